@@ -15,6 +15,7 @@ public sealed class World : IDisposable
         Scenes = new SceneGraph();
         Tasks = new TaskRunner(Time);
         Assets = new AssetLoader(platform.Worker);
+        Audio = new AudioSystem(platform.Worker);
     }
 
     public static World Current => current.Value ?? throw new InvalidOperationException("No world is running.");
@@ -31,6 +32,7 @@ public sealed class World : IDisposable
     public SceneGraph Scenes { get; }
     public TaskRunner Tasks { get; }
     public AssetLoader Assets { get; }
+    public AudioSystem Audio { get; }
 
     /// <summary>The window's size in pixels.</summary>
     public Vector2 ScreenSize { get; set; } = new(1920, 1080);
@@ -57,11 +59,16 @@ public sealed class World : IDisposable
         Tasks.Step();
         Scenes.StartNewComponents();
         Scenes.LateUpdate();
+        Audio.Step();
         Scenes.DestroyDoomed();
     }
 
-    /// <summary>Tells every active component that the app went to the background, or came back.</summary>
-    public void SetPaused(bool paused) => Scenes.Broadcast(component => component.OnAppPause(paused));
+    /// <summary>Tells every active component that the app went to the background, where it is silent, or came back.</summary>
+    public void SetPaused(bool paused)
+    {
+        Audio.SetMuted(paused);
+        Scenes.Broadcast(component => component.OnAppPause(paused));
+    }
 
     /// <summary>Tells every active component that the app is closing.</summary>
     public void Quit() => Scenes.Broadcast(component => component.OnAppQuit());
