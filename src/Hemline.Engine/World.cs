@@ -46,6 +46,7 @@ public sealed class World : IDisposable
     public string? FatalError { get; private set; }
 
     internal WorldLocals Locals { get; } = new();
+    internal Roster<Animator> Animators { get; } = new();
 
     /// <summary>Runs one frame, <paramref name="elapsed"/> real seconds after the last.</summary>
     public void Step(float elapsed)
@@ -58,6 +59,7 @@ public sealed class World : IDisposable
         Scenes.Update();
         Tasks.Step();
         Scenes.StartNewComponents();
+        Animators.ForEach(static animator => animator.Step(Current.Time.Delta));
         Scenes.LateUpdate();
         Audio.Step();
         Scenes.DestroyDoomed();
