@@ -14,6 +14,8 @@ public sealed class World : IDisposable
         Dice = new Dice(platform.Seed);
         Scenes = new SceneGraph();
         Tasks = new TaskRunner(Time);
+        Physics = new PhysicsWorld(Time);
+        Navigation = new NavigationWorld(Time);
         Assets = new AssetLoader(platform.Worker);
         Audio = new AudioSystem(platform.Worker);
     }
@@ -31,6 +33,8 @@ public sealed class World : IDisposable
     public InputState Input { get; } = new();
     public SceneGraph Scenes { get; }
     public TaskRunner Tasks { get; }
+    public PhysicsWorld Physics { get; }
+    public NavigationWorld Navigation { get; }
     public AssetLoader Assets { get; }
     public AudioSystem Audio { get; }
 
@@ -56,9 +60,11 @@ public sealed class World : IDisposable
         Scenes.CompleteLoad();
         Assets.Deliver();
         Scenes.StartNewComponents();
+        Physics.Step();
         Scenes.Update();
         Tasks.Step();
         Scenes.StartNewComponents();
+        Navigation.Step();
         Animators.ForEach(static animator => animator.Step(Current.Time.Delta));
         Scenes.LateUpdate();
         Audio.Step();
