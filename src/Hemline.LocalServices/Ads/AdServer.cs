@@ -1,0 +1,45 @@
+namespace Hemline.LocalServices.Ads;
+
+/// <summary>Why the local network did not load or show an ad.</summary>
+internal sealed record AdFault(MediationErrorCode Code, string Message)
+{
+    public static AdFault NoFill { get; } = new(MediationErrorCode.NoFill, "No ad is available");
+    public static AdFault Offline { get; } = new(MediationErrorCode.NoNetwork, "The network is not reachable");
+    public static AdFault NotReady { get; } = new(MediationErrorCode.NotReady, "The ad is not ready");
+    public static AdFault CannotShow { get; } = new(MediationErrorCode.Unspecified, "The ad could not be shown");
+}
+
+/// <summary>The game's own ad network, which both ad services draw on.</summary>
+internal sealed class AdServer(AdSettings settings, ServiceLoop loop, IReachability network, LocalConsent consent)
+{
+    public const string NetworkName = "Hemline";
+
+    private FullScreenAd? onScreen;
+
+    /// <summary>Answers after the loading time, with a fault or with none.</summary>
+    public void Load(AdFormat format, Action<AdFault?> onAnswer) => loop.After(settings.LoadSeconds, () =>
+    {
+        if (!network.IsReachable) onAnswer(AdFault.Offline);
+        else onAnswer(consent.IsRefused || settings.FailToLoad.Contains(format) ? AdFault.NoFill : null);
+    });
+
+    public bool CanShow(AdFormat format) => !settings.FailToShow.Contains(format);
+
+    /// <summary>Puts a full-screen ad up, unless it is set to fail or another is up. Its closing says whether it earned a reward.</summary>
+    public bool TryShow(AdFormat format, Action? onClicked, Action<bool> onClosed)
+    {
+        if (!CanShow(format) || onScreen is { IsActive: true }) return false;
+
+        var isRewarded = format is AdFormat.Rewarded or AdFormat.RewardedInterstitial;
+        onScreen = new FullScreenAd
+        {
+            Format = format,
+            IsRewarded = isRewarded,
+            Seconds = isRewarded ? settings.RewardedSeconds : settings.CloseAfterSeconds,
+            Clicked = onClicked,
+            Closed = onClosed,
+        };
+        loop.Node.AddChild("Ad").Add(onScreen);
+        return true;
+    }
+}

@@ -1,0 +1,43 @@
+namespace Hemline.LocalServices.Consent;
+
+/// <summary>Consent as the settings want it: not needed, asked for by a form whose answer is kept, or failing.</summary>
+internal sealed class LocalConsent(ServiceSettings settings, ServiceLoop loop) : IConsent
+{
+    private bool isUpdated;
+
+    public ConsentStatus Status => (isUpdated, settings.Consent) switch
+    {
+        (false, _) => ConsentStatus.Unknown,
+        (_, ConsentMode.Required) => HasAgreed is null ? ConsentStatus.Required : ConsentStatus.Obtained,
+        _ => ConsentStatus.NotRequired,
+    };
+
+    public bool CanRequestAds => Status is ConsentStatus.NotRequired or ConsentStatus.Obtained && !IsRefused;
+
+    public bool ArePrivacyOptionsRequired => settings.Consent == ConsentMode.Required;
+
+    public bool IsRefused => ArePrivacyOptionsRequired && HasAgreed == false;
+
+    private bool? HasAgreed { get; set; }
+
+    public void Update(bool isUnderAgeOfConsent, Action<string?> onUpdated) => loop.Post(() =>
+    {
+        isUpdated = settings.Consent != ConsentMode.Failing;
+        onUpdated(isUpdated ? null : "The consent service is set to fail.");
+    });
+
+    public void ShowFormIfRequired(Action<string?> onDismissed)
+    {
+        if (Status == ConsentStatus.Required) Ask(onDismissed);
+        else onDismissed(null);
+    }
+
+    public void ShowPrivacyOptions(Action<string?> onDismissed)
+    {
+        if (ArePrivacyOptionsRequired) Ask(onDismissed);
+        else onDismissed("No privacy options are required.");
+    }
+
+    // LATER(services): show the form and keep its answer
+    private void Ask(Action<string?> onDismissed) => onDismissed("The form is not available.");
+}

@@ -1,0 +1,56 @@
+using System.Text.Json;
+
+namespace Hemline.LocalServices.Device;
+
+/// <summary>Records scheduled reminders in a file, and cancels them by id. Nothing on the computer shows them.</summary>
+internal sealed class ReminderBook(string path) : Component, ILocalNotifications
+{
+    public const string FileName = "notifications.json";
+
+    private static readonly JsonSerializerOptions Options = new(JsonSerializerDefaults.Web)
+    {
+        WriteIndented = true,
+        RespectNullableAnnotations = true,
+    };
+
+    private Contents contents = new();
+    private bool hasChanged;
+
+    public void RegisterChannel(NotificationChannel channel) => Change().Channels[channel.Id] = channel;
+
+    public int Send(LocalNotification notification)
+    {
+        Change().Scheduled[++contents.LastId] = notification;
+        return contents.LastId;
+    }
+
+    public void Cancel(int id) => Change().Scheduled.Remove(id);
+
+    protected override void OnCreate()
+    {
+        if (File.Exists(path)) contents = JsonSerializer.Deserialize<Contents>(File.ReadAllText(path), Options) ?? contents;
+        foreach (var (id, reminder) in contents.Scheduled)
+            if (reminder is null || reminder.FireTime <= Time.LocalNow) contents.Scheduled.Remove(id);
+    }
+
+    // A whole schedule arrives in one frame and is saved once.
+    protected override void OnLateUpdate()
+    {
+        if (!hasChanged) return;
+        hasChanged = false;
+        File.WriteAllText(path, JsonSerializer.Serialize(contents, Options));
+    }
+
+    private Contents Change()
+    {
+        hasChanged = true;
+        return contents;
+    }
+
+    private sealed class Contents
+    {
+        public int LastId { get; set; }
+        public Dictionary<string, NotificationChannel> Channels { get; init; } = [];
+        public Dictionary<int, LocalNotification?> Scheduled { get; init; } = [];
+    }
+}

@@ -1,0 +1,6 @@
+global using Hemline.Game.Services;
+global using Hemline.LocalServices.Ads;
+global using Hemline.LocalServices.Consent;
+global using Hemline.LocalServices.Device;
+global using Hemline.LocalServices.Events;
+global using Hemline.LocalServices.Network;

@@ -1,0 +1,40 @@
+namespace Hemline.LocalServices;
+
+/// <summary>Serves every outside service from this computer.</summary>
+public static class LocalProvider
+{
+    /// <summary>Makes the local services the current world's, and returns the settings that they go on reading.</summary>
+    /// <exception cref="SettingsException">The folder's settings.json cannot be used.</exception>
+    public static ServiceSettings Install(string dataFolder)
+    {
+        var settings = SettingsFile.Read(dataFolder);
+        var node = World.Current.Scenes.Persistent.AddChild("Local services");
+        var loop = node.Add(new ServiceLoop());
+        var events = new EventFile(Path.Combine(dataFolder, EventFile.Name), World.Current.Platform.Clock);
+        var reachability = node.Add(new Reachability(settings));
+        var http = new HttpFetcher(settings, loop);
+        var consent = new LocalConsent(settings, loop);
+        var adServer = new AdServer(settings.Ads, loop, reachability, consent);
+        var absent = new AbsentFeatures(loop);
+
+        OutsideServices.Current = new OutsideServices
+        {
+            Accounts = settings.Accounts,
+            Mediation = new LocalMediation(adServer, loop),
+            MobileAds = new LocalMobileAds(adServer, loop),
+            Consent = consent,
+            TokenAttribution = new LocalTokenAttribution(events),
+            NamedAttribution = new LocalNamedAttribution(events),
+            Analytics = new LocalAnalytics(events, loop),
+            RemoteConfig = new LocalRemoteConfig(Path.Combine(dataFolder, LocalRemoteConfig.FileName), settings, http, loop),
+            Notifications = node.Add(new ReminderBook(Path.Combine(dataFolder, ReminderBook.FileName))),
+            Messaging = absent,
+            NotificationPermission = absent,
+            Review = absent,
+            WiFiPage = absent,
+            Reachability = reachability,
+            Probe = new HttpProbe(settings, http, loop),
+        };
+        return settings;
+    }
+}
