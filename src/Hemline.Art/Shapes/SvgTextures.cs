@@ -1,0 +1,23 @@
+using System.Collections.Concurrent;
+
+namespace Hemline.Art.Shapes;
+
+/// <summary>Textures drawn from the SVG files in the content folder, each made once for the process.</summary>
+public static class SvgTextures
+{
+    private static readonly ConcurrentDictionary<(string File, int Size, bool Repeats, string Colors), Lazy<PixelTexture>> Cache = new();
+
+    /// <summary>A square texture. The colours stand in for "{0}", "{1}" and so on in the file, so one drawing serves many colourways.</summary>
+    public static PixelTexture Get(string file, int size = 256, bool repeats = true, params Color[] colors)
+    {
+        var codes = Array.ConvertAll(colors, color => color.ToHex());
+        return Cache.GetOrAdd((file, size, repeats, string.Concat(codes)), _ => new Lazy<PixelTexture>(Render)).Value;
+
+        PixelTexture Render()
+        {
+            var text = ContentFolder.Shipped.ReadText(file);
+            for (var i = 0; i < codes.Length; i++) text = text.Replace($"{{{i}}}", codes[i]);
+            return SvgRaster.Render(text, size, size, repeats);
+        }
+    }
+}
