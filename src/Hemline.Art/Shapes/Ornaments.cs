@@ -129,7 +129,7 @@ public static class Ornaments
     }
 
     private static void Moon(MeshBuilder b, Paint paint) => b.Sweep(
-        t => new Vector3(Sin(0.7f * t - 0.1f), Cos(0.7f * t - 0.1f), 0) * 0.75f, t => 0.32f * Sin(t / 2), paint, flatten: 0.6f, sides: 6, along: 12);
+        t => new Vector3(Sin(0.7f * t - 0.1f), Cos(0.7f * t - 0.1f), 0) * 0.75f, t => 0.32f * Sin(t / 2), paint, flatten: 0.6f, sides: 6, along: 20);
 
     private static void Pompom(MeshBuilder b, Paint paint) =>
         b.Surface(14, 8, (u, v) => OnCircle(u, Sin(v / 2), -Cos(v / 2)) * (0.93f + 0.08f * Cos(7 * u) * Cos(4 * v) * Sin(v / 2)), paint);
