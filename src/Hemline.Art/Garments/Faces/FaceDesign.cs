@@ -1,0 +1,24 @@
+namespace Hemline.Art.Garments.Faces;
+
+/// <summary>A face, as the names of its drawings in content/faces and their colours. The defaults are the figure's own face.</summary>
+public sealed record FaceDesign
+{
+    public string Eyes { get; init; } = "round";
+
+    /// <summary>The figure's left eye, where it differs from the right.</summary>
+    public string? Wink { get; init; }
+
+    public string Pupils { get; init; } = "plain";
+    public string Brows { get; init; } = "soft";
+    public string Mouth { get; init; } = "smile";
+    public IReadOnlyList<string> Paint { get; init; } = [];
+
+    /// <summary>How far the eyes look to one side, in millimetres.</summary>
+    public int Gaze { get; init; }
+
+    public Color Iris { get; init; } = Color.Hex(0x9A5BD6);
+    public Color Shadow { get; init; } = Color.Hex(0xE9869F);
+    public Color Blush { get; init; } = Color.Hex(0xFF6485);
+    public Color Lips { get; init; } = Color.Hex(0xF2648A);
+    public Color Accent { get; init; } = Color.White;
+}
