@@ -10,6 +10,9 @@ public static class FacePainter
 
     public static PixelTexture Paint(FaceDesign face) => SvgRaster.Render(Compose(face), Pixels, Pixels);
 
+    /// <summary>The place in a face's texture that lies over a point of the head. The drawings are in millimetres.</summary>
+    public static Vector2 Project(Vector3 point) => new Vector2(160 - 1000 * point.X, 130 - 1000 * point.Y) / 320;
+
     private static string Compose(FaceDesign face)
     {
         var drawing = $"""
