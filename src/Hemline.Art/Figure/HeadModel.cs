@@ -19,7 +19,7 @@ public static class HeadModel
     /// <summary>A new material with the face that the figure has of its own.</summary>
     public static Material DefaultFace() => FaceMaterial(OwnFace.Value);
 
-    public static Material FaceMaterial(Texture face) => new() { Texture = face, Blend = Blend.Alpha };
+    public static Material FaceMaterial(Texture face) => new() { Texture = face, Blend = Engine.Graphics.Blend.Alpha };
 
     /// <summary>Adds the skull with its nose and ears; in white, it takes its tone from the skin's material.</summary>
     public static void Skull(MeshBuilder b, Color skin)
