@@ -10,5 +10,7 @@ public sealed record Platform
     /// <summary>Runs slow work, such as building a mesh. A test runs it in place, which keeps a run repeatable.</summary>
     public Action<Action> Worker { get; init; } = work => Task.Run(work);
 
+    public DataFolder Data { get => field ?? throw new InvalidOperationException("This world has no data folder."); init; }
+
     public ContentFolder Content { get; init; } = ContentFolder.Shipped;
 }

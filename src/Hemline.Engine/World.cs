@@ -16,6 +16,7 @@ public sealed class World : IDisposable
         Tasks = new TaskRunner(Time);
         Physics = new PhysicsWorld(Time);
         Navigation = new NavigationWorld(Time);
+        Tweens = new TweenRunner(Time);
         Assets = new AssetLoader(platform.Worker);
         Audio = new AudioSystem(platform.Worker);
     }
@@ -35,7 +36,9 @@ public sealed class World : IDisposable
     public TaskRunner Tasks { get; }
     public PhysicsWorld Physics { get; }
     public NavigationWorld Navigation { get; }
+    public TweenRunner Tweens { get; }
     public AssetLoader Assets { get; }
+    public Preferences Preferences { get; } = new();
     public AudioSystem Audio { get; }
 
     /// <summary>The window's size in pixels.</summary>
@@ -63,6 +66,7 @@ public sealed class World : IDisposable
         Physics.Step();
         Scenes.Update();
         Tasks.Step();
+        Tweens.Step();
         Scenes.StartNewComponents();
         Navigation.Step();
         Animators.ForEach(static animator => animator.Step(Current.Time.Delta));

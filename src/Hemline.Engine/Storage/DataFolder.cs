@@ -1,0 +1,43 @@
+namespace Hemline.Engine.Storage;
+
+/// <summary>Another copy of the game is using the folder.</summary>
+public sealed class FolderInUseException(string path) : IOException($"The game is already running on {path}.");
+
+/// <summary>The folder of the player's data, held by one copy of the game at a time.</summary>
+public sealed class DataFolder : IDisposable
+{
+    // The lock is taken: EWOULDBLOCK on Linux and on macOS, a sharing violation on Windows.
+    private static readonly int[] lockTakenCodes = [11, 35, unchecked((int)0x80070020)];
+
+    private readonly FileStream? lockFile;
+
+    /// <exception cref="FolderInUseException">Another copy holds the folder.</exception>
+    public DataFolder(string path)
+    {
+        Path = System.IO.Path.GetFullPath(path);
+        try
+        {
+            Directory.CreateDirectory(Path);
+            lockFile = new FileStream(PathOf("game.lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException exception) when (lockTakenCodes.Contains(exception.HResult))
+        {
+            throw new FolderInUseException(Path);
+        }
+        catch (Exception exception) when (IsDiskFault(exception))
+        {
+            // A folder that cannot be written can still be played from; the first save reports it.
+        }
+    }
+
+    public string Path { get; }
+
+    /// <summary>Whether any save has failed in this run.</summary>
+    public bool HasSaveFailed { get; internal set; }
+
+    public static bool IsDiskFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    public string PathOf(string name) => System.IO.Path.Combine(Path, name);
+
+    public void Dispose() => lockFile?.Dispose();
+}

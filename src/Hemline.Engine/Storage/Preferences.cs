@@ -1,0 +1,48 @@
+using System.Text.Json;
+
+namespace Hemline.Engine.Storage;
+
+/// <summary>The preference store: numbers and texts by key. Every change goes to the disk at once.</summary>
+public sealed class Preferences
+{
+    public const string FileName = "preferences.json";
+
+    private SaveFile? file;
+    private Dictionary<string, JsonElement> values = [];
+
+    /// <summary>Binds the store to its file; until then it lives in memory only.</summary>
+    /// <param name="check">Throws a <see cref="JsonException"/> if a stored value is unusable, which makes the file count as damaged.</param>
+    public void Open(DataFolder folder, Action<IReadOnlyDictionary<string, JsonElement>> check)
+    {
+        file = new SaveFile(folder, FileName);
+        values = file.Read(text =>
+        {
+            var stored = SaveJson.Read<Dictionary<string, JsonElement>>(text);
+            check(stored);
+            return stored;
+        }) ?? [];
+    }
+
+    public bool Has(string key) => values.ContainsKey(key);
+
+    public int GetInt(string key, int fallback = 0) =>
+        Find(key, JsonValueKind.Number) is { } value && value.TryGetInt32(out var number) ? number : fallback;
+
+    public float GetFloat(string key, float fallback = 0) => Find(key, JsonValueKind.Number)?.GetSingle() ?? fallback;
+
+    public string GetString(string key, string fallback = "") => Find(key, JsonValueKind.String)?.GetString() ?? fallback;
+
+    public void Set(string key, int value) => Store(key, value);
+
+    public void Set(string key, float value) => Store(key, value);
+
+    public void Set(string key, string value) => Store(key, value);
+
+    private JsonElement? Find(string key, JsonValueKind kind) => values.TryGetValue(key, out var value) && value.ValueKind == kind ? value : null;
+
+    private void Store<T>(string key, T value)
+    {
+        values[key] = JsonSerializer.SerializeToElement(value);
+        file?.Write(SaveJson.Write(values));
+    }
+}

@@ -1,0 +1,69 @@
+using System.Text;
+using System.Text.Json;
+
+namespace Hemline.Engine.Storage;
+
+/// <summary>A JSON file that is replaced atomically, keeps its previous version as a backup, and is never lost when damaged.</summary>
+public sealed class SaveFile(DataFolder folder, string name)
+{
+    private readonly string path = folder.PathOf(name);
+
+    private string BackupPath => path + ".bak";
+
+    /// <summary>The file's contents, else the backup's, else none. A file that <paramref name="parse"/> rejects is set aside.</summary>
+    /// <param name="parse">Throws a <see cref="JsonException"/> for a text that is not what the file should hold.</param>
+    public T? Read<T>(Func<string, T> parse) where T : class => ReadOrSetAside(path, parse) ?? ReadOrSetAside(BackupPath, parse);
+
+    /// <summary>Writes through to the disk. A failure is logged and leaves the old file as it was.</summary>
+    public bool Write(string text)
+    {
+        var temporary = path + ".tmp";
+        try
+        {
+            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+            {
+                stream.Write(Encoding.UTF8.GetBytes(text));
+                stream.Flush(flushToDisk: true);
+            }
+
+            if (File.Exists(path)) File.Replace(temporary, path, BackupPath);
+            else File.Move(temporary, path);
+            return true;
+        }
+        catch (Exception exception) when (DataFolder.IsDiskFault(exception))
+        {
+            Log.Error($"Could not save {name}: {exception.Message}");
+            folder.HasSaveFailed = true;
+            return false;
+        }
+    }
+
+    private static T? ReadOrSetAside<T>(string file, Func<string, T> parse) where T : class
+    {
+        if (!File.Exists(file)) return null;
+        try
+        {
+            return parse(File.ReadAllText(file));
+        }
+        catch (Exception exception) when (exception is JsonException || DataFolder.IsDiskFault(exception))
+        {
+            Log.Warning($"{Path.GetFileName(file)} is damaged: {exception.Message}");
+            SetAside(file);
+            return null;
+        }
+    }
+
+    private static void SetAside(string file)
+    {
+        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.damaged-{number}").First(name => !Path.Exists(name));
+        try
+        {
+            File.Move(file, aside);
+            Log.Warning($"It was set aside as {Path.GetFileName(aside)}.");
+        }
+        catch (Exception exception) when (DataFolder.IsDiskFault(exception))
+        {
+            Log.Error($"It could not be set aside: {exception.Message}");
+        }
+    }
+}
