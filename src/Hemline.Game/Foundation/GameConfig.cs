@@ -1,0 +1,31 @@
+namespace Hemline.Game.Foundation;
+
+/// <summary>The locator of content: the catalogues, the tunables, and the materials and pictures that every figure shares.</summary>
+public sealed partial class GameConfig : CatalogueHolder<GameConfig>
+{
+    public RemoteConfigData rmtConfig { get; } = RemoteConfigData.Shared;
+
+    // LATER(figure): make these four `required` and set them in MainScene.AddDirector.
+    public Material baseTop { get; init; } = null!;
+    public Material baseBot { get; init; } = null!;
+    public Material baseHead { get; init; } = null!;
+    public Item hair2Sample { get; init; } = null!;
+    public List<Material> listSkinMat { get; init; } = [];
+
+    // LATER(level): make these three `required` and set them in MainScene.AddDirector.
+    public Func<ItemType, Picture> KindIcon { get; init; } = null!;
+    public Picture perBg { get; init; } = null!;
+    public Picture nbBg { get; init; } = null!;
+
+    public Picture hatIcon => KindIcon(ItemType.Hat);
+    public Picture hairIcon => KindIcon(ItemType.Hair);
+    public Picture dressIcon => KindIcon(ItemType.FullDress);
+    public Picture shirtIcon => KindIcon(ItemType.Shirt);
+    public Picture neckIcon => KindIcon(ItemType.Neck);
+    public Picture skirtIcon => KindIcon(ItemType.Skirt);
+    public Picture glassIcon => KindIcon(ItemType.Glass);
+    public Picture wingIcon => KindIcon(ItemType.Wing);
+    public Picture bagIcon => KindIcon(ItemType.Bag);
+    public Picture shoeIcon => KindIcon(ItemType.Shoe);
+    public Picture emoIcon => KindIcon(ItemType.Emotion);
+}

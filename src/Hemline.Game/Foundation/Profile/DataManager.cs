@@ -1,0 +1,47 @@
+using System.Text.Json;
+
+namespace Hemline.Game.Foundation.Profile;
+
+/// <summary>Owns the player's profile: loads it, saves it, and keeps the coins in range.</summary>
+public sealed class DataManager(CustomStyleManager styles) : SceneSingleton<DataManager>
+{
+    public const string Key = "PLAYER_DATA";
+
+    public CustomStyleManager Styles => styles;
+
+    public PlayerData playerData { get => field ?? throw new InvalidOperationException("The profile is not loaded yet."); private set; }
+
+    public bool IsLoaded { get; private set; }
+
+    /// <summary>Rejects a preference file whose profile cannot be read, so that it is set aside before anything can overwrite it.</summary>
+    public static void CheckStoredProfile(IReadOnlyDictionary<string, JsonElement> preferences)
+    {
+        if (preferences.TryGetValue(Key, out var stored) && stored.Deserialize<string>() is { Length: > 0 } text) SaveJson.Read<PlayerData>(text);
+    }
+
+    public void LoadData()
+    {
+        IsLoaded = true;
+        if (World.Preferences.GetString(Key) is { Length: > 0 } text)
+        {
+            playerData = SaveJson.Read<PlayerData>(text);
+            RestoreContent(playerData.curOutfit);
+            RestoreContent(playerData.curEffect);
+            return;
+        }
+
+        playerData = new PlayerData { listStyleOwned = [22, 23], coin = RemoteConfigData.Shared.player_default_gold };
+        Log.Info("Set player gold: " + playerData.coin);
+        SaveData();
+    }
+
+    public void SaveData() => World.Preferences.Set(Key, SaveJson.Write(playerData));
+
+    /// <summary>Adds or takes coins, stopping at 0 and at the largest count. It does not save.</summary>
+    public void ChangeGold(int value) => playerData.coin = (int)Math.Clamp((long)playerData.coin + value, 0, int.MaxValue);
+
+    private void RestoreContent(StyleData chosen)
+    {
+        if (styles.GetStyleData(chosen.styleId) is { } listed) (chosen.icon, chosen.effectPrefab) = (listed.icon, listed.effectPrefab);
+    }
+}

@@ -1,0 +1,14 @@
+namespace Hemline.Game.Scenes;
+
+/// <summary>Turns an empty world into the game.</summary>
+public static class HemlineGame
+{
+    public static void Start(World world)
+    {
+        world.Preferences.Open(world.Platform.Data, DataManager.CheckStoredProfile);
+        GameAssets.Register(world.Assets, world.Platform.Content);
+        _ = MainThreadDispatcher.Instance;
+        world.Scenes.Catalogue = [FirstLoadingScene.Assemble, MainScene.Assemble, HomeScene.Assemble];
+        world.Scenes.Load(SceneIndex.FirstLoading);
+    }
+}

@@ -1,0 +1,24 @@
+namespace Hemline.Game.Scenes;
+
+/// <summary>The main scene: the director, the boutique and the stage, the figures and the screens.</summary>
+public static class MainScene
+{
+    public static void Assemble(Node root)
+    {
+        AddDirector(root);
+        // LATER(level): the map, the figures, the camera rig. LATER(ui): the screens. LATER(services): pacing, connectivity.
+    }
+
+    // On a return from the house these copies find their elders alive, and destroy themselves.
+    private static void AddDirector(Node root)
+    {
+        var director = root.AddChild("Director");
+        var styles = director.Add(new CustomStyleManager([])); // LATER(rewards): the style list.
+        var config = director.Add(new GameConfig());
+        var data = director.Add(new DataManager(styles));
+        director.Add(new GameManager(config, data) { isDontDestroy = true });
+
+        root.AddChild("Item Cache").Add(new GameLiveData { isDontDestroy = true });
+        root.AddChild("Scene Switcher").Add(new SceneSwitcher { isDontDestroy = true });
+    }
+}
