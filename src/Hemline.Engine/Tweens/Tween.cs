@@ -108,7 +108,7 @@ public abstract class Tween
     private sealed class ValueTween<T>(IMortal target, Func<T> read, Action<T> write, T end, float duration, Func<T, T, float, T> lerp)
         : Tween(target, duration)
     {
-        private T start = end;
+        private T start = default!;
 
         private protected override void Begin() => start = read();
 
