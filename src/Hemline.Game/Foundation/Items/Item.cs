@@ -6,6 +6,8 @@ public enum WearType { ModelType, MaterialType, AdvancedType }
 /// <summary>The component on the root of every wearable: what it is and how it is worn.</summary>
 public sealed class Item(ItemKey key) : Component
 {
+    private const float SpeedDamping = 0.1f;
+
     private Template? template;
 
     public ItemKey Key => key;
@@ -26,7 +28,8 @@ public sealed class Item(ItemKey key) : Component
     public GlassType glassType => key.As<GlassType>();
     public BagType bagType => key.As<BagType>();
 
-    // LATER(figure): `public Animator? anim { get; init; }`, and OnUpdate: an AdvancedType item eases its "Speed" to `speed` over 0.1 s.
+    /// <summary>The animator of a piece that moves with its wearer.</summary>
+    public Animator? anim { get; init; }
 
     /// <summary>The material of an item that is worn as one.</summary>
     public Material? mate { get; init; }
@@ -46,4 +49,9 @@ public sealed class Item(ItemKey key) : Component
     }
 
     public Node Copy() => template?.Copy() ?? throw new InvalidOperationException("Only a template's item can be copied.");
+
+    protected override void OnUpdate()
+    {
+        if (wearType == WearType.AdvancedType) anim?.DampSpeed(speed, SpeedDamping, Time.Delta);
+    }
 }

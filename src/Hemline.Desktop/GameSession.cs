@@ -1,0 +1,48 @@
+using Hemline.Game.Scenes;
+using Hemline.LocalServices;
+
+namespace Hemline.Desktop;
+
+/// <summary>One run of the game on a data folder: the world, with the local services installed and the first scene on its way.</summary>
+public sealed class GameSession : IDisposable
+{
+    /// <summary>Takes over the platform's data folder, and releases it when the run ends or cannot start.</summary>
+    /// <exception cref="SettingsException">The folder's settings cannot be used.</exception>
+    public GameSession(Platform platform)
+    {
+        World = new World(platform);
+        try
+        {
+            Services = LocalProvider.Install(platform.Data.Path);
+            HemlineGame.Start(World);
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public static string DefaultFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Hemline");
+
+    public World World { get; }
+
+    /// <summary>The settings that the local services go on reading.</summary>
+    public ServiceSettings Services { get; }
+
+    /// <summary>A player's run: the system's clock, and the log in the data folder.</summary>
+    /// <exception cref="FolderInUseException">Another copy of the game holds the folder.</exception>
+    public static GameSession Open(string? folder, int? seed)
+    {
+        var data = new DataFolder(folder ?? DefaultFolder);
+        var clock = TimeProvider.System;
+        return new GameSession(new Platform { Clock = clock, Seed = seed ?? Random.Shared.Next(), Data = data, Log = new FileLog(data, clock) });
+    }
+
+    public void Dispose()
+    {
+        World.Dispose();
+        World.Platform.Data.Dispose();
+    }
+}

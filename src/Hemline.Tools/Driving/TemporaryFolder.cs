@@ -1,0 +1,15 @@
+namespace Hemline.Tools.Driving;
+
+/// <summary>A folder that goes, with all in it, when its user is done.</summary>
+public sealed class TemporaryFolder : IDisposable
+{
+    public string Path { get; } = Directory.CreateTempSubdirectory("hemline-").FullName;
+
+    public string PathOf(string name) => System.IO.Path.Combine(Path, name);
+
+    public string Read(string name) => File.ReadAllText(PathOf(name));
+
+    public void Write(string name, string text) => File.WriteAllText(PathOf(name), text);
+
+    public void Dispose() => Directory.Delete(Path, recursive: true);
+}

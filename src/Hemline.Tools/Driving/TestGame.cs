@@ -1,0 +1,78 @@
+using System.Text.Json.Nodes;
+using Hemline.Desktop;
+using Hemline.LocalServices;
+
+namespace Hemline.Tools.Driving;
+
+/// <summary>The real game, headless, on a temporary data folder. Each area adds its player's steps in a file of its own.</summary>
+public sealed partial class TestGame : TestWorld
+{
+    private readonly GameSetup setup;
+    private GameSession session;
+
+    /// <summary>The game before its first frame.</summary>
+    public TestGame(GameSetup? setup = null)
+    {
+        this.setup = setup ??= new GameSetup();
+        if (!setup.IsNewPlayer) StoreReturningPlayer();
+        setup.Files?.Invoke(Folder);
+        session = Launch();
+    }
+
+    public TemporaryFolder Folder { get; } = new();
+
+    /// <summary>The local services' live settings.</summary>
+    public ServiceSettings Services => session.Services;
+
+    /// <summary>The profile in memory.</summary>
+    public PlayerData Profile => GameManager.ins.data.playerData;
+
+    /// <summary>The game once the main scene has loaded the profile.</summary>
+    public static TestGame Booted(GameSetup? setup = null)
+    {
+        var game = new TestGame(setup);
+        game.WaitUntilBooted();
+        return game;
+    }
+
+    public void WaitUntilBooted() => RunUntil(() => DataManager.Exists() && DataManager.ins.IsLoaded);
+
+    /// <summary>The profile as the disk holds it.</summary>
+    public PlayerData StoredProfile() =>
+        SaveJson.Read<PlayerData>(JsonNode.Parse(Folder.Read(Preferences.FileName))![DataManager.Key]!.GetValue<string>());
+
+    /// <summary>Quits, lets time pass, and starts the game again on the same folder, up to before its first frame.</summary>
+    public void Restart(TimeSpan away = default)
+    {
+        World.Quit();
+        session.Dispose();
+        Clock.Advance(away);
+        session = Launch();
+    }
+
+    public override void Dispose()
+    {
+        session.Dispose();
+        Folder.Dispose();
+        base.Dispose();
+    }
+
+    private GameSession Launch()
+    {
+        var launched = new GameSession(setup.Platform(NewPlatform(setup.Seed) with { Data = new DataFolder(Folder.Path) }));
+        World = launched.World;
+        World.ScreenSize = setup.ScreenSize;
+        setup.Tunables?.Invoke(RemoteConfigData.Shared);
+        return launched;
+    }
+
+    private void StoreReturningPlayer()
+    {
+        var now = GameHelper.CurrentTimeInSecond;
+        var profile = new PlayerData { coin = 100, playTime = 4, listStyleOwned = [22, 23], isFirstPlay = false, isRated = true };
+        profile.firstTimeLogin = profile.onlineRwTrack = now;
+        profile.isDoneWearTuto = profile.isDoneStyleTuto = profile.isDoneHomeDecTuto = true;
+        setup.Profile?.Invoke(profile);
+        Folder.Write(Preferences.FileName, new JsonObject { ["IS_FIRST_TIME"] = 0, [DataManager.Key] = SaveJson.Write(profile) }.ToJsonString());
+    }
+}

@@ -1,0 +1,5 @@
+global using Hemline.Game.Foundation;
+global using Hemline.Game.Foundation.Items;
+global using Hemline.Game.Foundation.Profile;
+global using Hemline.Game.Runway;
+global using Hemline.Tools.Driving;
