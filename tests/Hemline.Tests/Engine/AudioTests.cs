@@ -1,0 +1,111 @@
+namespace Hemline.Tests.Engine;
+
+public sealed class AudioTests : IDisposable, ILogSink
+{
+    private readonly Queue<Action> work = new();
+    private readonly World world;
+    private readonly AudioSource source;
+
+    public AudioTests()
+    {
+        world = new World(new Platform { Clock = TimeProvider.System, Seed = 1, Log = this, Worker = work.Enqueue });
+        source = world.Scenes.Root.AddChild("Speaker").Add(new AudioSource());
+    }
+
+    public void Dispose() => world.Dispose();
+
+    void ILogSink.Write(LogLevel level, string message) => Assert.Fail(message);
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(2, 0.5f)]
+    public void WithoutADeviceASoundTakesItsRealTimeAndIsNeverSynthesised(float pitch, float seconds)
+    {
+        world.Time.Scale = 0;
+        (source.Clip, source.Pitch, source.Volume) = (Level(0.5f, seconds: 1), pitch, 0);
+        source.Play();
+
+        Run(seconds - 0.05f);
+        Assert.True(source.IsPlaying);
+        Run(0.1f);
+        Assert.False(source.IsPlaying);
+        Assert.Empty(work);
+    }
+
+    [Fact]
+    public void ASoundWaitsForItsSamplesWithoutBlockingTheDevice()
+    {
+        var mixer = world.Audio.ConnectDevice();
+        source.PlayOneShot(Level(0.5f, seconds: 0.2f));
+
+        Run(1);
+        Assert.Equal(0, Listen(mixer)[^1]);
+        Assert.True(source.IsPlaying);
+
+        Synthesise();
+        Assert.Equal(0.5f, Listen(mixer)[0]);
+    }
+
+    [Fact]
+    public void OneShotsOverlapFollowTheVolumeAndNeverClip()
+    {
+        var mixer = world.Audio.ConnectDevice();
+        var clip = Level(0.3f, seconds: 1);
+        source.PlayOneShot(clip);
+        source.PlayOneShot(clip);
+        Synthesise();
+        Assert.Equal(0.6f, Listen(mixer)[^1], 0.001f);
+
+        source.Volume = 0.5f;
+        Assert.Equal(0.3f, Listen(mixer)[^1], 0.001f);
+
+        for (var i = 0; i < 20; i++) source.PlayOneShot(clip);
+        Assert.InRange(Listen(mixer).Max(), 0.9f, 1);
+    }
+
+    [Fact]
+    public void ALoopHasNoGapIsSilentWhileMinimisedAndFadesOutWithItsSource()
+    {
+        var mixer = world.Audio.ConnectDevice();
+        (source.Clip, source.Loop) = (Level(0.5f, seconds: 0.01f), true);
+        source.Play();
+        source.Play();
+        Synthesise();
+        Run(1);
+        Listen(mixer);
+        Assert.Equal([0.5f], Listen(mixer).Distinct());
+
+        world.SetPaused(true);
+        Assert.Equal([0f], Listen(mixer).Distinct());
+        Assert.True(source.IsPlaying);
+        world.SetPaused(false);
+
+        source.Node.DestroyNow();
+        var ending = Listen(mixer);
+        Assert.Equal(0.5f, ending[0], 0.01f);
+        Assert.Equal(0, ending[^1]);
+    }
+
+    private static AudioClip Level(float value, float seconds)
+    {
+        var frames = (int)(seconds * AudioClip.SampleRate);
+        return new AudioClip("level", frames, () => [.. Enumerable.Repeat(value, frames * AudioClip.Channels)]);
+    }
+
+    private static float[] Listen(Mixer mixer)
+    {
+        var heard = new float[4096];
+        mixer.Read(heard);
+        return heard;
+    }
+
+    private void Synthesise()
+    {
+        while (work.TryDequeue(out var job)) job();
+    }
+
+    private void Run(float seconds)
+    {
+        for (var frame = 0; frame < seconds * 100; frame++) world.Step(0.01f);
+    }
+}
