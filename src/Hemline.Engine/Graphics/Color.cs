@@ -11,6 +11,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>The four channels as bytes, red lowest, as vertices and pixels store them.</summary>
     public uint Packed => Byte(R) | Byte(G) << 8 | Byte(B) << 16 | Byte(A) << 24;
 
+    internal Vector3 Rgb => new(R, G, B);
+
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
     /// <summary>A colour written as 0xRRGGBB.</summary>

@@ -8,6 +8,9 @@ public class MeshRenderer(Mesh mesh, Material material) : Component
 
     /// <summary>A coarser mesh, drawn instead while the object is small on screen.</summary>
     public Mesh? DistantMesh { get; set; }
+
+    /// <summary>The distant mesh takes over once one unit of the mesh fills less than this share of the view's height.</summary>
+    public float DistantBelow { get; set; } = 0.15f;
 }
 
 /// <summary>Bones, and the pose in which the meshes that follow them were modelled.</summary>

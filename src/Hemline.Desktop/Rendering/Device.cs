@@ -1,0 +1,92 @@
+using Silk.NET.OpenGL;
+using Texture = Hemline.Engine.Graphics.Texture;
+
+namespace Hemline.Desktop.Rendering;
+
+/// <summary>How much a frame drew.</summary>
+public readonly record struct FrameStatistics(int Triangles, int DrawCalls);
+
+/// <summary>The GPU as the painters see it: engine objects go in, and their copies there are made and freed as needed.</summary>
+internal sealed class Device(GL gl)
+{
+    private const int Seconds = 60;
+
+    private readonly GpuCache<Mesh, GpuMesh> meshes = new(idleFrames: 10 * Seconds);
+    private readonly GpuCache<Texture, GpuTexture> textures = new(idleFrames: 60 * Seconds);
+    private readonly GpuCache<Texture, Surface> targets = new(idleFrames: Seconds);
+    private readonly GpuCache<(int Width, int Height), Surface> multisampled = new(idleFrames: Seconds);
+    private readonly Dictionary<(string Name, ShaderFeatures Features), ShaderProgram> programs = [];
+    private ShaderProgram? currentProgram;
+
+    public GL Gl => gl;
+    public FrameStatistics Statistics { get; set; }
+
+    public void CountDraw(int triangles) => Statistics = new(Statistics.Triangles + triangles, Statistics.DrawCalls + 1);
+
+    public ShaderProgram Use(string name, ShaderFeatures features)
+    {
+        if (!programs.TryGetValue((name, features), out var program))
+            programs[(name, features)] = program = new ShaderProgram(gl, name, features);
+        if (program != currentProgram) gl.UseProgram(program.Handle);
+        return currentProgram = program;
+    }
+
+    public GpuMesh Load(Mesh mesh) => meshes.TryGet(mesh, out var copy) ? copy : meshes.Add(mesh, new GpuMesh(gl, mesh));
+
+    public bool Holds(Texture texture) => textures.TryGet(texture, out _);
+
+    /// <summary>Binds a texture, unless it is one that has yet to be drawn into.</summary>
+    public bool TryBind(Texture texture)
+    {
+        if (texture is not PixelTexture && !Holds(texture))
+            return texture is SnapshotTexture { StandIn: { } standIn } && TryBind(standIn);
+
+        Load(texture).Bind();
+        return true;
+    }
+
+    public Surface SurfaceOnto(Texture texture)
+    {
+        var copy = Load(texture);
+        return targets.TryGet(texture, out var surface) ? surface : targets.Add(texture, Surface.Onto(gl, copy, texture.Width, texture.Height));
+    }
+
+    public Surface MultisampledLike(Surface other)
+    {
+        var size = (other.Width, other.Height);
+        if (!multisampled.TryGet(size, out var surface)) surface = multisampled.Add(size, Surface.Multisampled(gl, size.Width, size.Height));
+        surface.IsTopDown = other.IsTopDown;
+        return surface;
+    }
+
+    public void Switch(EnableCap capability, bool isOn)
+    {
+        if (isOn) gl.Enable(capability);
+        else gl.Disable(capability);
+    }
+
+    /// <summary>Colours are premultiplied, so one blend function serves: adding light is covering nothing.</summary>
+    public void SetBlend(ShaderProgram program, Blend blend)
+    {
+        var isSeeThrough = blend is Blend.Alpha or Blend.Additive;
+        Switch(EnableCap.Blend, isSeeThrough);
+        program.Set("blending", new Vector2(isSeeThrough ? 1 : 0, blend == Blend.Additive ? 0 : 1));
+    }
+
+    public void EndFrame()
+    {
+        meshes.EndFrame();
+        targets.EndFrame();
+        textures.EndFrame();
+        multisampled.EndFrame();
+    }
+
+    private GpuTexture Load(Texture texture)
+    {
+        var pixels = texture as PixelTexture;
+        if (!textures.TryGet(texture, out var copy))
+            copy = textures.Add(texture, new GpuTexture(gl, texture.Width, texture.Height, pixels?.Repeats == true, pixels?.HasMipmaps == true));
+        if (pixels is not null) copy.Refresh(pixels);
+        return copy;
+    }
+}

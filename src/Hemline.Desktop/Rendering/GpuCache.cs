@@ -1,0 +1,44 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Hemline.Desktop.Rendering;
+
+/// <summary>The GPU's copies of engine objects. A copy that goes undrawn for some frames is freed, and its original let go.</summary>
+internal sealed class GpuCache<TKey, TValue>(int idleFrames) where TKey : notnull where TValue : class, IDisposable
+{
+    private const int SweepInterval = 30;
+
+    private readonly Dictionary<TKey, Entry> entries = [];
+    private long frame;
+
+    public int Count => entries.Count;
+
+    public bool TryGet(TKey key, [NotNullWhen(true)] out TValue? value)
+    {
+        if (entries.TryGetValue(key, out var entry)) entry.LastUsed = frame;
+        value = entry?.Value;
+        return value is not null;
+    }
+
+    public TValue Add(TKey key, TValue value)
+    {
+        entries.Add(key, new Entry(value) { LastUsed = frame });
+        return value;
+    }
+
+    public void EndFrame()
+    {
+        if (++frame % SweepInterval != 0) return;
+        foreach (var (key, entry) in entries)
+        {
+            if (frame - entry.LastUsed <= idleFrames) continue;
+            entry.Value.Dispose();
+            entries.Remove(key);
+        }
+    }
+
+    private sealed class Entry(TValue value)
+    {
+        public TValue Value => value;
+        public long LastUsed { get; set; }
+    }
+}

@@ -1,0 +1,44 @@
+using Silk.NET.OpenGL;
+
+namespace Hemline.Desktop.Rendering;
+
+/// <summary>An image in the GPU's memory.</summary>
+internal sealed unsafe class GpuTexture : IDisposable
+{
+    private const TextureTarget Flat = TextureTarget.Texture2D;
+
+    /// <summary>Only one mipmap is read, which halves the cost; leaning to the larger keeps faces and fabrics crisp.</summary>
+    private const float MipmapBias = -0.5f;
+
+    private readonly GL gl;
+    private int? version;
+
+    public GpuTexture(GL gl, int width, int height, bool repeats = false, bool hasMipmaps = false)
+    {
+        (this.gl, Handle) = (gl, gl.GenTexture());
+        var wrap = (int)(repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        Bind();
+        gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)(hasMipmaps ? GLEnum.LinearMipmapNearest : GLEnum.Linear));
+        gl.TexParameter(Flat, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
+        gl.TexParameter(Flat, TextureParameterName.TextureWrapS, wrap);
+        gl.TexParameter(Flat, TextureParameterName.TextureWrapT, wrap);
+        if (hasMipmaps) gl.TexParameter(Flat, TextureParameterName.TextureLodBias, MipmapBias);
+    }
+
+    public uint Handle { get; }
+
+    public void Bind() => gl.BindTexture(Flat, Handle);
+
+    /// <summary>Fetches the source's pixels, if they have changed since the last time.</summary>
+    public void Refresh(PixelTexture source)
+    {
+        if (version == source.Version) return;
+        version = source.Version;
+        Bind();
+        gl.TexSubImage2D<byte>(Flat, 0, 0, 0, (uint)source.Width, (uint)source.Height, PixelFormat.Rgba, PixelType.UnsignedByte, source.Pixels);
+        if (source.HasMipmaps) gl.GenerateMipmap(Flat);
+    }
+
+    public void Dispose() => gl.DeleteTexture(Handle);
+}

@@ -1,0 +1,96 @@
+using Silk.NET.OpenGL;
+
+namespace Hemline.Desktop.Rendering;
+
+/// <summary>Draws a pass's meshes, each with the cheapest shader that does it justice.</summary>
+internal sealed class MeshPainter(Device device)
+{
+    private const float RimStrength = 0.42f;
+
+    private static readonly Vector3 OverLeftShoulder = Vector3.Normalize(new Vector3(-0.45f, 0.55f, -0.72f));
+
+    private readonly GL gl = device.Gl;
+    private CameraPass pass = null!;
+    private Surface surface = null!;
+    private long passNumber;
+
+    public void Begin(CameraPass nextPass, Surface target) => (pass, surface, passNumber) = (nextPass, target, passNumber + 1);
+
+    public void Draw(in MeshDraw draw)
+    {
+        var (mesh, material) = (device.Load(draw.Mesh), draw.Material);
+        var hasRim = material.Outline > 0;
+        var features = draw.IsLampLit ? ShaderFeatures.Polished | ShaderFeatures.Lamps
+            : mesh.IsGlossy || hasRim ? ShaderFeatures.Polished
+            : ShaderFeatures.None;
+        if (Prepare(draw, features) is not { } program) return;
+
+        program.Set("rimColor", hasRim ? Rgb(pass.Camera.Lighting.Rim) * RimStrength : Vector3.Zero);
+        device.Switch(EnableCap.CullFace, !material.TwoSided);
+        gl.CullFace(TriangleFace.Back);
+        mesh.Draw();
+        device.CountDraw(draw.Mesh.TriangleCount);
+    }
+
+    /// <summary>Draws the back of a slightly larger copy, which shows only around the edge.</summary>
+    public void DrawOutline(in MeshDraw draw)
+    {
+        if (Prepare(draw, ShaderFeatures.Outline) is not { } program) return;
+
+        program.Set("outline", draw.Material.Outline);
+        gl.Enable(EnableCap.CullFace);
+        gl.CullFace(TriangleFace.Front);
+        device.Load(draw.Mesh).Draw();
+        device.CountDraw(draw.Mesh.TriangleCount);
+    }
+
+    private static Vector3 Rgb(Color color) => new(color.R, color.G, color.B);
+
+    private ShaderProgram? Prepare(in MeshDraw draw, ShaderFeatures features)
+    {
+        var material = draw.Material;
+        if (material.Texture is { } texture)
+        {
+            if (!device.TryBind(texture)) return null;
+            features |= ShaderFeatures.Textured;
+        }
+
+        if (draw.IsSkinned) features |= ShaderFeatures.Skinned;
+        if (material.Blend == Blend.Cutout) features |= ShaderFeatures.Cutout;
+
+        var program = device.Use("mesh", features);
+        if (program.Pass != passNumber) SetCameraAndLight(program);
+        device.SetBlend(program, material.Blend);
+        program.Set("tint", new Vector4(Rgb(material.Color), material.Color.A));
+        if (draw.IsSkinned) program.Set("bones", pass.Bones[draw.Bones]);
+        SetPlacement(program, draw.Node.WorldMatrix);
+        return program;
+    }
+
+    private void SetPlacement(ShaderProgram program, in Matrix4x4 model)
+    {
+        Matrix4x4.Invert(model, out var inverse);
+        program.Set("model", model);
+        program.Set("normalMatrix", Matrix4x4.Transpose(inverse));
+        var isMirrored = model.GetDeterminant() < 0;
+        gl.FrontFace(isMirrored == surface.IsTopDown ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
+    }
+
+    private void SetCameraAndLight(ShaderProgram program)
+    {
+        var lighting = pass.Camera.Lighting;
+        program.Pass = passNumber;
+        program.Set("viewProjection", surface.ToClip(pass.ViewProjection));
+        program.Set("eye", pass.Eye);
+        program.Set("toLight", -lighting.Direction?.Normalized() ?? Vector3.Transform(OverLeftShoulder, pass.Camera.Node.Rotation));
+        program.Set("lightColor", Rgb(lighting.Light));
+        program.Set("shadowColor", Rgb(lighting.Shadow));
+
+        Span<Vector4> places = stackalloc Vector4[CameraPass.MaxLamps];
+        Span<Vector3> colors = stackalloc Vector3[CameraPass.MaxLamps];
+        for (var i = 0; i < pass.Lamps.Length; i++)
+            (places[i], colors[i]) = (new Vector4(pass.Lamps[i].Position, 1 / pass.Lamps[i].Range), pass.Lamps[i].Color);
+        program.Set("lampPlaces", places);
+        program.Set("lampColors", colors);
+    }
+}

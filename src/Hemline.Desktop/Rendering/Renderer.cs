@@ -1,0 +1,105 @@
+using Silk.NET.OpenGL;
+using Texture = Hemline.Engine.Graphics.Texture;
+
+namespace Hemline.Desktop.Rendering;
+
+/// <summary>Turns draw lists into pixels with OpenGL 3.3. What it holds on the GPU goes with the context.</summary>
+public sealed class Renderer
+{
+    private readonly GL gl;
+    private readonly Device device;
+    private readonly MeshPainter meshes;
+    private readonly QuadPainter quads;
+    private readonly SnapshotQueue snapshots;
+    private readonly Surface window;
+
+    public Renderer(GL gl)
+    {
+        this.gl = gl;
+        device = new Device(gl);
+        meshes = new MeshPainter(device);
+        quads = new QuadPainter(device);
+        snapshots = new SnapshotQueue(device, (pass, texture) => DrawScene([pass], device.SurfaceOnto(texture), antialias: true));
+        window = new Surface(gl, framebuffer: 0, 0, 0);
+        gl.Disable(EnableCap.Dither);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.PolygonOffset(-1, -2);
+    }
+
+    public bool Antialias { get; set; } = true;
+
+    /// <summary>What the latest frame drew.</summary>
+    public FrameStatistics Statistics => device.Statistics;
+
+    public void DrawToWindow(DrawList frame, Vector2 size)
+    {
+        (window.Width, window.Height) = ((int)size.X, (int)size.Y);
+        snapshots.Advance(frame);
+        Draw(frame, window, asWindow: null);
+    }
+
+    /// <summary>Draws what the window would show, with every snapshot finished. Cameras aimed at the picture count as the window's.</summary>
+    public PixelTexture DrawToPixels(DrawList frame, RenderTexture picture)
+    {
+        snapshots.Complete(frame);
+        var surface = device.SurfaceOnto(picture);
+        Draw(frame, surface, picture);
+        return surface.ReadPixels();
+    }
+
+    private void Draw(DrawList frame, Surface surface, Texture? asWindow)
+    {
+        device.Statistics = default;
+        var passes = frame.Passes;
+        for (; passes is [{ Camera.Target: { } target }, ..] && target != asWindow; passes = passes[1..])
+            DrawScene(passes[..1], device.SurfaceOnto(target), Antialias);
+        DrawScene(passes, surface, Antialias && !passes.IsEmpty);
+
+        // The overlay's edges are smooth already, so it is spared the cost of multisampling.
+        surface.Bind();
+        var inPixels = Matrix4x4.CreateOrthographicOffCenterLeftHanded(0, surface.Width, 0, surface.Height, -1, 1);
+        quads.Begin(frame.Overlay, surface, inPixels, inWorld: false);
+        quads.Finish();
+        device.EndFrame();
+    }
+
+    private void DrawScene(ReadOnlySpan<CameraPass> passes, Surface target, bool antialias)
+    {
+        var surface = antialias ? device.MultisampledLike(target) : target;
+        surface.Bind();
+        if (passes is not [{ Camera.Background: not null }, ..]) Clear(Color.Clear);
+        foreach (var pass in passes) DrawPass(pass, surface);
+        if (antialias) surface.CopyTo(target);
+    }
+
+    private void DrawPass(CameraPass pass, Surface surface)
+    {
+        Clear(pass.Camera.Background);
+        meshes.Begin(pass, surface);
+        foreach (ref readonly var draw in pass.Solid) meshes.Draw(draw);
+        foreach (ref readonly var draw in pass.Solid)
+            if (draw.IsOutlined) meshes.DrawOutline(draw);
+
+        // The offset lets a face or a shadow lie right on the surface under it.
+        gl.DepthMask(false);
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        quads.Begin(pass.Quads, surface, pass.ViewProjection, inWorld: true);
+        foreach (ref readonly var draw in pass.SeeThrough)
+        {
+            quads.PaintUpTo(draw.QuadsBehind);
+            meshes.Draw(draw);
+        }
+
+        quads.Finish();
+        gl.Disable(EnableCap.PolygonOffsetFill);
+        gl.DepthMask(true);
+    }
+
+    private void Clear(Color? background)
+    {
+        if (background is { } color) gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
+        gl.Clear(ClearBufferMask.DepthBufferBit | (background is null ? 0 : ClearBufferMask.ColorBufferBit));
+    }
+}

@@ -1,0 +1,77 @@
+using Silk.NET.OpenGL;
+
+namespace Hemline.Desktop.Rendering;
+
+/// <summary>The switches that a shader is compiled with; each is a preprocessor name in capitals.</summary>
+[Flags]
+internal enum ShaderFeatures { None = 0, Textured = 1, Skinned = 2, Cutout = 4, Polished = 8, Lamps = 16, Outline = 32 }
+
+/// <summary>One compiled variant of an embedded pair of shaders.</summary>
+internal sealed unsafe class ShaderProgram
+{
+    private readonly GL gl;
+    private readonly Dictionary<string, int> locations = new(ReferenceEqualityComparer.Instance);
+
+    public ShaderProgram(GL gl, string name, ShaderFeatures features)
+    {
+        this.gl = gl;
+        Handle = gl.CreateProgram();
+        Attach(ShaderType.VertexShader, $"{name}.vert", features);
+        Attach(ShaderType.FragmentShader, $"{name}.frag", features);
+        gl.LinkProgram(Handle);
+        if (gl.GetProgram(Handle, ProgramPropertyARB.LinkStatus) == 0)
+            throw new StartException($"The graphics driver rejected the {name} shader: {gl.GetProgramInfoLog(Handle)}");
+    }
+
+    public uint Handle { get; }
+
+    /// <summary>The pass whose camera and light it was last given.</summary>
+    public long Pass { get; set; } = -1;
+
+    public void Set(string name, float value) => gl.Uniform1(Locate(name), value);
+    public void Set(string name, Vector2 value) => gl.Uniform2(Locate(name), value);
+    public void Set(string name, Vector3 value) => gl.Uniform3(Locate(name), value);
+    public void Set(string name, Vector4 value) => gl.Uniform4(Locate(name), value);
+    public void Set(string name, Matrix4x4 value) => gl.UniformMatrix4(Locate(name), 1, false, (float*)&value);
+
+    public void Set(string name, ReadOnlySpan<Vector3> values)
+    {
+        fixed (Vector3* first = values) gl.Uniform3(Locate(name), (uint)values.Length, (float*)first);
+    }
+
+    public void Set(string name, ReadOnlySpan<Vector4> values)
+    {
+        fixed (Vector4* first = values) gl.Uniform4(Locate(name), (uint)values.Length, (float*)first);
+    }
+
+    /// <summary>Sets an array of affine matrices, without their constant last column.</summary>
+    public void Set(string name, ReadOnlySpan<Matrix4x4> values)
+    {
+        var columns = stackalloc Vector4[values.Length * 3];
+        for (var i = 0; i < values.Length; i++)
+        {
+            var m = Matrix4x4.Transpose(values[i]);
+            (columns[3 * i], columns[3 * i + 1], columns[3 * i + 2]) = (m.X, m.Y, m.Z);
+        }
+
+        gl.UniformMatrix3x4(Locate(name), (uint)values.Length, false, (float*)columns);
+    }
+
+    private int Locate(string name) =>
+        locations.TryGetValue(name, out var location) ? location : locations[name] = gl.GetUniformLocation(Handle, name);
+
+    private void Attach(ShaderType type, string file, ShaderFeatures features)
+    {
+        using var reader = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(file)!);
+        var switches = features.ToString().ToUpperInvariant().Split(", ").Select(feature => $"#define {feature}");
+        string[] header = ["#version 330 core", $"#define MAX_BONES {Skeleton.MaxBones}", $"#define MAX_LAMPS {CameraPass.MaxLamps}"];
+
+        var shader = gl.CreateShader(type);
+        gl.ShaderSource(shader, string.Join('\n', [.. header, .. switches, reader.ReadToEnd()]));
+        gl.CompileShader(shader);
+        if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
+            throw new StartException($"The graphics driver rejected {file}: {gl.GetShaderInfoLog(shader)}");
+        gl.AttachShader(Handle, shader);
+        gl.DeleteShader(shader);
+    }
+}

@@ -1,0 +1,91 @@
+uniform sampler2D image;
+uniform vec3 eye;
+uniform vec3 toLight;
+uniform vec3 lightColor;
+uniform vec3 shadowColor;
+uniform vec3 rimColor;
+uniform vec2 blending; // how far alpha thins the colour, and how far the result hides what is behind
+uniform vec4 lampPlaces[MAX_LAMPS]; // position, and one over the range
+uniform vec3 lampColors[MAX_LAMPS];
+
+in vec4 paint;
+#ifdef TEXTURED
+in vec3 weave;
+#endif
+#ifndef OUTLINE
+in vec4 surface;
+#endif
+#ifdef POLISHED
+in vec4 sight;
+#endif
+
+out vec4 pixel;
+
+// The unlit colour, with straight alpha. Multisampling reads values from just outside a triangle, hence the clamp.
+vec4 albedo()
+{
+    vec4 base = clamp(paint, 0.0, 1.0);
+#ifdef TEXTURED
+    vec4 texel = mix(vec4(1.0), texture(image, weave.xy), clamp(weave.z, 0.0, 1.0));
+#ifdef CUTOUT
+    if (texel.a * base.a < 0.5) discard;
+    base.rgb *= texel.rgb / texel.a;
+#else
+    base *= vec4(mix(texel.rgb + 1.0 - texel.a, texel.rgb / max(texel.a, 0.004), blending.x), texel.a);
+#endif
+#elif defined(CUTOUT)
+    if (base.a < 0.5) discard;
+#endif
+    return base;
+}
+
+// Two tones with a soft edge, and a little slope within each so that forms still read.
+vec3 ramp(float facingLight, float facingSky)
+{
+    vec3 tone = mix(shadowColor, lightColor, smoothstep(-0.02, 0.42, facingLight));
+    return tone * (0.945 + 0.055 * facingLight + 0.025 * facingSky);
+}
+
+#ifdef LAMPS
+vec3 lamps(vec3 place, vec3 normal)
+{
+    vec3 sum = vec3(0.0);
+    for (int i = 0; i < MAX_LAMPS; i++)
+    {
+        vec3 toLamp = (lampPlaces[i].xyz - place) * lampPlaces[i].w;
+        float distanceSquared = dot(toLamp, toLamp) + 1e-6;
+        float reach = max(1.0 - distanceSquared, 0.0);
+        sum += lampColors[i] * reach * reach * (0.3 + 0.3 * dot(normal, toLamp) * inversesqrt(distanceSquared));
+    }
+    return sum;
+}
+#endif
+
+void main()
+{
+    vec4 base = albedo();
+#ifdef OUTLINE
+    pixel = vec4(base.rgb * (base.rgb * 0.22 + vec3(0.30, 0.20, 0.28)) + vec3(0.05, 0.01, 0.07), 1.0);
+#else
+    float side = gl_FrontFacing ? 1.0 : -1.0;
+#ifdef POLISHED
+    vec3 normal = surface.xyz * side * inversesqrt(max(dot(surface.xyz, surface.xyz), 1e-12));
+    vec3 toEye = normalize(sight.xyz);
+    float facingLight = dot(normal, toLight);
+    vec3 light = ramp(facingLight, normal.y);
+#ifdef LAMPS
+    light += lamps(eye - sight.xyz, normal);
+#endif
+    float gloss = clamp(sight.w, 0.0, 1.0);
+    float mirrored = dot(normal, normalize(toEye + toLight));
+    float highlight = 0.55 * smoothstep(0.962, 0.99, mirrored) + 0.17 * smoothstep(0.78, 1.0, mirrored);
+    float rim = smoothstep(0.55, 1.0, 1.0 - abs(dot(normal, toEye)));
+    vec3 lit = base.rgb * light;
+    lit += (1.0 - lit) * (rimColor * rim * (0.45 + 0.55 * base.rgb) + lightColor * gloss * highlight);
+#else
+    vec3 lit = base.rgb * ramp(clamp(surface.x * side, -1.0, 1.0), clamp(surface.y * side, -1.0, 1.0));
+#endif
+    float alpha = mix(1.0, base.a, blending.x);
+    pixel = vec4(mix(lit, base.rgb, clamp(surface.w, 0.0, 1.0)) * alpha, alpha * blending.y);
+#endif
+}

@@ -1,0 +1,20 @@
+namespace Hemline.Engine.Graphics;
+
+/// <summary>One mesh that a camera sees.</summary>
+public readonly record struct MeshDraw(Node Node, Mesh Mesh, Material Material)
+{
+    /// <summary>Its part of the pass's bone matrices; empty for a rigid mesh.</summary>
+    public Range Bones { get; init; }
+
+    public bool IsSkinned => Bones.End.Value > 0;
+    public bool IsOutlined { get; init; }
+
+    /// <summary>Whether any of the pass's lamps reaches it.</summary>
+    public bool IsLampLit { get; init; }
+
+    /// <summary>For a see-through mesh, how many of the pass's quads are painted before it.</summary>
+    public int QuadsBehind { get; init; }
+}
+
+/// <summary>A point light as a pass sees it; its colour is multiplied by its intensity.</summary>
+public readonly record struct LampLight(Vector3 Position, float Range, Vector3 Color);

@@ -1,0 +1,39 @@
+namespace Hemline.Engine.Graphics;
+
+/// <summary>A square picture of a model on a clear background. It costs nothing until it is first drawn.</summary>
+/// <param name="assemble">Builds the detached model, on a worker thread. A camera in it is used instead of the framing.</param>
+public sealed class Snapshot(Func<Node> assemble, Framing? framing = null) : Picture
+{
+    private const int SmallSide = 192;
+    private const int LargeSide = 448;
+
+    private SnapshotTexture Small => field ??= new SnapshotTexture(SmallSide, Stage);
+    private SnapshotTexture Large => field ??= new SnapshotTexture(LargeSide, Stage) { StandIn = Small };
+
+    public override Vector2 Size => new(SmallSide);
+
+    public override TextureRegion? Resolve(Vector2 pixelSize) => new TextureRegion(pixelSize.Y > SmallSide * 1.2f ? Large : Small);
+
+    private (Node Model, Camera Camera) Stage()
+    {
+        var model = assemble();
+        return (model, model.FindBelow<Camera>().FirstOrDefault() ?? (framing ?? new Framing()).CameraFor(model));
+    }
+}
+
+/// <summary>A texture that the renderer draws once, when it first meets it. Until then, quads that use it are left out.</summary>
+public sealed class SnapshotTexture(int side, Func<(Node Model, Camera Camera)> stage) : Texture(side, side)
+{
+    /// <summary>A smaller picture of the same model, to show meanwhile if it is at hand.</summary>
+    public SnapshotTexture? StandIn { get; init; }
+
+    /// <summary>Builds the model and lists what its camera sees. Slow, and safe on any thread.</summary>
+    public DrawList Compose()
+    {
+        var (model, camera) = stage();
+        camera.Target = new RenderTexture(Width, Height);
+        var list = new DrawList();
+        list.Fill(model, camera);
+        return list;
+    }
+}
