@@ -12,8 +12,8 @@ public sealed class NavigationTests : IDisposable
     public NavigationTests()
     {
         Footprint[] obstacles = [wall, Footprint.Circle(new(4, 4), 1), new(new(-3, 5), new(4, 1), Yaw: 30)];
-        floor = world.Root.Add(new NavFloor(height: 1, [new Footprint(Vector2.Zero, new(20, 20))], obstacles));
-        agent = world.Root.AddChild("Walker", new Vector3(0, 0, -3)).Add(new NavAgent());
+        floor = world.World.Scenes.Root.Add(new NavFloor(height: 1, [new Footprint(Vector2.Zero, new(20, 20))], obstacles));
+        agent = world.World.Scenes.Root.AddChild("Walker", new Vector3(0, 0, -3)).Add(new NavAgent());
     }
 
     private Vector3 Position => agent.Node.Position;
@@ -34,7 +34,7 @@ public sealed class NavigationTests : IDisposable
             agent.SetDestination(goal);
             for (var frame = 0; frame < 14 * framesPerSecond; frame++)
             {
-                World.Current.Step(1f / framesPerSecond);
+                world.World.Step(1f / framesPerSecond);
                 Assert.True(floor.IsWalkable(Position.OnPlan()));
             }
 
@@ -53,7 +53,7 @@ public sealed class NavigationTests : IDisposable
     [Fact]
     public void ADoorBlocksUntilItHasRisen()
     {
-        var door = world.Root.AddChild("Door", new Vector3(0, 1, -5)).Add(new NavDoor(new(4, 0.2f)));
+        var door = world.World.Scenes.Root.AddChild("Door", new Vector3(0, 1, -5)).Add(new NavDoor(new(4, 0.2f)));
         Push(new Vector3(0, 0, -0.1f), frames: 40);
         Assert.Equal(-4.65f, Position.Z, tolerance: 0.01f);
 
@@ -65,7 +65,7 @@ public sealed class NavigationTests : IDisposable
     [Fact]
     public void SwitchingOffClearsThePathAndSwitchingOnSnapsToTheNearestFloor()
     {
-        world.Root.Add(new NavFloor(height: 3, [new Footprint(new(50, 0), new(2, 2))], []));
+        world.World.Scenes.Root.Add(new NavFloor(height: 3, [new Footprint(new(50, 0), new(2, 2))], []));
         agent.SetDestination(new Vector3(-9, 1, -9));
         world.Run(seconds: 0.5f);
         agent.Warp(new Vector3(47, 0, 0));
@@ -79,12 +79,12 @@ public sealed class NavigationTests : IDisposable
     {
         agent.Node.Add(new SphereCollider(0.3f));
         agent.Node.Add(new RigidBody());
-        world.Root.Add(new BoxCollider(new Vector3(30)) { IsTrigger = true });
+        world.World.Scenes.Root.Add(new BoxCollider(new Vector3(30)) { IsTrigger = true });
         agent.SetDestination(new Vector3(-9, 1, 9));
         world.Run(seconds: 1);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var frame = 0; frame < 60; frame++) World.Current.Step(1 / 60f);
+        for (var frame = 0; frame < 60; frame++) world.World.Step(1 / 60f);
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
@@ -93,7 +93,7 @@ public sealed class NavigationTests : IDisposable
         for (var frame = 0; frame < frames; frame++)
         {
             agent.Node.Position += stride;
-            World.Current.Step(1 / 60f);
+            world.World.Step(1 / 60f);
         }
     }
 }

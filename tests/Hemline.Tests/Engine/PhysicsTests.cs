@@ -4,7 +4,7 @@ public sealed class PhysicsTests : IDisposable
 {
     private readonly TestWorld world = new();
 
-    private PhysicsWorld Physics => World.Current.Physics;
+    private PhysicsWorld Physics => world.World.Physics;
 
     public void Dispose() => world.Dispose();
 
@@ -37,7 +37,7 @@ public sealed class PhysicsTests : IDisposable
     public void NothingStepsWhileTimeStandsStill()
     {
         var (body, _) = (Body(), Trigger());
-        World.Current.Time.Scale = 0;
+        world.World.Time.Scale = 0;
         world.Run(seconds: 1);
         Assert.Empty(body.Heard);
     }
@@ -97,7 +97,7 @@ public sealed class PhysicsTests : IDisposable
     private Listener Trigger() => Place(new BoxCollider(Vector3.One) { IsTrigger = true }, z: 0).Node.Add(new Listener());
 
     private Collider Place(Collider collider, float z, int layer = 0) =>
-        world.Root.AddChild(new Node("Thing") { LocalPosition = new Vector3(0, 0, z), Layer = layer }).Add(collider);
+        world.World.Scenes.Root.AddChild(new Node("Thing") { LocalPosition = new Vector3(0, 0, z), Layer = layer }).Add(collider);
 
     private sealed class Listener : Component, ITriggerListener
     {
