@@ -18,6 +18,7 @@ public sealed class World : IDisposable
         Navigation = new NavigationWorld(Time);
         Tweens = new TweenRunner(Time);
         Assets = new AssetLoader(platform.Worker);
+        Ui = new UiSystem(this);
         Audio = new AudioSystem(platform.Worker);
     }
 
@@ -38,6 +39,7 @@ public sealed class World : IDisposable
     public NavigationWorld Navigation { get; }
     public TweenRunner Tweens { get; }
     public AssetLoader Assets { get; }
+    public UiSystem Ui { get; }
     public Preferences Preferences { get; } = new();
     public AudioSystem Audio { get; }
 
@@ -64,6 +66,7 @@ public sealed class World : IDisposable
         Assets.Deliver();
         Scenes.StartNewComponents();
         Physics.Step();
+        Ui.RouteInput();
         Scenes.Update();
         Tasks.Step();
         Tweens.Step();
@@ -71,6 +74,7 @@ public sealed class World : IDisposable
         Navigation.Step();
         Animators.ForEach(static animator => animator.Step(Current.Time.Delta));
         Scenes.LateUpdate();
+        Ui.LayOut();
         Audio.Step();
         Scenes.DestroyDoomed();
     }

@@ -1,6 +1,6 @@
 namespace Hemline.Engine.Ui;
 
-public enum Axis { Horizontal, Vertical }
+public enum Orientation { Horizontal, Vertical }
 
 /// <summary>A window onto content that is dragged, flung or wheeled along one axis, and springs back from beyond its ends.</summary>
 public class ScrollView : Control
@@ -16,11 +16,11 @@ public class ScrollView : Control
     private float velocity;
     private float dragged;
 
-    public ScrollView(Axis axis, Widget content)
+    public ScrollView(Orientation orientation, Widget content)
     {
         Clips = true;
-        onward = axis == Axis.Vertical ? Vector2.UnitY : -Vector2.UnitX;
-        Content = Add(content).Pin(axis == Axis.Vertical ? Anchor.Top : Anchor.Left);
+        onward = orientation == Orientation.Vertical ? Vector2.UnitY : -Vector2.UnitX;
+        Content = Add(content).Pin(orientation == Orientation.Vertical ? Anchor.Top : Anchor.Left);
     }
 
     /// <summary>Its anchored position is the scroll position, and may be set.</summary>
