@@ -1,0 +1,97 @@
+namespace Hemline.Tests.Content;
+
+/// <summary>The rules that keep every level stocked, winnable and fairly priced.</summary>
+public sealed class CatalogueContentTests
+{
+    private static readonly int[] rewardIds =
+    [
+        308, 421, 734, 311, 702, 121, 422, 705, 739, 938, 116, 1115, 525, 1019, 903, 807,
+        526, 712, 815, 122, 423, 1009, 748, 909, 1106, 540, 424, 304, 1118, 714, 905, 946, 539,
+    ];
+
+    public static TheoryData<ItemType> Kinds => [.. Enum.GetValues<ItemType>()];
+    public static TheoryData<ItemType> OfferedKinds => [.. Enum.GetValues<ItemType>().Except([ItemType.Emotion])];
+
+    [Theory, MemberData(nameof(Kinds))]
+    public void Every_item_is_listed_once_with_its_id_group_and_points_in_range(ItemType kind)
+    {
+        var entries = Entries(kind);
+        Assert.Equal(ItemKind.Of(kind).Items, entries.Skip(1).Select(entry => entry.Key));
+        Assert.Equal((Currency.FREE, 0), (entries[0].currency, Best(entries[0])));
+
+        AssertNone(entries, "has the wrong id", entry => entry.itemId != entry.Key.Id);
+        AssertNone(entries, "is in the wrong group", entry => entry.typeGroup != GroupOf(entry.Key));
+        AssertNone(entries, "scores out of range", entry => entry.mappingDict.Values.Any(score => score < 0 || score > TopScore(kind)));
+        AssertNone(entries.Skip(1), "suits no theme", entry => Best(entry) == 0);
+        AssertNone(entries, "is Event but no reward, or the reverse", entry => entry.currency == Currency.Event != rewardIds.Contains(entry.itemId));
+        AssertNone(entries, "can never be granted", entry => entry.currency is Currency.AchievementEvent or Currency.XMasEvent);
+    }
+
+    [Theory, MemberData(nameof(Kinds))]
+    public void About_a_third_is_free_and_prices_follow_the_points(ItemType kind)
+    {
+        var items = Entries(kind).Skip(1).ToList();
+        var sold = items.Where(entry => entry.currency == Currency.COIN).ToList();
+
+        Assert.InRange((float)items.Count(entry => entry.currency == Currency.FREE) / items.Count, 0.25f, 0.45f);
+        AssertNone(sold, "is priced out of range", entry => entry.price is < 30 or > 200);
+        var pricesByPoints = sold.GroupBy(Best).OrderBy(group => group.Key).Select(group => group.Average(entry => entry.price)).ToList();
+        Assert.Equal(pricesByPoints.Order(), pricesByPoints);
+    }
+
+    [Theory]
+    [InlineData(ItemType.Skirt, 0, 12)]
+    [InlineData(ItemType.Shoe, 0, 8)]
+    [InlineData(ItemType.Shirt, 0, 11)]
+    [InlineData(ItemType.Hat, 1, 5)]
+    [InlineData(ItemType.Hat, 2, 6)]
+    [InlineData(ItemType.Hat, 3, 5)]
+    [InlineData(ItemType.Hair, 0, 11)]
+    [InlineData(ItemType.Emotion, 0, 10)]
+    [InlineData(ItemType.FullDress, 0, 16)]
+    [InlineData(ItemType.Bag, 0, 9)]
+    [InlineData(ItemType.Wing, 0, 5)]
+    [InlineData(ItemType.Glass, 0, 8)]
+    [InlineData(ItemType.Neck, 1, 5)]
+    [InlineData(ItemType.Neck, 2, 5)]
+    public void Every_theme_fills_every_shelf_group_with_something_free(ItemType kind, int group, int shelves)
+    {
+        var onSale = Entries(kind).Where(entry => entry.typeGroup == group && entry.currency != Currency.Event && entry.Key.Name != "Hair2").ToList();
+        Assert.All(Enum.GetValues<ThemePool>(), theme =>
+        {
+            var stock = onSale.FindAll(entry => entry.mappingDict[theme] > 0);
+            Assert.True(stock.Count >= shelves, $"{theme} has only {stock.Count} items");
+            Assert.True(stock.Exists(entry => entry.currency == Currency.FREE), $"{theme} has nothing free");
+        });
+    }
+
+    [Theory, MemberData(nameof(OfferedKinds))]
+    public void Every_theme_has_a_top_item_to_offer_for_an_ad(ItemType kind)
+    {
+        var offers = Entries(kind).Where(entry => entry.currency == Currency.ADS).ToList();
+        var threshold = kind == ItemType.FullDress ? 8 : 5;
+        Assert.DoesNotContain(Enum.GetValues<ThemePool>(), theme => !offers.Exists(entry => entry.mappingDict[theme] >= threshold));
+    }
+
+    private static IReadOnlyList<ItemData> Entries(ItemType kind)
+    {
+        var catalogue = CatalogueFile.Read(ContentFolder.Shipped, ItemKind.Of(kind));
+        catalogue.Init();
+        return catalogue.Entries;
+    }
+
+    private static int Best(ItemData entry) => entry.mappingDict.Values.Max();
+
+    private static int TopScore(ItemType kind) => kind == ItemType.FullDress ? 10 : 5;
+
+    private static int GroupOf(ItemKey item) => item.Name.TrimEnd("0123456789".ToCharArray()) switch
+    {
+        "HeadPhone" or "Necklace" => 1,
+        "Hat" or "Scarf" => 2,
+        "Band" or "Bow" => 3,
+        _ => 0,
+    };
+
+    private static void AssertNone(IEnumerable<ItemData> entries, string fault, Func<ItemData, bool> hasFault) =>
+        Assert.Empty(entries.Where(hasFault).Select(entry => $"{entry.Key.Kind.CatalogueFile}: {entry.Key.Name} {fault}"));
+}

@@ -1,0 +1,97 @@
+using System.Text.Json.Nodes;
+
+namespace Hemline.Tests.Game.Foundation;
+
+public sealed class ProfileTests
+{
+    private const string File = Preferences.FileName;
+
+    [Fact]
+    public void A_first_run_stores_a_new_profile_at_once_with_its_keys_in_order()
+    {
+        using var game = TestGame.Booted(WithFiles());
+        var record = JsonNode.Parse(game.Folder.Read(File))![DataManager.Key]!.GetValue<string>();
+
+        Assert.StartsWith("""{"coin":100,"listItemOwned":[],"listStyleOwned":[22,23],"listRemindNoti":[""", record);
+        Assert.Contains(""","curOutfit":{"type":0,"styleId":0,"currency":0,"icon":null,"name":"",""", record);
+        Assert.Contains("Set player gold: 100", game.Log.Lines);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("""{"PLAYER_DATA":"{\"coin\":55""")]
+    [InlineData("[1, 2]")]
+    [InlineData("""{"PLAYER_DATA":7}""")]
+    [InlineData("""{"PLAYER_DATA":"not a record"}""")]
+    [InlineData("""{"PLAYER_DATA":"null"}""")]
+    [InlineData("""{"PLAYER_DATA":"{\"coin\":\"many\"}"}""")]
+    public void A_damaged_store_is_set_aside_whole_and_the_backup_is_used(string damaged)
+    {
+        using var game = TestGame.Booted(WithFiles((File, damaged), (File + ".bak", Store("""{"coin":777}"""))));
+
+        Assert.Equal(777, game.Profile.coin);
+        Assert.Equal(damaged, game.Folder.Read(File + ".damaged-1"));
+    }
+
+    [Fact]
+    public void With_no_sound_copy_a_new_profile_starts_and_earlier_damage_is_kept_too()
+    {
+        using var game = TestGame.Booted(WithFiles((File, "new"), (File + ".bak", "bad"), (File + ".damaged-1", "old")));
+
+        Assert.Equal(100, game.StoredProfile().coin);
+        Assert.Equal(["old", "new", "bad"], new[] { ".damaged-1", ".damaged-2", ".bak.damaged-1" }.Select(end => game.Folder.Read(File + end)));
+    }
+
+    [Fact]
+    public void Missing_null_and_unknown_keys_load_as_a_usable_profile()
+    {
+        const string Record = """
+            {"coin":5,"listItemOwned":null,"listWinTrack":[null,{"theme":2,"count":4}],"curOutfit":null,"curEffect":{"icon":{"id":9}},"extra":1}
+            """;
+        using var game = TestGame.Booted(WithFiles((File, Store(Record))));
+
+        Assert.Equal((5, 2, 0), (game.Profile.coin, game.Profile.onlineRwCount, game.Profile.curOutfit.styleId));
+        Assert.Empty(game.Profile.listItemOwned);
+        Assert.Equal((ThemePool.Universe, 4), game.Profile.listWinTrack.Select(track => (track.theme, track.count)).Single());
+    }
+
+    [Fact]
+    public void Coins_stay_in_range_and_reach_the_disk_only_with_a_save()
+    {
+        using var game = TestGame.Booted();
+        DataManager.ins.ChangeGold(-500);
+        Assert.Equal((0, 100), (game.Profile.coin, game.StoredProfile().coin));
+
+        DataManager.ins.ChangeGold(int.MaxValue);
+        DataManager.ins.ChangeGold(1);
+        DataManager.ins.SaveData();
+        Assert.Equal(int.MaxValue, game.StoredProfile().coin);
+    }
+
+    [Fact]
+    public void A_save_that_fails_keeps_the_old_profile_and_the_next_one_catches_up()
+    {
+        using var game = TestGame.Booted();
+        var obstacle = Directory.CreateDirectory(game.Folder.PathOf(File + ".tmp"));
+        DataManager.ins.ChangeGold(5);
+        DataManager.ins.SaveData();
+        Assert.Equal(100, game.StoredProfile().coin);
+        Assert.Contains(game.Log.Errors, line => line.Contains(File));
+
+        obstacle.Delete();
+        DataManager.ins.SaveData();
+        Assert.Equal(105, game.StoredProfile().coin);
+    }
+
+    [Fact]
+    public void A_second_copy_cannot_take_the_folder()
+    {
+        using var game = new TestGame();
+        Assert.Throws<FolderInUseException>(() => new DataFolder(game.Folder.Path));
+    }
+
+    private static string Store(string record) => new JsonObject { [DataManager.Key] = record }.ToJsonString();
+
+    private static GameSetup WithFiles(params (string Name, string Text)[] files) =>
+        new() { IsNewPlayer = true, Files = folder => Array.ForEach(files, file => folder.Write(file.Name, file.Text)) };
+}
