@@ -13,7 +13,7 @@ public sealed class GameSession : IDisposable
         World = new World(platform);
         try
         {
-            Services = LocalProvider.Install(platform.Data.Path);
+            Services = LocalProvider.Install();
             HemlineGame.Start(World);
         }
         catch

@@ -5,12 +5,13 @@ public static class LocalProvider
 {
     /// <summary>Makes the local services the current world's, and returns the settings that they go on reading.</summary>
     /// <exception cref="SettingsException">The folder's settings.json cannot be used.</exception>
-    public static ServiceSettings Install(string dataFolder)
+    public static ServiceSettings Install()
     {
-        var settings = SettingsFile.Read(dataFolder);
+        var folder = World.Current.Platform.Data;
+        var settings = SettingsFile.Read(folder.Path);
         var node = World.Current.Scenes.Persistent.AddChild("Local services");
         var loop = node.Add(new ServiceLoop());
-        var events = new EventFile(Path.Combine(dataFolder, EventFile.Name), World.Current.Platform.Clock);
+        var events = new EventFile(folder, World.Current.Platform.Clock);
         var reachability = node.Add(new Reachability(settings));
         var http = new HttpFetcher(settings, loop);
         var consent = new LocalConsent(settings, loop);
@@ -26,8 +27,8 @@ public static class LocalProvider
             TokenAttribution = new LocalTokenAttribution(events),
             NamedAttribution = new LocalNamedAttribution(events),
             Analytics = new LocalAnalytics(events, loop),
-            RemoteConfig = new LocalRemoteConfig(Path.Combine(dataFolder, LocalRemoteConfig.FileName), settings, http, loop),
-            Notifications = node.Add(new ReminderBook(Path.Combine(dataFolder, ReminderBook.FileName))),
+            RemoteConfig = new LocalRemoteConfig(folder.PathOf(LocalRemoteConfig.FileName), settings, http, loop),
+            Notifications = node.Add(new ReminderBook(folder)),
             Messaging = absent,
             NotificationPermission = absent,
             Review = absent,

@@ -67,7 +67,7 @@ public static class SettingsFile
                 _ => $"\"{key}\" is no setting, is given twice, or has the wrong kind of value",
             });
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (DataFolder.IsDiskFault(exception))
         {
             throw new SettingsException(path, "the file cannot be read");
         }

@@ -20,8 +20,8 @@ public sealed class GameManager(GameConfig config, DataManager data) : SceneSing
 
     protected override void OnStart() => StartTask(StartUp());
 
-    // LATER(level): MapManager, UIManager, FeelingManager, EnemyManager before GameLiveData; LATER(services): AdsManager.Instance, AdController after it.
-    private static bool ManagersExist() => GameLiveData.Exists();
+    // LATER(level): MapManager, UIManager, FeelingManager, EnemyManager before GameLiveData.
+    private static bool ManagersExist() => GameLiveData.Exists() && AdsManager.Instance.IsAlive() && AdController.Exists();
 
     private Routine StartUp()
     {
@@ -32,7 +32,7 @@ public sealed class GameManager(GameConfig config, DataManager data) : SceneSing
         GameLiveData.ins.Init();
         config.LoadConfigData();
         data.LoadData();
-        // LATER(services): AdController.ins.Setup();
+        AdController.ins.Setup();
         LoadLevel();
     }
 }

@@ -6,7 +6,7 @@ public static class FirstLoadingScene
     public static void Assemble(Node root)
     {
         root.AddChild("Catalogues").Add(new ScriptableData { isDontDestroy = true });
-        // LATER(services): the services that start themselves.
+        ServiceNodes.AddToFirstLoading(root);
         // LATER(ui): FirstLoading, in place of QuickBoot.
         root.Add(new QuickBoot());
     }

@@ -6,7 +6,8 @@ public static class MainScene
     public static void Assemble(Node root)
     {
         AddDirector(root);
-        // LATER(level): the map, the figures, the camera rig. LATER(ui): the screens. LATER(services): pacing, connectivity.
+        ServiceNodes.AddToMain(root);
+        // LATER(level): the map, the figures, the camera rig. LATER(ui): the screens.
     }
 
     // On a return from the house these copies find their elders alive, and destroy themselves.

@@ -20,7 +20,7 @@ public static class ServiceNodes
 
     public static void AddToMain(Node scene)
     {
-        Place<AdController>(scene).isDontDestroy = true;
+        scene.AddChild(nameof(AdController)).Add(new AdController { isDontDestroy = true });
         Place<NativeAdHandler>(scene);
         Place<RwInterAdHandler>(scene);
         Place<MobileNotificationManagerAndroid>(scene);

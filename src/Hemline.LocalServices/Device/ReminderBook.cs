@@ -3,9 +3,9 @@ using System.Text.Json;
 namespace Hemline.LocalServices.Device;
 
 /// <summary>Records scheduled reminders in a file, and cancels them by id. Nothing on the computer shows them.</summary>
-internal sealed class ReminderBook(string path) : Component, ILocalNotifications
+internal sealed class ReminderBook(DataFolder folder) : Component, ILocalNotifications
 {
-    public const string FileName = "notifications.json";
+    private const string FileName = "notifications.json";
 
     private static readonly JsonSerializerOptions Options = new(JsonSerializerDefaults.Web)
     {
@@ -13,6 +13,7 @@ internal sealed class ReminderBook(string path) : Component, ILocalNotifications
         RespectNullableAnnotations = true,
     };
 
+    private readonly SaveFile file = new(folder, FileName);
     private Contents contents = new();
     private bool hasChanged;
 
@@ -28,7 +29,7 @@ internal sealed class ReminderBook(string path) : Component, ILocalNotifications
 
     protected override void OnCreate()
     {
-        if (File.Exists(path)) contents = JsonSerializer.Deserialize<Contents>(File.ReadAllText(path), Options) ?? contents;
+        contents = file.Read(text => JsonSerializer.Deserialize<Contents>(text, Options) ?? throw new JsonException()) ?? contents;
         foreach (var (id, reminder) in contents.Scheduled)
             if (reminder is null || reminder.FireTime <= Time.LocalNow) contents.Scheduled.Remove(id);
     }
@@ -38,7 +39,7 @@ internal sealed class ReminderBook(string path) : Component, ILocalNotifications
     {
         if (!hasChanged) return;
         hasChanged = false;
-        File.WriteAllText(path, JsonSerializer.Serialize(contents, Options));
+        file.Write(JsonSerializer.Serialize(contents, Options));
     }
 
     private Contents Change()

@@ -3,37 +3,24 @@ using System.Text.Json.Serialization;
 
 namespace Hemline.LocalServices.Events;
 
-/// <summary>Appends one line of JSON for each reported event. A full file replaces the one before it, so two bound the size.</summary>
-public sealed class EventFile(string path, TimeProvider clock, long maxBytes = 1 << 20)
+/// <summary>Appends one line of JSON for each reported event, to a file of bounded size.</summary>
+public sealed class EventFile(DataFolder folder, TimeProvider clock)
 {
     public const string Name = "events.jsonl";
 
-    private static readonly JsonSerializerOptions Options = new() { NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals };
+    private static readonly JsonSerializerOptions Options = new(SaveJson.Options)
+    {
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+    };
 
-    private readonly Lock writing = new();
-    private bool isFailing;
+    private readonly BoundedFile file = new(folder.PathOf(Name));
 
     public void Write(string service, string name, IEnumerable<AnalyticsParameter> values)
     {
         var parameters = new OrderedDictionary<string, object>();
         foreach (var value in values) parameters[value.Name] = value.Value;
-        var line = JsonSerializer.Serialize(new { time = clock.GetLocalNow(), service, name, parameters }, Options) + "\n";
-        lock (writing) Append(line);
+        file.AppendLine(JsonSerializer.Serialize(new Line(clock.GetLocalNow(), service, name, parameters), Options));
     }
 
-    private void Append(string line)
-    {
-        try
-        {
-            if (new FileInfo(path) is { Exists: true } file && file.Length + line.Length > maxBytes)
-                file.MoveTo(path + ".old", overwrite: true);
-            File.AppendAllText(path, line);
-            isFailing = false;
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            if (!isFailing) Log.Warning($"Events are being dropped: {exception.Message}");
-            isFailing = true;
-        }
-    }
+    private sealed record Line(DateTimeOffset time, string service, string name, OrderedDictionary<string, object> parameters);
 }

@@ -65,7 +65,7 @@ internal sealed class LocalRemoteConfig(string path, ServiceSettings settings, H
             if (file.Length <= HttpFetcher.MaxBytes) return File.ReadAllBytes(path);
             Log.Warning($"{FileName} is larger than {HttpFetcher.MaxBytes} bytes.");
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (DataFolder.IsDiskFault(exception))
         {
             Log.Warning($"{FileName} cannot be read: {exception.Message}");
         }

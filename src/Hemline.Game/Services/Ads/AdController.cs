@@ -23,18 +23,7 @@ public sealed class AdController : SceneSingleton<AdController>
     {
         get
         {
-            var screens = UIManager.ins;
-            if (!screens.IsAlive()) return false;
-
-            UICanvas? only = null;
-            foreach (var screen in screens.iCanvas)
-            {
-                if (!screen.Node.Active) continue;
-                if (only is not null) return false;
-                only = screen;
-            }
-
-            return only is not null && (only == screens.canvasStart || only == screens.canvasGameplay);
+            return false; // LATER(services): the registry
         }
     }
 
@@ -107,11 +96,10 @@ public sealed class AdController : SceneSingleton<AdController>
 
     private void CountDownToOffer()
     {
-        if (!isSetUp || !UIManager.ins.IsAlive()) return;
+        if (!isSetUp) return;
         if (CanShowInterReward) interRewardCD -= Time.Delta;
         if (interRewardCD >= 0 || GameManager.ins.data.playerData.playTime <= 1) return;
 
-        UIManager.ins.OpenCanvas(CanvasID.CanvasAutoOffer);
         interRewardCD = Off;
     }
 }

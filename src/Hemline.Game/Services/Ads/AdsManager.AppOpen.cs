@@ -15,8 +15,8 @@ public sealed partial class AdsManager
 
     public static void LoadAppOpenAd()
     {
-        if (!Preferences.Has(appOpenAdsFirstSessionKey))
-            Preferences.Set(appOpenAdsFirstSessionKey, Time.LocalNow.ToString(CultureInfo.InvariantCulture));
+        if (!World.Preferences.Has(appOpenAdsFirstSessionKey))
+            World.Preferences.Set(appOpenAdsFirstSessionKey, Time.LocalNow.ToString(CultureInfo.InvariantCulture));
 
         var ads = Instance;
         if (!ads._isAdsReady) return;
@@ -38,7 +38,7 @@ public sealed partial class AdsManager
             yield return Wait.Seconds(1);
         }
 
-        if (!AdController.ins.IsAlive()) yield break;
+        if (!AdController.Exists()) yield break;
         AdController.ins.aoaStopTime += 1000;
         AdController.ins.isJustShowAd = true;
     }

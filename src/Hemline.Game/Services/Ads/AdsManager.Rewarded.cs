@@ -48,7 +48,7 @@ public sealed partial class AdsManager
         }
 
         (needDoRewardAction, RewardAdsAction) = (false, action);
-        if (AdController.ins.IsAlive())
+        if (AdController.Exists())
         {
             AdController.ins.SpareNextResume();
             AdController.ins.RestartCountdowns();

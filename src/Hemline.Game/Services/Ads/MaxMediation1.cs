@@ -54,7 +54,7 @@ public sealed class MaxMediation1 : AdsMediation
 
     public override bool ShowAppOpenAd()
     {
-        if (!GameManager.ins.IsAlive() || GameManager.ins.data.playerData is not { playTime: not 0 }) return false;
+        if (!GameManager.Exists() || GameManager.ins.data is not { IsLoaded: true, playerData.playTime: not 0 }) return false;
         appOpenAdAdapter.ShowAd();
         return true;
     }
