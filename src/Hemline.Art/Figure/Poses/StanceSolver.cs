@@ -1,0 +1,84 @@
+namespace Hemline.Art.Figure.Poses;
+
+/// <summary>Works out every bone's turn from a stance.</summary>
+internal static class StanceSolver
+{
+    private static readonly Limb leg = new(-Vector3.UnitY, Vector3.UnitZ, Rig.ThighLength, Rig.ShinLength);
+    private static readonly Vector3 ballOfFoot = new(0, 0, 0.1f);
+    private static readonly Vector3 heel = new(0, 0, -0.035f);
+
+    public static void Solve(in Stance stance, Span<BonePose> pose)
+    {
+        var pelvis = Rotations.Euler(stance.Pelvis);
+        var hips = Rig.JointOf(Bone.Hips) + stance.Shift;
+        pose[(int)Bone.Hips] = new BonePose(hips, pelvis);
+        Turn(pose, Bone.Spine, Rotations.Euler(stance.Chest * 0.5f));
+        Turn(pose, Bone.Chest, Rotations.Euler(stance.Chest * 0.5f));
+        Turn(pose, Bone.Neck, Rotations.Euler(stance.Head * 0.4f));
+        Turn(pose, Bone.Head, Rotations.Euler(stance.Head * 0.6f));
+        SolveArm(pose, Side.Left, stance.LeftArm);
+        SolveArm(pose, Side.Right, stance.RightArm);
+        var left = SolveLeg(pose, Side.Left, stance.LeftFoot, hips, pelvis);
+        var right = SolveLeg(pose, Side.Right, stance.RightFoot, hips, pelvis);
+        HangPanels(pose, left, right);
+    }
+
+    private static void SolveArm(Span<BonePose> pose, Side side, in ArmPose arm)
+    {
+        var direction = side.Of(Rig.ArmDirection);
+        var limb = new Limb(direction, -Vector3.UnitZ, Rig.UpperArmLength, Rig.ForearmLength);
+        var (upper, lower) = limb.Reach(side.Of(arm.Wrist - Rig.Shoulder), side.Of(arm.Elbow));
+        var halfTwist = Quaternion.CreateFromAxisAngle(direction, float.DegreesToRadians(-arm.Twist / 2 * (int)side));
+        Turn(pose, side.Arm, upper);
+        Turn(pose, side.Forearm, Quaternion.Conjugate(upper) * lower * halfTwist);
+        Turn(pose, side.Hand, halfTwist * Rotations.Euler(0, 0, arm.Flex * (int)side));
+    }
+
+    private static LegLine SolveLeg(Span<BonePose> pose, Side side, in FootPose foot, Vector3 hips, Quaternion pelvis)
+    {
+        var splay = Rotations.Euler(0, foot.Splay * (int)side, 0);
+        var turn = splay * Rotations.Euler(foot.Pitch, 0, 0);
+        var pivot = foot.Pitch > 0 ? ballOfFoot : heel;
+        var ankle = side.Of(foot.Sole) + Vector3.Transform(pivot, splay) + Vector3.Transform(Vector3.UnitY * Rig.Ankle.Y - pivot, turn);
+
+        var intoPelvis = Quaternion.Conjugate(pelvis);
+        var target = Vector3.Transform(ankle - hips, intoPelvis) - Rig.OffsetOf(side.Thigh);
+        var kneeTowards = new Vector3(0, 0.5f, 0.5f) + Vector3.Transform(Vector3.UnitZ, intoPelvis * splay) * 0.7f;
+        var (thigh, shin) = leg.Reach(target, kneeTowards);
+        Turn(pose, side.Thigh, thigh);
+        Turn(pose, side.Shin, Quaternion.Conjugate(thigh) * shin);
+        Turn(pose, side.Foot, Quaternion.Conjugate(shin) * intoPelvis * turn);
+
+        var knee = Vector3.Transform(-Vector3.UnitY * Rig.ThighLength, thigh);
+        return new LegLine(knee, knee + Vector3.Transform(-Vector3.UnitY * Rig.ShinLength, shin));
+    }
+
+    /// <summary>Each panel rests on whichever leg pushes it further, so that no leg ever comes through a skirt.</summary>
+    private static void HangPanels(Span<BonePose> pose, LegLine left, LegLine right)
+    {
+        Turn(pose, Bone.Hem, Quaternion.Identity);
+        var (leading, trailing) = Swing(left.Knee) > Swing(right.Knee) ? (left, right) : (right, left);
+        var frontLow = MathF.Max(Swing(left.Ankle - leading.Knee), Swing(right.Ankle - leading.Knee));
+        var backLow = MathF.Min(Swing(left.Ankle - trailing.Knee), Swing(right.Ankle - trailing.Knee));
+        HangPanel(pose, Bone.FrontPanel, Swing(leading.Knee), MathF.Max(frontLow, 0), 0);
+        HangPanel(pose, Bone.BackPanel, Swing(trailing.Knee), MathF.Min(backLow, MathF.Max(0, Swing(trailing.Knee))), 0);
+        HangPanel(pose, Bone.LeftPanel, Swing(left.Knee), Swing(left.Ankle - left.Knee) * 0.7f, MathF.Min(0, Spread(left.Knee)));
+        HangPanel(pose, Bone.RightPanel, Swing(right.Knee), Swing(right.Ankle - right.Knee) * 0.7f, MathF.Max(0, Spread(right.Knee)));
+    }
+
+    private static void HangPanel(Span<BonePose> pose, Bone panel, float swing, float lowSwing, float spread)
+    {
+        Turn(pose, panel, Rotations.Euler(-swing, 0, spread));
+        Turn(pose, panel + 1, Rotations.Euler(swing - lowSwing, 0, 0));
+    }
+
+    /// <summary>Degrees forward of hanging straight down.</summary>
+    private static float Swing(Vector3 direction) => float.RadiansToDegrees(MathF.Atan2(direction.Z, -direction.Y));
+
+    private static float Spread(Vector3 knee) => float.RadiansToDegrees(MathF.Asin(knee.X / Rig.ThighLength));
+
+    private static void Turn(Span<BonePose> pose, Bone bone, Quaternion turn) => pose[(int)bone] = new BonePose(Rig.OffsetOf(bone), turn);
+
+    /// <summary>A leg's knee and ankle as seen from its hip, in the pelvis's space.</summary>
+    private readonly record struct LegLine(Vector3 Knee, Vector3 Ankle);
+}
