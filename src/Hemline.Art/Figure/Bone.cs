@@ -9,6 +9,9 @@ public enum Bone : byte
     LeftThigh, LeftShin, LeftFoot,
     RightThigh, RightShin, RightFoot,
 
+    /// <summary>Stays upright in the left hand, however that turns.</summary>
+    Bag,
+
     /// <summary>Carries the four panels below; an animated garment twirls and flares it.</summary>
     Hem,
 

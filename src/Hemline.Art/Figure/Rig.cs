@@ -24,6 +24,7 @@ public static class Rig
         (null, new(0, 0.9f, 0)), (Bone.Hips, new(0, 1, 0)), (Bone.Spine, new(0, 1.09f, 0)),
         (Bone.Chest, new(0, 1.25f, 0)), (Bone.Neck, new(0, 1.32f, 0)),
         .. Arm(Side.Left), .. Arm(Side.Right), .. Leg(Side.Left), .. Leg(Side.Right),
+        (Bone.LeftHand, Side.Left.Of(Wrist + ArmDirection * 0.055f)),
         (Bone.Hips, Hip with { X = 0 }),
         .. Panel(Bone.FrontPanel, 0), .. Panel(Bone.BackPanel, 0), .. Panel(Bone.LeftPanel, -Hip.X), .. Panel(Bone.RightPanel, Hip.X),
     ];

@@ -6,6 +6,7 @@ internal static class StanceSolver
     private static readonly Limb leg = new(-Vector3.UnitY, Vector3.UnitZ, Rig.ThighLength, Rig.ShinLength);
     private static readonly Vector3 ballOfFoot = new(0, 0, 0.1f);
     private static readonly Vector3 heel = new(0, 0, -0.035f);
+    private static readonly Quaternion clearOfSkirt = Rotations.Euler(0, 0, -14) * Rotations.Euler(0, -55, 0);
 
     public static void Solve(in Stance stance, Span<BonePose> pose)
     {
@@ -18,6 +19,7 @@ internal static class StanceSolver
         Turn(pose, Bone.Head, Rotations.Euler(stance.Head * 0.6f));
         SolveArm(pose, Side.Left, stance.LeftArm);
         SolveArm(pose, Side.Right, stance.RightArm);
+        HangBag(pose);
         var left = SolveLeg(pose, Side.Left, stance.LeftFoot, hips, pelvis);
         var right = SolveLeg(pose, Side.Right, stance.RightFoot, hips, pelvis);
         HangPanels(pose, left, right);
@@ -32,6 +34,14 @@ internal static class StanceSolver
         Turn(pose, side.Arm, upper);
         Turn(pose, side.Forearm, Quaternion.Conjugate(upper) * lower * halfTwist);
         Turn(pose, side.Hand, halfTwist * Rotations.Euler(0, 0, arm.Flex * (int)side));
+    }
+
+    private static void HangBag(Span<BonePose> pose)
+    {
+        var hand = Quaternion.Identity;
+        foreach (var bone in (ReadOnlySpan<Bone>)[Bone.Hips, Bone.Spine, Bone.Chest, Bone.LeftArm, Bone.LeftForearm, Bone.LeftHand])
+            hand *= pose[(int)bone].Rotation;
+        Turn(pose, Bone.Bag, Quaternion.Conjugate(hand) * clearOfSkirt);
     }
 
     private static LegLine SolveLeg(Span<BonePose> pose, Side side, in FootPose foot, Vector3 hips, Quaternion pelvis)

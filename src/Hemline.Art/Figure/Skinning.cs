@@ -1,0 +1,63 @@
+using static Hemline.Art.Shapes.Curves;
+
+namespace Hemline.Art.Figure;
+
+/// <summary>Which bones move a point of the figure's space. Skin and garments share these, and so move as one.</summary>
+public static class Skinning
+{
+    public static Func<Vector3, SkinWeights> Rigid(Bone bone) => _ => Mix((bone, 1));
+
+    public static SkinWeights Trunk(Vector3 point) => point.Y switch
+    {
+        < 1.04f => Between(Bone.Hips, Bone.Spine, SmoothStep(0.94f, 1.04f, point.Y)),
+        < 1.25f => Between(Bone.Spine, Bone.Chest, SmoothStep(1.04f, 1.14f, point.Y)),
+        _ => Between(Bone.Chest, Bone.Neck, SmoothStep(1.255f, 1.3f, point.Y)),
+    };
+
+    public static Func<Vector3, SkinWeights> Arm(Side side) => point => ArmShape.Along(point) switch
+    {
+        < 0.3f and var along => Between(side.Arm, side.Forearm, SmoothStep(ArmShape.Elbow - 0.035f, ArmShape.Elbow + 0.035f, along)),
+        var along => Between(side.Forearm, side.Hand, SmoothStep(ArmShape.Wrist - 0.012f, ArmShape.Wrist + 0.018f, along)),
+    };
+
+    /// <summary>From the waist down to the toes.</summary>
+    public static Func<Vector3, SkinWeights> Leg(Side side) => point => point.Y switch
+    {
+        > 0.92f => Trunk(point),
+        > 0.6f => Between(Bone.Hips, side.Thigh, BelowHips(point)),
+        > 0.3f => Between(side.Thigh, side.Shin, SmoothStep(0.53f, 0.43f, point.Y)),
+        _ => Between(side.Shin, side.Foot, SmoothStep(0.14f, 0.095f, point.Y)),
+    };
+
+    /// <summary>Cloth that hangs round both legs: the trunk above the hips, and the two nearest panels below.</summary>
+    public static SkinWeights Skirt(Vector3 point)
+    {
+        if (point.Y > 0.92f) return Trunk(point);
+
+        var sideways = SmoothStep(0.2f, 1.05f, MathF.Abs(point.X) / MathF.Max(0.001f, float.Hypot(point.X, point.Z)));
+        var (face, flank) = (point.Z > 0 ? Bone.FrontPanel : Bone.BackPanel, point.X < 0 ? Bone.LeftPanel : Bone.RightPanel);
+        var (hanging, low) = (BelowHips(point), SmoothStep(0.54f, 0.36f, point.Y));
+        return low > 0
+            ? Mix((face, (1 - sideways) * (1 - low)), (flank, sideways * (1 - low)), (face + 1, (1 - sideways) * low), (flank + 1, sideways * low))
+            : Mix((Bone.Hips, 1 - hanging), (face, (1 - sideways) * hanging), (flank, sideways * hanging));
+    }
+
+    private static float BelowHips(Vector3 point) => SmoothStep(0.92f, 0.79f, point.Y);
+
+    private static SkinWeights Between(Bone from, Bone to, float share) => Mix((from, 1 - share), (to, share));
+
+    private static SkinWeights Mix(params ReadOnlySpan<(Bone Bone, float Share)> shares)
+    {
+        Span<byte> bones = stackalloc byte[4], weights = stackalloc byte[4];
+        var (sum, given) = (0f, 0);
+        for (var i = 0; i < shares.Length; i++)
+        {
+            // Rounding the running sum, rather than each share, makes the weights add up exactly.
+            sum += shares[i].Share;
+            (bones[i], weights[i]) = ((byte)shares[i].Bone, (byte)(MathF.Round(sum * 255) - given));
+            given += weights[i];
+        }
+
+        return new SkinWeights(bones[0], bones[1], bones[2], bones[3], weights[0], weights[1], weights[2], weights[3]);
+    }
+}

@@ -1,0 +1,24 @@
+using Hemline.Art.Figure;
+using Hemline.Art.Shapes;
+
+namespace Hemline.Art.Garments;
+
+/// <summary>The tailor's dummy that shelves show clothes on, in the figure's space.</summary>
+public static class DressForm
+{
+    private static readonly Color Linen = Color.Hex(0xF7E6DC);
+
+    /// <summary>The body between two heights, with a knob on top and a stand that reaches down to the floor given.</summary>
+    public static void Add(MeshBuilder b, float bottom, float top, float floor)
+    {
+        var rows = b.Steps(8, 4);
+        b.Grid(BodyModel.TorsoColumns(b.Density / 2), rows + 2, (u, v) =>
+        {
+            var row = MathF.Round(v * (rows + 2)) - 1;
+            var y = Torso.RowHeight(bottom, top, Math.Clamp(row / rows, 0, 1));
+            return row < 0 || row > rows ? new Vector3(0, y + (row < 0 ? -0.01f : 0.012f), 0) : Torso.At(u, y, -0.008f);
+        }, Linen);
+        b.Sphere(new(0, top + 0.024f, 0), 0.02f, Palette.Gold, 8);
+        b.SharpLathe([(0.085f, floor), (0.012f, floor + 0.025f), (0.012f, bottom)], Palette.Gold, 14);
+    }
+}
