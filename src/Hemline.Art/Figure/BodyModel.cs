@@ -39,8 +39,8 @@ public static class BodyModel
     {
         using var scope = b.Skinned(Skinning.Trunk);
         float[] rows = b.Density > 0.6f
-            ? [0.985f, 1.06f, 1.12f, 1.16f, 1.195f, 1.222f, 1.24f, 1.262f, 1.35f]
-            : [0.985f, 1.12f, 1.195f, 1.225f, 1.255f, 1.35f];
+            ? [1, 1.03f, 1.06f, 1.12f, 1.16f, 1.195f, 1.222f, 1.24f, 1.262f, 1.35f]
+            : [1, 1.05f, 1.12f, 1.195f, 1.225f, 1.255f, 1.35f];
         b.Tube(TorsoColumns(b.Density), rows, (turns, y) => Torso.At(turns, y, Shrinkage(b)), skin);
     }
 

@@ -12,7 +12,7 @@ public static class Rig
 
     public static readonly Vector3 HeadCentre = new(0, 1.47f, 0);
     public static readonly Vector3 ArmDirection = new(0.574f, -0.819f, 0);
-    public static readonly Vector3 Shoulder = new(0.122f, 1.186f, 0);
+    public static readonly Vector3 Shoulder = new(0.12f, 1.179f, 0);
     public static readonly Vector3 Elbow = Shoulder + ArmDirection * UpperArmLength;
     public static readonly Vector3 Wrist = Elbow + ArmDirection * ForearmLength;
     public static readonly Vector3 Hip = new(0.07f, 0.87f, 0);

@@ -56,7 +56,7 @@ public readonly record struct Stance()
 public readonly record struct ArmPose(Vector3 Wrist, Vector3 Elbow, float Flex = 0, float Twist = 0)
 {
     public static ArmPose Relaxed => new(new(0.285f, 0.852f, 0.03f), new(-0.1f, 0, -1), Flex: 24);
-    public static ArmPose OnHip => new(new(0.165f, 1.0f, 0.025f), new(1, 0, -0.45f), Flex: 50, Twist: -70);
+    public static ArmPose OnHip => new(new(0.172f, 0.995f, 0.02f), new(1, 0, -0.5f), Flex: 28, Twist: -25);
 
     public static ArmPose Lerp(in ArmPose a, in ArmPose b, float t) => new(
         Vector3.Lerp(a.Wrist, b.Wrist, t), Vector3.Lerp(a.Elbow, b.Elbow, t), float.Lerp(a.Flex, b.Flex, t), float.Lerp(a.Twist, b.Twist, t));

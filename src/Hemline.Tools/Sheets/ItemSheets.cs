@@ -1,0 +1,45 @@
+using Hemline.Art.Figure;
+using Hemline.Art.Garments;
+using Hemline.Tools.Pictures;
+
+namespace Hemline.Tools.Sheets;
+
+/// <summary>Contact sheets of one kind of item: worn by the figure, and as the shelves show it.</summary>
+public sealed class ItemSheets(Studio studio)
+{
+    private const int SheetWidth = 2400;
+
+    public ContactSheet Worn(IReadOnlyList<ItemArt> items)
+    {
+        var (framing, width, height) = ViewOf(items[0].Slot);
+        var sheet = new ContactSheet(SheetWidth / width);
+        foreach (var (index, item) in items.Index())
+            sheet.Add(item.Name, studio.Render(Models.Showing(item, index).Hold(), framing, width, height));
+        return sheet;
+    }
+
+    public ContactSheet Shelved(IReadOnlyList<ItemArt> items)
+    {
+        const int Side = 200;
+        var sheet = new ContactSheet(SheetWidth / Side);
+        foreach (var item in items) sheet.Add(item.Name, studio.Render(item.Shelved(), new Framing(-12, 10), Side, Side));
+        return sheet;
+    }
+
+    private static (Framing Framing, int Width, int Height) ViewOf(Slot slot) => slot switch
+    {
+        Slot.Hat => (Looking(1.25f, 2, yaw: -18), 200, 220),
+        Slot.Hair => (Looking(0.9f, 1.85f, yaw: -22), 240, 280),
+        Slot.Emotion or Slot.Glass => (Looking(1.24f, 1.7f, yaw: -8), 260, 260),
+        Slot.Neck => (Looking(0.92f, 1.45f, yaw: -10), 260, 260),
+        Slot.Shirt => (Looking(0.66f, 1.42f, yaw: -12), 220, 230),
+        Slot.Skirt => (Looking(0, 1.12f, yaw: -12), 190, 290),
+        Slot.Shoe => (Looking(0, 0.55f, yaw: -35), 280, 280),
+        Slot.Bag => (Looking(0.4f, 1.4f, yaw: -50), 320, 360),
+        Slot.Wing => (Looking(0.5f, 1.9f, yaw: -15), 340, 300),
+        _ => (Looking(0, 1.75f, yaw: -12), 300, 440),
+    };
+
+    private static Framing Looking(float bottom, float top, float yaw) =>
+        new(yaw) { Focus = new Bounds(new(-0.1f, bottom, 0), new(0.1f, top, 0)), Fill = 0.97f };
+}
