@@ -1,6 +1,7 @@
 using System.ComponentModel;
 using System.Diagnostics;
 using Hemline.Desktop;
+using Hemline.Desktop.Windowing;
 
 namespace Hemline.Tools;
 
@@ -38,7 +39,7 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>Gives this process a display, if it has none.</summary>
     public static void Ensure()
     {
-        if (OperatingSystem.IsLinux() && IsUnset("DISPLAY") && IsUnset("WAYLAND_DISPLAY")) _ = ForThisProcess.Value;
+        if (OperatingSystem.IsLinux() && !Window.HasVariable("DISPLAY") && !Window.HasVariable("WAYLAND_DISPLAY")) _ = ForThisProcess.Value;
     }
 
     public void Dispose()
@@ -47,13 +48,10 @@ public sealed class VirtualDisplay : IDisposable
         server.Dispose();
     }
 
-    private static bool IsUnset(string variable) => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
-
     private static VirtualDisplay StartForThisProcess()
     {
         var display = new VirtualDisplay();
         CLibrary.SetEnvironmentVariable("DISPLAY", display.Name);
-        CLibrary.SetEnvironmentVariable("SDL_VIDEO_DRIVER", "x11");
         AppDomain.CurrentDomain.ProcessExit += (_, _) => display.Dispose();
         return display;
     }

@@ -10,8 +10,6 @@ internal sealed class GpuCache<TKey, TValue>(int idleFrames) where TKey : notnul
     private readonly Dictionary<TKey, Entry> entries = [];
     private long frame;
 
-    public int Count => entries.Count;
-
     public bool TryGet(TKey key, [NotNullWhen(true)] out TValue? value)
     {
         if (entries.TryGetValue(key, out var entry)) entry.LastUsed = frame;

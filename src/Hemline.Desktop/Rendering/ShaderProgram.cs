@@ -62,12 +62,11 @@ internal sealed unsafe class ShaderProgram
 
     private void Attach(ShaderType type, string file, ShaderFeatures features)
     {
-        using var reader = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(file)!);
         var switches = features.ToString().ToUpperInvariant().Split(", ").Select(feature => $"#define {feature}");
         string[] header = ["#version 330 core", $"#define MAX_BONES {Skeleton.MaxBones}", $"#define MAX_LAMPS {CameraPass.MaxLamps}"];
 
         var shader = gl.CreateShader(type);
-        gl.ShaderSource(shader, string.Join('\n', [.. header, .. switches, reader.ReadToEnd()]));
+        gl.ShaderSource(shader, string.Join('\n', [.. header, .. switches, EmbeddedText.Read(file)]));
         gl.CompileShader(shader);
         if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
             throw new StartException($"The graphics driver rejected {file}: {gl.GetShaderInfoLog(shader)}");

@@ -10,8 +10,9 @@ internal sealed class SnapshotQueue(Device device, Action<CameraPass, Texture> d
 
     private static readonly TimeSpan Budget = TimeSpan.FromMilliseconds(4);
 
-    private readonly Dictionary<SnapshotTexture, Task<DrawList>> building = [];
+    private readonly Dictionary<SnapshotTexture, Task<(Node Model, Camera Camera)>> building = [];
     private readonly HashSet<SnapshotTexture> failed = [];
+    private readonly DrawList still = new();
 
     /// <summary>Moves the work on without waiting, within the frame's budget.</summary>
     public void Advance(DrawList frame)
@@ -41,16 +42,18 @@ internal sealed class SnapshotQueue(Device device, Action<CameraPass, Texture> d
         {
             if (building.Count == MaxBuilding) return;
             if (state.Texture is not SnapshotTexture texture || device.Holds(texture)) continue;
-            if (!failed.Contains(texture) && !building.ContainsKey(texture)) building[texture] = Task.Run(texture.Compose);
+            if (!failed.Contains(texture) && !building.ContainsKey(texture)) building[texture] = Task.Run(texture.Stage);
         }
     }
 
-    private void Develop(SnapshotTexture texture, Task<DrawList> task)
+    private void Develop(SnapshotTexture texture, Task<(Node Model, Camera Camera)> task)
     {
         building.Remove(texture);
         try
         {
-            draw(task.GetAwaiter().GetResult().Passes[0], texture);
+            var (model, camera) = task.GetAwaiter().GetResult();
+            still.Fill(model, camera);
+            draw(still.Passes[0], texture);
         }
         catch (Exception exception)
         {

@@ -27,13 +27,11 @@ public sealed class SnapshotTexture(int side, Func<(Node Model, Camera Camera)> 
     /// <summary>A smaller picture of the same model, to show meanwhile if it is at hand.</summary>
     public SnapshotTexture? StandIn { get; init; }
 
-    /// <summary>Builds the model and lists what its camera sees. Slow, and safe on any thread.</summary>
-    public DrawList Compose()
+    /// <summary>Builds the model and aims its camera at this texture. Slow, and safe on any thread.</summary>
+    public (Node Model, Camera Camera) Stage()
     {
         var (model, camera) = stage();
         camera.Target = new RenderTexture(Width, Height);
-        var list = new DrawList();
-        list.Fill(model, camera);
-        return list;
+        return (model, camera);
     }
 }

@@ -18,7 +18,7 @@ public sealed class Studio : IDisposable
     public Studio()
     {
         VirtualDisplay.Ensure();
-        window = new Window(64, 64, isHidden: true);
+        window = new Window(WindowSize.Smallest, isHidden: true);
         renderer = new Renderer(window.Gl);
     }
 

@@ -1,0 +1,39 @@
+using System.Runtime.InteropServices;
+using Hemline.Desktop.Windowing;
+
+namespace Hemline.Desktop;
+
+/// <summary>Runs a world in a window until the player closes it, a signal ends it or it cannot go on.</summary>
+public sealed class GameLoop(World world, Window window, bool antialias)
+{
+    private const int IconSize = 128;
+
+    private readonly EventPump events = new(window, world);
+    private readonly Presenter presenter = new(window) { Renderer = { Antialias = antialias } };
+    private readonly FramePacer pacer = new();
+    private Task<PixelTexture>? icon = Task.Run(() => SvgRaster.Render(EmbeddedText.Read("icon.svg"), IconSize, IconSize));
+    private volatile bool isSignalled;
+
+    public void Run()
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
+        using var speaker = Speaker.Open(world);
+        window.SyncToDisplay(true);
+        while (!isSignalled && !events.IsCloseRequested && world.FatalError is null) RunFrame(pacer.WaitForFrame(world.TargetFrameRate));
+        world.Quit();
+    }
+
+    public void RunFrame(float elapsed)
+    {
+        events.Pump();
+        if (!events.IsMinimised || world.RunInBackground) world.Step(elapsed);
+        if (!events.IsMinimised) presenter.Present(world);
+
+        if (icon is not { IsCompleted: true }) return;
+        window.SetIcon(icon.Result);
+        icon = null;
+    }
+
+    private void OnSignal(PosixSignalContext signal) => signal.Cancel = isSignalled = true;
+}

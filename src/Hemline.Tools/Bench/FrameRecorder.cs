@@ -1,0 +1,52 @@
+using System.Diagnostics;
+using Hemline.Desktop;
+using Hemline.Desktop.Rendering;
+using Hemline.Desktop.Windowing;
+
+namespace Hemline.Tools.Bench;
+
+/// <summary>A scene of the bench command: it gets to a place unseen, then has the recorder measure some play there.</summary>
+internal interface IBenchScene
+{
+    void Run(FrameRecorder recorder);
+}
+
+/// <summary>What one frame cost, and how much of its time went on the game's logic.</summary>
+internal readonly record struct FrameSample(TimeSpan Time, TimeSpan UpdateTime, long Bytes, FrameStatistics Drawn);
+
+/// <summary>Shows a scripted game's frames in the window and times each, from the step to the end of the swap.</summary>
+internal sealed class FrameRecorder(Window window, Presenter presenter)
+{
+    private const int WarmUpFrames = 20;
+
+    private readonly List<FrameSample> samples = new(capacity: 4096);
+
+    /// <summary>The start of a game of the window's size.</summary>
+    public GameSetup Setup { get; } = new() { ScreenSize = window.PixelSize };
+
+    public IReadOnlyList<FrameSample> Samples => samples;
+
+    /// <summary>Measures every frame that <paramref name="play"/> steps.</summary>
+    public void Measure(TestWorld game, Action play)
+    {
+        // The way here was not drawn, so all that a player's game uploads bit by bit would land on the first frame.
+        var events = new EventPump(window, game.World);
+        events.Pump();
+        for (var i = 0; i < WarmUpFrames; i++) presenter.Present(game.World);
+
+        var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        game.Stepped += FinishFrame;
+        play();
+        game.Stepped -= FinishFrame;
+
+        void FinishFrame()
+        {
+            var updateTime = Stopwatch.GetElapsedTime(start);
+            presenter.Present(game.World);
+            events.Pump();
+            var bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
+            samples.Add(new FrameSample(Stopwatch.GetElapsedTime(start), updateTime, bytes, presenter.Renderer.Statistics));
+            (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        }
+    }
+}

@@ -1,0 +1,64 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Text.Json;
+using Hemline.Desktop;
+using Hemline.Desktop.Windowing;
+using Hemline.Tools.Bench;
+
+namespace Hemline.Tools.Commands;
+
+/// <summary>Measures the game in a real window, uncapped, and prints the figures as one JSON object.</summary>
+internal static class BenchCommand
+{
+    private const int Mebibyte = 1 << 20;
+
+    private static readonly JsonSerializerOptions Json = new() { PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower, WriteIndented = true };
+
+    public static Command Create()
+    {
+        var scenes = new Scripts<IBenchScene>(suffix: "Bench");
+        var size = CommandLine.SizeOption(WindowSize.Default);
+        var command = new Command("bench", "Measures frame times in a real window and prints them as JSON.") { scenes.Only, size };
+        command.SetAction(options => Run(scenes.ChosenBy(options), options.GetValue(size)));
+        return command;
+    }
+
+    private static void Run(IEnumerable<(string Name, IBenchScene Scene)> scenes, WindowSize size)
+    {
+        VirtualDisplay.Ensure();
+        var firstFrame = TimeToFirstFrame(size);
+
+        using var window = new Window(size);
+        window.SyncToDisplay(false);
+        var presenter = new Presenter(window);
+        var report = new Dictionary<string, object>();
+        foreach (var (name, scene) in scenes)
+        {
+            presenter.Renderer.Antialias = false;
+            var plain = Record(scene, window, presenter);
+            presenter.Renderer.Antialias = true;
+            report[name] = SceneFigures.From(plain, antialiased: Record(scene, window, presenter));
+        }
+
+        report["peak_rss_mb"] = Process.GetCurrentProcess().PeakWorkingSet64 / Mebibyte;
+        report["first_frame_ms"] = Math.Round(firstFrame.TotalMilliseconds);
+        Console.WriteLine(JsonSerializer.Serialize(report, Json));
+    }
+
+    /// <summary>Starts a new player's game the way the program does, in this still cold process.</summary>
+    private static TimeSpan TimeToFirstFrame(WindowSize size)
+    {
+        using var folder = new TemporaryFolder();
+        using var session = GameSession.Open(folder.Path, seed: 1);
+        using var window = new Window(size);
+        new GameLoop(session.World, window, antialias: true).RunFrame(TestWorld.FrameTime);
+        return DateTime.Now - Process.GetCurrentProcess().StartTime;
+    }
+
+    private static IReadOnlyList<FrameSample> Record(IBenchScene scene, Window window, Presenter presenter)
+    {
+        var recorder = new FrameRecorder(window, presenter);
+        scene.Run(recorder);
+        return recorder.Samples;
+    }
+}
