@@ -1,7 +1,6 @@
 using SDL;
 using static SDL.SDL_EventType;
 using static SDL.SDL_Keycode;
-using static SDL.SDL3;
 
 namespace Hemline.Desktop.Windowing;
 
@@ -15,7 +14,7 @@ public sealed unsafe class EventPump(Window window, World world)
     {
         window.TakesText = world.Input.KeyOwner is { IsActive: true };
         SDL_Event next;
-        while (SDL_PollEvent(&next)) Handle(next);
+        while (SDL3.SDL_PollEvent(&next)) Handle(next);
         world.ScreenSize = window.PixelSize;
     }
 
