@@ -1,0 +1,43 @@
+using System.Diagnostics;
+using Hemline.Desktop;
+
+namespace Hemline.Tests.Desktop;
+
+/// <summary>The real program in a process of its own, with no audio device.</summary>
+public sealed class GameProcess : IDisposable
+{
+    private readonly Process process;
+    private readonly Task<string> errors;
+
+    public GameProcess(TemporaryFolder data, string arguments = "--size 640x360", bool hasDisplay = true)
+    {
+        var program = typeof(GameSession).Assembly.Location;
+        var start = new ProcessStartInfo("dotnet", $"\"{program}\" --data-dir \"{data.Path}\" {arguments}") { RedirectStandardError = true };
+        start.Environment["SDL_AUDIO_DRIVER"] = "none";
+        if (!hasDisplay) start.Environment.Remove("DISPLAY");
+        process = Process.Start(start)!;
+        errors = process.StandardError.ReadToEndAsync();
+    }
+
+    public bool HasExited => process.HasExited;
+
+    /// <summary>Sends a signal by its short name, such as TERM.</summary>
+    public void Signal(string name)
+    {
+        using var kill = Process.Start("sh", ["-c", $"kill -{name} {process.Id}"]);
+        kill.WaitForExit();
+    }
+
+    public (int ExitCode, string[] ErrorLines) WaitForExit()
+    {
+        RealScreen.WaitUntil(() => HasExited, "the game to exit");
+        return (process.ExitCode, errors.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+}

@@ -1,0 +1,46 @@
+namespace Hemline.Tests.Desktop;
+
+[Collection(nameof(RealScreen))]
+public sealed class ProgramTests(RealScreen screen) : IDisposable
+{
+    private readonly TemporaryFolder data = new();
+
+    public void Dispose() => data.Dispose();
+
+    [Fact]
+    public void TheGameDrawsWithoutAudioKeepsItsFolderAndQuitsCleanlyOnASignal()
+    {
+        using var game = new GameProcess(data);
+        RealScreen.WaitUntil(() => screen.ColorAt(320, 180) != 0, "the first picture");
+
+        using var second = new GameProcess(data, hasDisplay: false);
+        AssertRefuses(second, "already running");
+
+        game.Signal("TERM");
+        var (exitCode, errors) = game.WaitForExit();
+        Assert.Empty(errors);
+        Assert.Equal(0, exitCode);
+        Assert.Contains("No audio device", data.Read("game.log"));
+    }
+
+    [Theory]
+    [InlineData("", "no display")]
+    [InlineData("--size big", "--size")]
+    [InlineData("--size 0x0", "--size")]
+    [InlineData("--size", "--size")]
+    [InlineData("--seed many", "--seed")]
+    [InlineData("--antialias maybe", "maybe")]
+    [InlineData("--frobnicate", "--frobnicate")]
+    public void AStartThatCannotWorkSaysWhyInOneLine(string arguments, string expected)
+    {
+        using var game = new GameProcess(data, arguments, hasDisplay: false);
+        AssertRefuses(game, expected);
+    }
+
+    private static void AssertRefuses(GameProcess game, string reason)
+    {
+        var (exitCode, errors) = game.WaitForExit();
+        Assert.Contains(reason, Assert.Single(errors));
+        Assert.InRange(exitCode, 1, 2);
+    }
+}

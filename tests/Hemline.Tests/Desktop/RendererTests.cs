@@ -1,0 +1,85 @@
+using Hemline.Tools.Pictures;
+using SkiaSharp;
+
+namespace Hemline.Tests.Desktop;
+
+[Collection(nameof(RealScreen))]
+public sealed class RendererTests : IDisposable
+{
+    private const int Side = Stamp.Side;
+
+    private readonly Studio studio = new();
+    private readonly TestWorld test = new() { World = { ScreenSize = new Vector2(Side) } };
+
+    public RendererTests() => test.World.Scenes.Root.AddChild(Facing(new Camera { Background = Color.White }));
+
+    public void Dispose()
+    {
+        studio.Dispose();
+        test.Dispose();
+    }
+
+    [Fact]
+    public void BonesMoveASkinnedMeshAndMirroringKeepsItsFront()
+    {
+        var figure = test.World.Scenes.Root.AddChild("Figure");
+        var bone = figure.AddChild("Bone", new Vector3(0.5f, 0.5f, 0));
+        figure.Add(new Skeleton([bone], [Matrix4x4.Identity]));
+        figure.Add(new SkinnedMeshRenderer(Square(0xFF0000, new SkinWeights(0, 0, 0, 0, 255, 0, 0, 0)), new Material()));
+        AssertQuarters(topLeft: SKColors.White, topRight: SKColors.Red, bottomLeft: SKColors.White);
+
+        figure.LocalScale = new Vector3(-1, 1, 1);
+        AssertQuarters(topLeft: SKColors.Red, topRight: SKColors.White, bottomLeft: SKColors.White);
+    }
+
+    [Fact]
+    public void ASnapshotIsBuiltOnceAndShowsUprightOnAClearBackground()
+    {
+        var builds = 0;
+        test.Spawn(new Stamp(Color.White)
+        {
+            Picture = new Snapshot(() =>
+            {
+                builds++;
+                var model = new Node("Model");
+                model.AddChild(Facing(new Camera()));
+                model.AddChild("Square", new Vector3(-0.5f, 0.5f, 0)).Add(new MeshRenderer(Square(0x0000FF), new Material()));
+                return model;
+            }),
+        });
+
+        for (var frame = 0; frame < 2; frame++) AssertQuarters(topLeft: SKColors.Blue, topRight: SKColors.White, bottomLeft: SKColors.White);
+        Assert.Equal(1, builds);
+    }
+
+    [Fact]
+    public void ACameraDrawsIntoATextureThatTheSameFrameShows()
+    {
+        var texture = new RenderTexture(Side, Side);
+        test.World.Scenes.Root.AddChild(Facing(new Camera { Target = texture, Order = 5, Background = Color.Hex(0x0000FF) }));
+        test.Spawn(new MeshRenderer(Square(0xFFFFFF), new Material())).Node.LocalPosition = new Vector3(0.5f, 0.5f, 0);
+        test.Spawn(new Stamp(Color.White) { Picture = new TexturePicture(texture), Clip = new Vector4(0, Side / 2, Side, Side) });
+        AssertQuarters(topLeft: SKColors.Blue, topRight: SKColors.White, bottomLeft: SKColors.White);
+    }
+
+    private static Node Facing(Camera camera)
+    {
+        camera.OrthographicSize = 1;
+        return new Node("Camera") { LocalPosition = new Vector3(0, 0, -5) }.Add(camera).Node;
+    }
+
+    /// <summary>An unlit unit square that faces the camera.</summary>
+    private static Mesh Square(uint rgb, SkinWeights skin = default)
+    {
+        Vector2[] corners = [new(-0.5f, -0.5f), new(-0.5f, 0.5f), new(0.5f, 0.5f), new(0.5f, -0.5f)];
+        var vertex = new Vertex { Normal = -Vector3.UnitZ, Color = Color.Hex(rgb).Packed, Finish = new Finish(Glow: 255), Skin = skin };
+        return new Mesh([.. corners.Select(corner => vertex with { Position = new Vector3(corner, 0) })], [0, 1, 2, 0, 2, 3]);
+    }
+
+    private void AssertQuarters(SKColor topLeft, SKColor topRight, SKColor bottomLeft)
+    {
+        const int near = Side / 4, far = Side * 3 / 4;
+        using var picture = studio.Render(test.World);
+        Assert.Equal((topLeft, topRight, bottomLeft), (picture.GetPixel(near, near), picture.GetPixel(far, near), picture.GetPixel(near, far)));
+    }
+}

@@ -1,0 +1,120 @@
+namespace Hemline.Tests.Engine;
+
+public sealed class DrawListTests
+{
+    private static readonly Mesh Triangle = new([At(-0.5f, 0), At(0, 0.5f), At(0.5f, 0)], [0, 1, 2]);
+
+    private readonly Node root = new("Root");
+    private readonly DrawList list = new();
+    private readonly Camera camera;
+
+    public DrawListTests() => camera = root.AddChild("Camera").Add(new Camera { Target = new RenderTexture(100, 100), Far = 100 });
+
+    [Fact]
+    public void OnlyWhatIsSwitchedOnInViewAndOnASeenLayerIsListed()
+    {
+        Put("ahead", z: 5);
+        Put("half in view", z: 6).Node.LocalPosition += new Vector3(2.8f, 0, 0);
+        Put("beside", z: 6).Node.LocalPosition += new Vector3(4, 0, 0);
+        Put("behind", z: -5);
+        Put("too far", z: 101);
+        Put("disabled", z: 5).Enabled = false;
+        Put("under an inactive parent", z: 5).Node.SetParent(root.AddChild(new Node("Off") { Active = false }));
+        Put("other layer", z: 5).Node.Layer = 3;
+        camera.LayerMask = ~(1 << 3);
+
+        Assert.Equal(["ahead", "half in view"], Names(Pass().Solid));
+    }
+
+    [Fact]
+    public void SolidsGoNearToFarAndTheSeeThroughFarToNearAmongTheQuads()
+    {
+        foreach (var z in (int[])[6, 9, 3])
+        {
+            Put($"solid {z}", z);
+            Put($"glass {z}", z, new Material { Blend = Blend.Alpha });
+        }
+
+        root.AddChild("Sparks", new Vector3(0, 0, 7)).Add(new ParticleEmitter(new ParticleRecipe { Burst = 2 })).Play();
+
+        var pass = Pass();
+        Assert.Equal(["solid 3", "solid 6", "solid 9"], Names(pass.Solid));
+        Assert.Equal(["glass 9", "glass 6", "glass 3"], Names(pass.SeeThrough));
+        Assert.Equal([0, 2, 2], pass.SeeThrough.ToArray().Select(draw => draw.QuadsBehind));
+    }
+
+    [Theory]
+    [InlineData(3, 1, false)]
+    [InlineData(20, 1, true)]
+    [InlineData(20, 5, false)]
+    public void WhatIsSmallOnScreenLosesItsDetailAndOutline(float z, float scale, bool isCoarse)
+    {
+        var renderer = Put("figure", z, new Material { Outline = 0.02f });
+        renderer.DistantMesh = new Mesh(Triangle.Vertices.ToArray(), [0, 1, 2]);
+        renderer.Node.LocalScale = new Vector3(scale);
+
+        var draw = Pass().Solid[0];
+        Assert.Same(isCoarse ? renderer.DistantMesh : Triangle, draw.Mesh);
+        Assert.Equal(!isCoarse, draw.IsOutlined);
+    }
+
+    [Fact]
+    public void TheNearestLampsAreKeptAndLightOnlyWhatTheyReach()
+    {
+        for (var z = 7; z > 1; z--) root.AddChild("Lamp", new Vector3(0, 0, z)).Add(new PointLight { Range = 1 });
+        Put("lit", z: 3);
+        Put("unlit", z: 20);
+
+        var pass = Pass();
+        Assert.Equal([2, 3, 4, 5], pass.Lamps.ToArray().Select(lamp => lamp.Position.Z));
+        Assert.Equal([true, false], pass.Solid.ToArray().Select(draw => draw.IsLampLit));
+    }
+
+    [Fact]
+    public void TexturesComeFirstAndACoveringOverlaySparesAllUnderIt()
+    {
+        using var test = new TestWorld();
+        var (late, early) = (root.Add(new Camera { Order = -1 }), root.Add(new Camera { Order = -2 }));
+        var cover = root.Add(new Stamp(Color.White) { Order = 1, CoversScreen = true, Enabled = false });
+        root.Add(new Stamp(Color.Clear));
+
+        list.Fill(root);
+        Assert.Equal([camera, early, late], list.Passes.ToArray().Select(pass => pass.Camera));
+
+        cover.Enabled = true;
+        list.Fill(root);
+        Assert.Same(camera, Assert.Single(list.Passes.ToArray()).Camera);
+        Assert.Equal(Enumerable.Repeat(Color.White.Packed, 4), list.Overlay.Vertices.ToArray().Select(vertex => vertex.Color));
+    }
+
+    [Fact]
+    public void RefillingAllocatesNothing()
+    {
+        var figure = Put("figure", z: 4).Node;
+        figure.Add(new Skeleton([figure], [Matrix4x4.Identity]));
+        figure.Add(new SkinnedMeshRenderer(Triangle, new Material()));
+        figure.Add(new PointLight());
+        figure.Add(new ParticleEmitter(new ParticleRecipe { Rate = 20 })).PlayAhead(1);
+        Put("glass", z: 5, new Material { Blend = Blend.Alpha });
+        root.Add(new Stamp(Color.White));
+        list.Fill(root);
+        list.Fill(root);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        list.Fill(root);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    private static Vertex At(float x, float y) => new() { Position = new Vector3(x, y, 0) };
+
+    private static IEnumerable<string> Names(ReadOnlySpan<MeshDraw> draws) => draws.ToArray().Select(draw => draw.Node.Name);
+
+    private MeshRenderer Put(string name, float z, Material? material = null) =>
+        root.AddChild(name, new Vector3(0, 0, z)).Add(new MeshRenderer(Triangle, material ?? new Material()));
+
+    private CameraPass Pass()
+    {
+        list.Fill(root);
+        return list.Passes[0];
+    }
+}
