@@ -36,7 +36,33 @@ internal static class Polygon
         }
     }
 
-    public static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
+    public static bool Contains(Vector2[] outline, Vector2 point) => outline.Where((from, i) =>
+    {
+        var to = outline[(i + 1) % outline.Length];
+        return from.Y > point.Y != to.Y > point.Y && point.X < float.Lerp(from.X, to.X, (point.Y - from.Y) / (to.Y - from.Y));
+    }).Count() % 2 == 1;
+
+    /// <summary>Joins a hole to a tidy outline by a slit of no width, between their two nearest corners.</summary>
+    public static Vector2[] Pierce(Vector2[] outline, Vector2[] hole)
+    {
+        Vector2[] inner = [.. Enumerable.Reverse(hole)];
+        var clearOfSlits = Enumerable.Range(0, outline.Length).Where(i => outline.Count(point => point == outline[i]) == 1);
+        var (outside, inside) = (from i in clearOfSlits from j in Enumerable.Range(0, inner.Length) select (i, j))
+            .MinBy(pair => Vector2.DistanceSquared(outline[pair.i], inner[pair.j]));
+        return [.. outline[..(outside + 1)], .. inner[inside..], .. inner[..(inside + 1)], .. outline[outside..]];
+    }
+
+    /// <summary>The fewest points of a line, without its last, that keep it within a tolerance.</summary>
+    public static IEnumerable<Vector2> Simplify(Vector2[] line, float tolerance)
+    {
+        var chord = line[^1] - line[0];
+        var (farthest, distance) = line
+            .Select((point, i) => (i, chord == default ? (point - line[0]).Length() : MathF.Abs(Cross(chord, point - line[0])) / chord.Length()))
+            .MaxBy(candidate => candidate.Item2);
+        return distance <= tolerance ? [line[0]] : [.. Simplify(line[..(farthest + 1)], tolerance), .. Simplify(line[farthest..], tolerance)];
+    }
+
+    private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 
     private static bool IsEar(Vector2 a, Vector2 b, Vector2 c, Vector2[] points, List<int> left)
     {
