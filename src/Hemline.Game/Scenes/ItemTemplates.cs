@@ -1,0 +1,38 @@
+using Hemline.Art.Garments;
+
+namespace Hemline.Game.Scenes;
+
+/// <summary>Makes an item's two templates from its recipe. Building the prototype does the slow work, so a worker thread calls these.</summary>
+public static class ItemTemplates
+{
+    public static ItemArt ArtOf(ItemKey item) => RecipeBook.Shipped[Enum.Parse<Slot>(item.Kind.Title), item.Name];
+
+    public static Template Decoration(ItemKey item) => Built(new Template(ArtOf(item).Shelved));
+
+    public static Template Wearable(ItemKey item) => Built(new Template(() => AssembleWearable(item)));
+
+    private static Template Built(Template template)
+    {
+        _ = template.Prototype;
+        return template;
+    }
+
+    private static Node AssembleWearable(ItemKey item)
+    {
+        var art = ArtOf(item);
+        var root = art.Worn();
+        root.Add(new Item(item)
+        {
+            wearType = art.Wear switch
+            {
+                Wear.Painted => WearType.MaterialType,
+                Wear.Animated => WearType.AdvancedType,
+                _ => WearType.ModelType,
+            },
+            anim = root.Find<Animator>(),
+            mate = art.Painting,
+            hairTex = item.Type == ItemType.Hair ? art.Texture : null,
+        });
+        return root;
+    }
+}
