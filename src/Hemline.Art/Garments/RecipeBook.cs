@@ -26,7 +26,15 @@ public sealed class RecipeBook(ContentFolder content)
     /// <summary>A kind's items in the order of their file.</summary>
     public IReadOnlyList<ItemArt> this[Slot slot] => chapters[slot].Value.Values;
 
+    // LATER(figure): remove this stand-in once all eleven kinds are listed
+    private sealed record StandIn : Recipe
+    {
+        public override Material Painting() => Figure.Underwear.Face;
+        public override IEnumerable<Piece> Model(float density) => [.. Enumerable.Repeat(Piece.Of(density, b => Shapes.RoundShapes.Sphere(b, default, 0.02f, 0xFF8FC4)), 2)];
+    }
+
     public ItemArt this[Slot slot, string name] =>
+        !recipeTypes.ContainsKey(slot) ? new ItemArt(slot, name, new StandIn()) :
         chapters[slot].Value.GetValueOrDefault(name) ?? throw new ContentException(FileOf(slot), $"{name} has no recipe");
 
     public static string FileOf(Slot slot) => $"recipes/{slot.ToString().ToLowerInvariant()}.json";

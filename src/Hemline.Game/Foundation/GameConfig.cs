@@ -5,11 +5,10 @@ public sealed partial class GameConfig : CatalogueHolder<GameConfig>
 {
     public RemoteConfigData rmtConfig { get; } = RemoteConfigData.Shared;
 
-    // LATER(figure): make these four `required` and set them in MainScene.AddDirector.
-    public Material baseTop { get; init; } = null!;
-    public Material baseBot { get; init; } = null!;
-    public Material baseHead { get; init; } = null!;
-    public Item hair2Sample { get; init; } = null!;
+    public required Material baseTop { get; init; }
+    public required Material baseBot { get; init; }
+    public required Material baseHead { get; init; }
+    public required Item hair2Sample { get; init; }
     public List<Material> listSkinMat { get; init; } = [];
 
     // LATER(level): make these three `required` and set them in MainScene.AddDirector.

@@ -8,7 +8,11 @@ public static class GameAssets
         foreach (var kind in ItemKind.All)
         {
             assets.Register(kind.CatalogueKey, () => CatalogueFile.Read(content, kind));
-            // LATER(figure): for each `item` of kind.Items register a Template under item.DecoKey, and one whose root carries `new Item(item)` under item.WearableKey.
+            foreach (var item in kind.Items)
+            {
+                assets.Register(item.DecoKey, () => ItemTemplates.Decoration(item));
+                assets.Register(item.WearableKey, () => ItemTemplates.Wearable(item));
+            }
         }
 
         // LATER(places): a Template under StageMap.Classroom.Key and its four siblings.

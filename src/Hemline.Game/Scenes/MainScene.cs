@@ -1,3 +1,5 @@
+using Hemline.Art.Figure;
+
 namespace Hemline.Game.Scenes;
 
 /// <summary>The main scene: the director, the boutique and the stage, the figures and the screens.</summary>
@@ -15,7 +17,13 @@ public static class MainScene
     {
         var director = root.AddChild("Director");
         var styles = director.Add(new CustomStyleManager([])); // LATER(rewards): the style list.
-        var config = director.Add(new GameConfig());
+        var config = director.Add(new GameConfig
+        {
+            baseTop = Underwear.Vest,
+            baseBot = Underwear.Shorts,
+            baseHead = Underwear.Face,
+            hair2Sample = Item.Of(ItemTemplates.Wearable(ItemKey.Of(HairType.Hair2)))!,
+        });
         var data = director.Add(new DataManager(styles));
         director.Add(new GameManager(config, data) { isDontDestroy = true });
 
