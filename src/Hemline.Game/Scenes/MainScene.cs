@@ -8,8 +8,9 @@ public static class MainScene
     public static void Assemble(Node root)
     {
         AddDirector(root);
+        MainScreens.Assemble(root);
         ServiceNodes.AddToMain(root);
-        // LATER(level): the map, the figures, the camera rig. LATER(ui): the screens.
+        // LATER(level): the map, the figures, the camera rig.
     }
 
     // On a return from the house these copies find their elders alive, and destroy themselves.

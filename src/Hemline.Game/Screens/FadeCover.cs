@@ -1,0 +1,10 @@
+namespace Hemline.Game.Screens;
+
+/// <summary>What the player sees between two levels, or on the way to the house. It starts transparent.</summary>
+public sealed class FadeCover : Widget
+{
+    public FadeCover()
+    {
+        this.Stretched().Alpha = 0;
+    }
+}

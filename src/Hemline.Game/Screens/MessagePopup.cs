@@ -1,0 +1,36 @@
+namespace Hemline.Game.Screens;
+
+/// <summary>The toast: a short message that a newer one replaces at once.</summary>
+public sealed class MessagePopup : Widget
+{
+    private const float ShownFor = 1.8f;
+    private const float FontSize = 46;
+    private const float WidestLine = 640;
+
+    private readonly Image plate;
+
+    public MessagePopup()
+    {
+        this.Stretched().Hidden();
+        plate = this.Image(Skins.Plate).Animated(Motions.PopIn);
+        popupTxt = plate.Title("", FontSize).Stretched(50, 16, 50, 16).Wrapped();
+    }
+
+    public Label popupTxt { get; }
+
+    public void ShowText(string str) => Show(str, x: 0);
+
+    public void ShowRightText(string str) => Show(str, x: 400);
+
+    private void Show(string text, float x)
+    {
+        var width = TextLayout.Measure(text) * FontSize;
+        plate.At(x, 0).Sized(MathF.Min(width, WidestLine) + 120, width > WidestLine ? 150 : 104);
+
+        // Switching off drops the hide that an earlier toast left pending, and starts the motion anew.
+        Visible = false;
+        Visible = true;
+        popupTxt.Text = text;
+        Timer.Schedule(this, ShownFor, () => Visible = false);
+    }
+}

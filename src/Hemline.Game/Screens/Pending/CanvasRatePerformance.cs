@@ -1,0 +1,4 @@
+namespace Hemline.Game.Screens;
+
+// LATER(ui): the real screen.
+public sealed class CanvasRatePerformance : UICanvas;

@@ -1,0 +1,20 @@
+namespace Hemline.Game.Screens;
+
+/// <summary>A screen: it fills the window, and is open exactly while its node is active.</summary>
+public abstract class UICanvas : Widget
+{
+    protected UICanvas() => this.Stretched().Hidden();
+
+    protected static PlayerData Profile => GameManager.ins.data.playerData;
+    protected static RemoteConfigData Tunables => RemoteConfigData.Shared;
+    protected static UIManager Registry => UIManager.ins;
+
+    public virtual void OnOpen() => Visible = true;
+
+    public virtual void OnClose() => Visible = false;
+
+    protected static void PlayClick()
+    {
+        // LATER(ui): FeelingManager.ins.PlaySoundOneShot(FeelingManager.ins.clickSound);
+    }
+}

@@ -1,0 +1,68 @@
+namespace Hemline.Game.Screens;
+
+public sealed partial class UIManager
+{
+    public required CanvasCabin canvasCabin { get; init; }
+    public required CanvasGameplay canvasGameplay { get; init; }
+    public required CanvasRatePerformance canvasRatePerformance { get; init; }
+    public required CanvasStart canvasStart { get; init; }
+    public required CanvasSetting canvasSetting { get; init; }
+    public required CanvasHairSalon canvasHairSalon { get; init; }
+    public required CanvasCurtain canvasCurtain { get; init; }
+    public required CanvasLeaderBoard canvasLeaderBoard { get; init; }
+    public required CanvasEnd canvasEnd { get; init; }
+    public required CanvasSkinSalon canvasSkinSalon { get; init; }
+    public required CanvasTutorial canvasTutorial { get; init; }
+    public required CanvasLoading canvasLoading { get; init; }
+    public required CanvasInventory canvasInventory { get; init; }
+    public required CanvasDailyReward canvasDailyRw { get; init; }
+    public required CanvasOnlineRw canvasOnlineRw { get; init; }
+    public required CanvasStylish canvasStylish { get; init; }
+    public required CanvasCustomize canvasCustomize { get; init; }
+    public required CanvasSuggest canvasSuggest { get; init; }
+    public required CanvasAppRating canvasAppRating { get; init; }
+    public required CanvasOfferGold canvasOfferGold { get; init; }
+    public required CanvasOfferItem canvasOfferItem { get; init; }
+    public required CanvasAchievement canvasAchievement { get; init; }
+    public required CanvasXMas canvasXmas { get; init; }
+    public required CanvasInternet canvasInternet { get; init; }
+    public required CanvasAutoOffer canvasAutoOffer { get; init; }
+
+    public UICanvas? EnumToRef(CanvasID id) => id switch
+    {
+        CanvasID.CanvasCabin => canvasCabin,
+        CanvasID.CanvasGameplay => canvasGameplay,
+        CanvasID.CanvasRatePerformance => canvasRatePerformance,
+        CanvasID.CanvasStart => canvasStart,
+        CanvasID.CanvasSetting => canvasSetting,
+        CanvasID.CanvasHairSalon => canvasHairSalon,
+        CanvasID.CanvasCurtain => canvasCurtain,
+        CanvasID.CanvasLeaderBoard => canvasLeaderBoard,
+        CanvasID.CanvasEnd => canvasEnd,
+        CanvasID.CanvasSkinSalon => canvasSkinSalon,
+        CanvasID.CanvasTutorial => canvasTutorial,
+        CanvasID.CanvasLoading => canvasLoading,
+        CanvasID.CanvasInventory => canvasInventory,
+        CanvasID.CanvasDailyReward => canvasDailyRw,
+        CanvasID.CanvasOnlineReward => canvasOnlineRw,
+        CanvasID.CanvasStylish => canvasStylish,
+        CanvasID.CanvasCustomize => canvasCustomize,
+        CanvasID.CanvasSuggest => canvasSuggest,
+        CanvasID.CanvasAppRating => canvasAppRating,
+        CanvasID.CanvasOfferGold => canvasOfferGold,
+        CanvasID.CanvasOfferItem => canvasOfferItem,
+        CanvasID.CanvasAchievement => canvasAchievement,
+        CanvasID.CanvasXMas => canvasXmas,
+        CanvasID.CanvasInternet => canvasInternet,
+        CanvasID.CanvasAutoOffer => canvasAutoOffer,
+        _ => null,
+    };
+
+    private List<UICanvas> ListScreens() =>
+    [
+        canvasCabin, canvasGameplay, canvasRatePerformance, canvasStart, canvasSetting, canvasHairSalon, canvasCurtain,
+        canvasLeaderBoard, canvasEnd, canvasSkinSalon, canvasTutorial, canvasLoading, canvasInventory, canvasDailyRw,
+        canvasOnlineRw, canvasStylish, canvasCustomize, canvasSuggest, canvasAppRating, canvasOfferGold, canvasOfferItem,
+        canvasAchievement, canvasXmas, canvasInternet, canvasAutoOffer,
+    ];
+}
