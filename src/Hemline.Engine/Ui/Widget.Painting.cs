@@ -7,7 +7,7 @@ public partial class Widget
     private float motionTime;
 
     /// <summary>An animation on real time that starts anew whenever it is set or the widget shows. It moves only the looks.</summary>
-    public Motion? Motion { get; set { field = value; (motionStart, motionTime) = (null, 0); } }
+    public WidgetMotion? Motion { get; set { field = value; (motionStart, motionTime) = (null, 0); } }
 
     /// <summary>How the widget's looks differ from its node's pose right now.</summary>
     protected virtual Look CurrentLook => Motion?.Invoke(motionTime) ?? Look.Plain;

@@ -74,7 +74,7 @@ public static class Widgets
 
         public T Blocking() => widget.With(it => it.BlocksPointer = true);
 
-        public T Animated(Motion motion) => widget.With(it => it.Motion = motion);
+        public T Animated(WidgetMotion motion) => widget.With(it => it.Motion = motion);
 
         public T With(Action<T> adjust)
         {

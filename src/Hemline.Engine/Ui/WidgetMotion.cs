@@ -1,7 +1,7 @@
 namespace Hemline.Engine.Ui;
 
 /// <summary>How a widget looks some seconds into an animation.</summary>
-public delegate Look Motion(float seconds);
+public delegate Look WidgetMotion(float seconds);
 
 /// <summary>A change to how a widget is drawn that leaves its place, and so the hit test, alone.</summary>
 public readonly record struct Look(Vector2 Scale, Vector2 Offset, float Angle, Color Tint)
