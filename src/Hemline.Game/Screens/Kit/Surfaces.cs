@@ -38,7 +38,7 @@ public static class Surfaces
         }
 
         /// <summary>Darkens and blocks all that is behind.</summary>
-        public Block Dimmer() => parent.Block(Palette.Dim).Blocking().Animated(Motions.FadeIn);
+        public Block Dimmer() => parent.Block(Colors.Dim).Blocking().Animated(Motions.FadeIn);
 
         /// <summary>An opaque, blocking wallpaper for a screen that hides the scene.</summary>
         public Image Wallpaper() =>

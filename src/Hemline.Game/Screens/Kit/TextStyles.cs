@@ -5,11 +5,11 @@ public static class TextStyles
 {
     /// <summary>White with a dark outline: it reads over anything.</summary>
     public static TextStyle Title(float size, Tone? tone = null) =>
-        new(size, Color.White) { Shade = tone?.Pale, OutlineColor = tone?.Deep ?? Palette.Plum, Outline = 0.095f, Drop = 0.06f };
+        new(size, Color.White) { Shade = tone?.Pale, OutlineColor = tone?.Deep ?? Colors.Plum, Outline = 0.095f, Drop = 0.06f };
 
     /// <summary>Golden, for amounts and for the big moments.</summary>
     public static TextStyle Golden(float size) => Title(size) with { Color = Color.Hex(0xFFFBD6), Shade = Tone.Gold.Base };
 
     /// <summary>Plain plum, for panels and cards.</summary>
-    public static TextStyle Body(float size) => new(size, Palette.Plum);
+    public static TextStyle Body(float size) => new(size, Colors.Plum);
 }

@@ -1,7 +1,7 @@
 namespace Hemline.Game.Screens.Kit;
 
 /// <summary>The screens' flat colours. Shaded things take a <see cref="Tone"/>.</summary>
-public static class Palette
+public static class Colors
 {
     public static Color Plum => Color.Hex(0x4A2160);
     public static Color Mauve => Color.Hex(0x9468A8);
