@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.CommandLine.Help;
 using Hemline.Desktop;
 using Hemline.Desktop.Windowing;
+using Hemline.Game.Foundation;
 using Hemline.LocalServices;
 
 var dataDir = new Option<string>("--data-dir") { Description = "The folder for saves and settings", HelpName = "DIR" };
@@ -26,7 +27,7 @@ int Play(ParseResult options)
     {
         using var session = GameSession.Open(options.GetValue(dataDir), options.GetValue(seed));
         using var window = new Window(options.GetValue(size));
-        // LATER(lead): if (options.GetValue(fps)) place HUDFPS.
+        if (options.GetValue(fps)) HUDFPS.Show();
         new GameLoop(session.World, window, options.GetValue(antialias) == "on").Run();
         failure = session.World.FatalError;
     }

@@ -15,6 +15,9 @@ public sealed class GameTime(TimeProvider clock)
     /// <summary>Seconds in this frame, whatever the scale.</summary>
     public float RealDelta { get; private set; }
 
+    /// <summary>How long the last frame really took, without the cap.</summary>
+    public float FrameDuration { get; private set; }
+
     public double Elapsed { get; private set; }
     public double RealElapsed { get; private set; }
     public long Frame { get; private set; }
@@ -23,6 +26,7 @@ public sealed class GameTime(TimeProvider clock)
 
     internal void Advance(float elapsed)
     {
+        FrameDuration = elapsed;
         RealDelta = Math.Clamp(elapsed, 0, MaxDelta);
         Delta = RealDelta * Scale;
         RealElapsed += RealDelta;

@@ -9,6 +9,7 @@ var tool = new Command("tool", "Tools for working on Hemline. None of them touch
     PictureCommands.Sheets(),
     SoundsCommand.Create(),
     BenchCommand.Create(),
+    ImportItemsCommand.Create(),
     new HelpOption(),
 };
 

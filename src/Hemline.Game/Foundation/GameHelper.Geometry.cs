@@ -26,5 +26,18 @@ public static partial class GameHelper
 
     public static void FlipX(Node t, float dir) => t.LocalScale = t.LocalScale with { X = MathF.Abs(t.LocalScale.X) * (dir < 0 ? -1 : 1) };
 
+    /// <summary>Where a point of the scene shows on a canvas, from the canvas's centre.</summary>
+    public static Vector2 WorldToCanvas(Canvas canvas, Vector3 worldPosition, Camera? camera = null)
+    {
+        camera ??= Camera.Main ?? throw new InvalidOperationException("The scene has no main camera.");
+        return (camera.WorldToViewport(worldPosition).AsVector2() - new Vector2(0.5f)) * canvas.Size;
+    }
+
+    public static void SetSizeX(WorldSprite renderer, float size) => ScaleFlat(renderer.Node, size / renderer.Picture!.Size.X);
+
+    public static void SetSizeY(WorldSprite renderer, float size) => ScaleFlat(renderer.Node, size / renderer.Picture!.Size.Y);
+
     public static Color SetColorAlpha(Color c, float a) => c.WithAlpha(a);
+
+    private static void ScaleFlat(Node node, float scale) => node.LocalScale = new Vector3(scale, scale, 0);
 }

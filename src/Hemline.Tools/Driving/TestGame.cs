@@ -41,6 +41,9 @@ public sealed partial class TestGame : TestWorld
     public PlayerData StoredProfile() =>
         SaveJson.Read<PlayerData>(JsonNode.Parse(Folder.Read(Preferences.FileName))![DataManager.Key]!.GetValue<string>());
 
+    /// <summary>Makes the profile's saves fail, even for root, until the returned obstacle is deleted.</summary>
+    public DirectoryInfo BreakSaving() => Directory.CreateDirectory(Folder.PathOf(Preferences.FileName + ".tmp"));
+
     /// <summary>Quits, lets time pass, and starts the game again on the same folder, up to before its first frame.</summary>
     public void Restart(TimeSpan away = default)
     {

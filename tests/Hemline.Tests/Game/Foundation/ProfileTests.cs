@@ -69,14 +69,20 @@ public sealed class ProfileTests
     }
 
     [Fact]
-    public void A_save_that_fails_keeps_the_old_profile_and_the_next_one_catches_up()
+    public void A_save_that_fails_keeps_the_old_profile_is_told_once_and_the_next_one_catches_up()
     {
         using var game = TestGame.Booted();
-        var obstacle = Directory.CreateDirectory(game.Folder.PathOf(File + ".tmp"));
+        var obstacle = game.BreakSaving();
         DataManager.ins.ChangeGold(5);
         DataManager.ins.SaveData();
         Assert.Equal(100, game.StoredProfile().coin);
         Assert.Contains(game.Log.Errors, line => line.Contains(File));
+        game.RunUntil(() => game.Shows(SaveWarning.Text), within: 1);
+
+        game.Run(seconds: 10);
+        DataManager.ins.SaveData();
+        game.Run(seconds: 1);
+        Assert.False(game.Shows(SaveWarning.Text));
 
         obstacle.Delete();
         DataManager.ins.SaveData();

@@ -27,6 +27,18 @@ public sealed class ToolboxTests
     }
 
     [Fact]
+    public void The_frame_rate_window_measures_frames_and_follows_a_drag()
+    {
+        using var test = new TestWorld();
+        var window = HUDFPS.Show();
+        test.Step(frames: 40, elapsed: 1f / 20);
+        Assert.Equal((20f, new Color(1, 0, 0)), (float.Parse(window.sFPS), window.color));
+
+        test.Drag(window.ScreenCenter, window.ScreenCenter + new Vector2(200, -100), frames: 2);
+        Assert.Equal(new Vector4(210, 110, 75, 50), window.startRect);
+    }
+
+    [Fact]
     public void Big_numbers_align_normalise_and_compare_by_field()
     {
         Assert.Equal(new BigNumber(1.001, 1), new BigNumber(999) + 2);
