@@ -1,26 +1,16 @@
 namespace Hemline.Game.Foundation;
 
-/// <summary>A stage backdrop: its asset key, and how a copy stands under the stage zone.</summary>
-public sealed record StageMap(string Key, float Scale, float Yaw, Vector3 Position)
+public sealed partial class GameConfig
 {
-    private const string Folder = "Assets/_Gameplay/Prefabs/Map/";
+    public void LoadClassroomMap() => LoadMap(StageMap.Classroom, (map, copy) => map.classRoom = copy);
+    public void LoadBeachMap() => LoadMap(StageMap.Beach, (map, copy) => map.beach = copy);
+    public void LoadDreamMap() => LoadMap(StageMap.DreamWorld, (map, copy) => map.dreamWorld = copy);
+    public void LoadCityMap() => LoadMap(StageMap.City, (map, copy) => map.city = copy);
+    public void LoadNoelMap() => LoadMap(StageMap.Noel, (map, copy) => map.noel = copy);
 
-    public static StageMap Classroom { get; } = new(Folder + "ClassRoom (1).prefab", 20, 0, new(0, -0.29f, -6.47f));
-    public static StageMap Beach { get; } = new(Folder + "IslandBeach_Stage.prefab", 20, 0, new(0, -0.41f, -6.33f));
-    public static StageMap DreamWorld { get; } = new(Folder + "Map_DreamWorld(Clone).prefab", 15, 180, new(0, -0.18f, -0.47f));
-    public static StageMap City { get; } = new(Folder + "Map_ModernCity(Clone).prefab", 15, 180, new(0, -0.25f, -1.3f));
-    public static StageMap Noel { get; } = new(Folder + "Xmas_Stage(Clone).prefab", 20, 0, new(0, -0.34f, -7.04f));
-
-    /// <summary>A hidden copy of the loaded backdrop, in its place.</summary>
-    public Node Park(Template template, Node stageZone)
+    private static void LoadMap(StageMap stage, Action<MapManager, Node> store)
     {
-        var copy = template.Copy();
-        (copy.LocalScale, copy.LocalEuler, copy.LocalPosition) = (new Vector3(Scale), new Vector3(0, Yaw, 0), Position);
-        copy.Active = false;
-        return stageZone.AddChild(copy);
+        var map = MapManager.ins;
+        World.Assets.Load<Template>(stage.Key, map, template => store(map, stage.Park(template, map.stageZone)));
     }
 }
-
-// LATER(level): add the five loads to GameConfig here, and move StageMap to a file of its own:
-//   public void LoadClassroomMap() => LoadMap(StageMap.Classroom, (map, copy) => map.classRoom = copy);
-//   LoadMap: World.Assets.Load<Template>(stage.Key, MapManager.ins, template => store(map, stage.Park(template, map.stageZone)));

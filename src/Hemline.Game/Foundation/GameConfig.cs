@@ -11,10 +11,9 @@ public sealed partial class GameConfig : CatalogueHolder<GameConfig>
     public required Item hair2Sample { get; init; }
     public List<Material> listSkinMat { get; init; } = [];
 
-    // LATER(level): make these three `required` and set them in MainScene.AddDirector.
-    public Func<ItemType, Picture> KindIcon { get; init; } = null!;
-    public Picture perBg { get; init; } = null!;
-    public Picture nbBg { get; init; } = null!;
+    public required Func<ItemType, Picture> KindIcon { get; init; }
+    public required Picture perBg { get; init; }
+    public required Picture nbBg { get; init; }
 
     public Picture hatIcon => KindIcon(ItemType.Hat);
     public Picture hairIcon => KindIcon(ItemType.Hair);

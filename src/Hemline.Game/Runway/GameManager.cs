@@ -9,19 +9,39 @@ public sealed class GameManager(GameConfig config, DataManager data) : SceneSing
     /// <summary>Puts the level behind the loading screen: on first entry, and on each return from the house.</summary>
     public void LoadLevel()
     {
-        // LATER(level): background sound; bind and place the avatar; SetupTitle; SetupPreset; SetupEnemy; OpenCanvas(CanvasLoading).
+        FeelingManager.ins.PlayBackgroundSound(FeelingManager.ins.bgSound, loop: true);
+        var avatar = PlayerController.m_Instance;
+        avatar.EnterLevel();
+        avatar.SetupTitle();
+        avatar.SetupPreset();
+        EnemyManager.ins.SetupEnemy();
+        UIManager.ins.OpenCanvas(CanvasID.CanvasLoading);
     }
 
     /// <summary>Resets a finished level and shows the lobby.</summary>
     public void ReloadLevel()
     {
-        // LATER(level): the twelve steps of the reload.
+        FeelingManager.ins.PlayBackgroundSound(FeelingManager.ins.bgSound, loop: true);
+        MapManager.ins.StartTask(MapManager.ins.Setup());
+        PlayerController.m_Instance.ResetPlayer();
+        PlayerController.m_Instance.SetupTitle();
+        CameraController.ins.SetCamMainPos();
+        EnemyManager.ins.ResetAllEnemy();
+
+        var screens = UIManager.ins;
+        screens.CloseCanvas(CanvasID.CanvasEnd);
+        screens.OpenCanvas(CanvasID.CanvasStart);
+        if (data.playerData.playTime == 1) screens.OpenCanvas(CanvasID.CanvasDailyReward);
+        screens.canvasInventory.ResetupUI();
+        screens.ShowJoysticks(true);
+        AppsFlyerEvent.Send(AppsFlyerEvent.level_achieved);
     }
 
     protected override void OnStart() => StartTask(StartUp());
 
-    // LATER(level): MapManager, UIManager, FeelingManager, EnemyManager before GameLiveData.
-    private static bool ManagersExist() => GameLiveData.Exists() && AdsManager.Instance.IsAlive() && AdController.Exists();
+    private static bool ManagersExist() =>
+        MapManager.Exists() && UIManager.Exists() && FeelingManager.Exists() && EnemyManager.Exists()
+        && GameLiveData.Exists() && AdsManager.Instance.IsAlive() && AdController.Exists();
 
     private Routine StartUp()
     {

@@ -8,9 +8,8 @@ public static class MainScene
     public static void Assemble(Node root)
     {
         AddDirector(root);
-        MainScreens.Assemble(root);
+        LevelScene.Assemble(root, MainScreens.Assemble(root));
         ServiceNodes.AddToMain(root);
-        // LATER(level): the map, the figures, the camera rig.
     }
 
     // On a return from the house these copies find their elders alive, and destroy themselves.
@@ -24,6 +23,9 @@ public static class MainScene
             baseBot = Underwear.Shorts,
             baseHead = Underwear.Face,
             hair2Sample = Item.Of(ItemTemplates.Wearable(ItemKey.Of(HairType.Hair2)))!,
+            KindIcon = Icons.Of,
+            perBg = Icons.Named("bubble-perfect"),
+            nbBg = Icons.Named("bubble-good"),
         });
         var data = director.Add(new DataManager(styles));
         director.Add(new GameManager(config, data) { isDontDestroy = true });

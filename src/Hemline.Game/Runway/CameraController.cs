@@ -1,0 +1,120 @@
+namespace Hemline.Game.Runway;
+
+/// <summary>A pose of the camera or its pivot; the rotation is Euler angles.</summary>
+public sealed record CameraPos(Vector3 pos, Vector3 rot, float timeSwitch = 1);
+
+/// <summary>The camera rig: it rides on the avatar in the shop, and moves by set stages through cabin, salons, show and podium.</summary>
+public sealed class CameraController : SceneSingleton<CameraController>
+{
+    public const int WallLayerNumber = 6;
+
+    private const float WallRayLength = 2;
+    private const float SwitchTime = 1;
+
+    /// <summary>The wait before a long move, which lets the player take in the new place.</summary>
+    private const float EstablishingTime = 0.5f;
+
+    public required Camera cam { get; init; }
+
+    /// <summary>The pivot that carries the camera.</summary>
+    public required Node camHolder { get; init; }
+
+    public required Joystick camJoystick { get; init; }
+    public required Joystick moveJoystick { get; init; }
+
+    public required CameraPos mainCamStat { get; init; }
+    public required CameraPos mainCamCabinStat { get; init; }
+    public required CameraPos stageCamHolderStat { get; init; }
+    public required CameraPos preStageCamHolderStat { get; init; }
+    public required CameraPos ceremonyCamHolderStat { get; init; }
+    public required CameraPos preCeremonyCamHolderStat { get; init; }
+    public required CameraPos preCeremonyMainCamStat { get; init; }
+    public required CameraPos ceremonyMainCamStat { get; init; }
+    public required CameraPos mainCamSalonStat { get; init; }
+    public required CameraPos mainCamSkinSalonStat { get; init; }
+
+    public int wallLayer { get; init; } = Layers.Mask(WallLayerNumber);
+
+    /// <summary>Degrees a second at a full push of the stick.</summary>
+    public float rotationSpeed { get; init; } = 150;
+
+    /// <summary>What stands right in front of the camera.</summary>
+    public RayHit? hit { get; private set; }
+
+    /// <summary>The pivot's angles before the cabin or a salon turned it.</summary>
+    public Vector3 oldCamHolderRot { get; private set; }
+
+    public bool IsBlockedBy(Node node) => hit?.Node == node;
+
+    public void ReleaseJoysticks() => moveJoystick.Input = camJoystick.Input = Vector2.Zero;
+
+    /// <summary>Puts the rig behind the avatar at once.</summary>
+    public void SetCamMainPos()
+    {
+        PlayerController.m_Instance.Node.AddChild(camHolder);
+        (camHolder.LocalPosition, camHolder.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+        Place(cam.Node, mainCamStat);
+    }
+
+    public void SetCamCabin() => CloseIn(PlayerController.m_Instance.model.Rotation * Rotations.Euler(0, 180, 0), mainCamCabinStat);
+
+    public void SetCamHairSalon(Node desk) => CloseIn(desk.Rotation, mainCamSalonStat);
+
+    public void SetCamSkinSalon(Node desk) => CloseIn(desk.Rotation, mainCamSkinSalonStat);
+
+    public void SetCamGameplayBack() => Glide(Rotations.Euler(oldCamHolderRot), mainCamStat);
+
+    /// <summary>The show's opening move. Its arrival starts the first walk.</summary>
+    public void SetCamStage()
+    {
+        UIManager.ins.ShowRightMsg("WELCOME TO THE SHOW, ITS TIME TO VOTE FOR THE BEST OUTFIT");
+        ReleaseJoysticks();
+        Cut(preStageCamHolderStat, mainCamStat);
+        camHolder.TweenPosition(stageCamHolderStat.pos, 3).After(EstablishingTime);
+        camHolder.TweenRotation(stageCamHolderStat.rot, 3).After(EstablishingTime).Then(EnemyManager.ins.PerformSignal);
+    }
+
+    public void SetCamPreCeremony() => Cut(preCeremonyCamHolderStat, preCeremonyMainCamStat);
+
+    public void SetCamCeremony()
+    {
+        SetCamPreCeremony();
+        camHolder.TweenPosition(ceremonyCamHolderStat.pos, 2).After(EstablishingTime).Eased(Ease.InOutQuad);
+        cam.Node.TweenLocalRotation(ceremonyMainCamStat.rot, 2).After(EstablishingTime).Eased(Ease.Linear);
+    }
+
+    protected override void OnUpdate()
+    {
+        hit = World.Physics.Raycast(new Ray(cam.Node.Position, cam.Node.Forward), wallLayer, WallRayLength);
+        camHolder.Rotate(0, camJoystick.Horizontal * Time.Delta * rotationSpeed, 0);
+    }
+
+    // The rig belongs to this scene, and must not ride on the avatar into the next.
+    protected override void OnDestroy() => camHolder.Destroy();
+
+    private static void Place(Node node, CameraPos pose) => (node.LocalPosition, node.LocalEuler) = (pose.pos, pose.rot);
+
+    private void CloseIn(Quaternion pivotRotation, CameraPos cameraPose)
+    {
+        ReleaseJoysticks();
+        oldCamHolderRot = camHolder.Euler;
+        Glide(pivotRotation, cameraPose);
+    }
+
+    private void Glide(Quaternion pivotRotation, CameraPos cameraPose)
+    {
+        camHolder.TweenRotation(pivotRotation, SwitchTime);
+        cam.Node.TweenLocalPosition(cameraPose.pos, SwitchTime);
+        cam.Node.TweenLocalRotation(cameraPose.rot, SwitchTime);
+    }
+
+    /// <summary>Leaves the avatar, and whatever glide was under way, for a view somewhere else.</summary>
+    private void Cut(CameraPos pivotPose, CameraPos cameraPose)
+    {
+        camHolder.KillTweens();
+        cam.Node.KillTweens();
+        camHolder.Unparent();
+        Place(camHolder, pivotPose);
+        Place(cam.Node, cameraPose);
+    }
+}

@@ -1,0 +1,61 @@
+namespace Hemline.Game.Runway;
+
+public sealed partial class FeelingManager
+{
+    private readonly Dice scatter = new(World.Platform.Seed);
+
+    public required Pool gold { get; init; }
+    public required Pool star { get; init; }
+    public required Pool emo { get; init; }
+
+    /// <summary>The layer over the screens that the effects fly in. Their positions are in canvas units.</summary>
+    public required Node efxHolder { get; init; }
+
+    public required IReadOnlyList<Picture> HappyEmojis { get; init; }
+    public required IReadOnlyList<Picture> SadEmojis { get; init; }
+
+    /// <summary>A burst of 15 to 24 coins that scatter, and then fly to a place.</summary>
+    public void GetGoldFx(Vector3 start, Vector3 end)
+    {
+        var count = 0;
+        do Fly(gold, start, end, longestScatter: 0.8f, arrivalSound: null);
+        while (++count < scatter.Between(15, 24));
+    }
+
+    public void GetStarFx(Vector3 start, Vector3 end, int startCount)
+    {
+        for (var i = 0; i < startCount; i++) Fly(star, start, end, longestScatter: 0.7f, addGoldSound);
+    }
+
+    /// <summary>Ten emojis that rise one after another and fade.</summary>
+    public void ShowEmotionFx(Vector3 start, bool isFun) => StartTask(RiseEmojis(start, isFun ? HappyEmojis : SadEmojis));
+
+    private void Fly(Pool pool, Vector3 start, Vector3 end, float longestScatter, SoundInfor? arrivalSound)
+    {
+        var offset = new Vector3(scatter.Range(-125, 125), scatter.Range(-50, 50), 0);
+        var (scatterTime, flightTime) = (scatter.Range(0.3f, longestScatter), scatter.Range(0.8f, 1.2f));
+        var flyer = pool.Spawn(efxHolder);
+        (flyer.Position, flyer.LocalScale) = (start, new Vector3(0.65f));
+        flyer.TweenPosition((start + offset) with { Z = 0 }, scatterTime).Eased(Ease.InQuad).Then(
+            () => flyer.TweenPosition(end with { Z = 0 }, flightTime).Eased(Ease.InQuad).Then(Arrive));
+
+        void Arrive()
+        {
+            if (arrivalSound is not null) PlaySoundOneShot(arrivalSound);
+            pool.Despawn(flyer);
+        }
+    }
+
+    private Routine RiseEmojis(Vector3 start, IReadOnlyList<Picture> pictures)
+    {
+        for (var i = 0; i < 10; i++)
+        {
+            yield return Wait.Seconds(0.2f);
+            var emoji = emo.Spawn(efxHolder).Get<Image>();
+            (emoji.Alpha, emoji.Picture) = (1, pictures[scatter.Value() switch { < 0.33f => 0, < 0.66f => 1, _ => 2 }]);
+            emoji.Node.Position = start + new Vector3(scatter.Range(-300, 300), 0, 0);
+            emoji.Node.TweenLocalPosition(Axis.Y, 300, 2).Eased(Ease.Linear).Then(() => emo.Despawn(emoji.Node));
+            emoji.TweenAlpha(0, 1.9f).Eased(Ease.InQuint);
+        }
+    }
+}

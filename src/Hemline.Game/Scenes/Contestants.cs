@@ -1,0 +1,85 @@
+using Hemline.Art.Figure;
+using Hemline.Art.Props.Boutique;
+
+namespace Hemline.Game.Scenes;
+
+/// <summary>Assembles the avatar and the rivals, with all that floats above their heads.</summary>
+public static class Contestants
+{
+    /// <summary>At this pace a rival poses for the last three seconds of the time that her stars are shown.</summary>
+    private const float AgentSpeed = 2.7f;
+
+    private const float LabelHeight = 2.02f;
+    private const float BubbleHeight = 2.4f;
+    private const float UnitsPerMetre = 400;
+
+    private static readonly uint[] rivalSkins = [0xF6C9A8, 0x8D5A3C, 0xFFE2D2, 0xC98E62, 0x60392A];
+
+    public static PlayerController Avatar()
+    {
+        var labels = Overhead("Labels", LabelHeight);
+        var rings = Overhead("Rings", BubbleHeight);
+        var track = rings.Image(SvgPicture.Load("level/dwell-track.svg"), 186, 186).Hidden();
+        track.Image(Icons.Hanger, 90, 90);
+
+        // The bubble starts one unit above its pivot.
+        var bubblePivot = new Node("Bubble Pivot") { LocalPosition = new Vector3(0, BubbleHeight - 1, 0) };
+        var bubble = new WorldCanvas("Bubble", UnitsPerMetre) { FacesCamera = false, OnTop = true, Alpha = 0 };
+        bubblePivot.AddChild(bubble.Node);
+        var bubbleBack = bubble.Image(null, 560, 240);
+
+        var avatar = Character.Assemble("Avatar", doll => new PlayerController(doll)
+        {
+            agent = new NavAgent { Speed = AgentSpeed },
+            textHolder = labels,
+            titTxt = labels.Label("", TextStyles.Title(56)),
+            backupCircle = track,
+            mainCircle = rings.Image(Skins.Ring, 160, 160).Hidden().With(ring => ring.Fill = ImageFill.Radial),
+            rateRot = bubblePivot,
+            rateGroup = bubble,
+            rateBg = bubbleBack,
+            rateicon = bubbleBack.Image(null, 130, 130).At(-175, 14),
+            rateTxt = bubbleBack.Title("", 80).At(65, 14).Sized(330, 110),
+            effectTopHold = doll.Root.AddChild("Top Effect", new Vector3(0, 1.85f, 0)),
+            effectBackHold = doll.Root.AddChild("Back Effect", Doll.WingRoot),
+            originSkinMat = doll.Skin.Head.Material,
+            skinMaterial = doll.Skin.Head.Material.Copy(),
+        });
+
+        var node = Equip(avatar);
+        node.Tag = Tags.Player;
+        node.Add(new SphereCollider(NavAgent.Radius) { Center = Vector3.UnitY });
+        node.Add(new RigidBody());
+        node.AddChild(rings.Node);
+        node.AddChild(bubblePivot);
+        return avatar;
+    }
+
+    public static List<Enemy> Rivals() => [.. rivalSkins.Select(Color.Hex).Select(Rival)];
+
+    private static Enemy Rival(Color skin, int index)
+    {
+        var labels = Overhead("Labels", LabelHeight);
+        var rival = Character.Assemble("Rival", doll => new Enemy(doll)
+        {
+            agent = new NavAgent { Speed = AgentSpeed },
+            textHolder = labels,
+            nameTxt = labels.Label("", TextStyles.Title(60)),
+            titTxt = labels.Label("", TextStyles.Title(40)).At(0, 58),
+        }, skin);
+        Equip(rival).LocalPosition += new Vector3(1.5f * (index - 2), 0, 3);
+        return rival;
+    }
+
+    private static Node Equip(Contestant contestant)
+    {
+        var node = contestant.Node;
+        node.LocalPosition = ShopPlan.Start;
+        node.Add(contestant.agent);
+        node.AddChild(contestant.textHolder.Node);
+        return node;
+    }
+
+    private static WorldCanvas Overhead(string name, float height) =>
+        new(name, UnitsPerMetre) { Node = { LocalPosition = new Vector3(0, height, 0) } };
+}

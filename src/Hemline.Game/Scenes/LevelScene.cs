@@ -1,0 +1,101 @@
+using Hemline.Art.Props;
+using Hemline.Art.Props.Boutique;
+using Hemline.Art.Props.Stage;
+
+namespace Hemline.Game.Scenes;
+
+/// <summary>The main scene's world: the three zones, those who move between them, the camera and the effects.</summary>
+/// <remarks>Only scenery and stations go under a zone. All that must go on while a zone is off stands beside them.</remarks>
+public static class LevelScene
+{
+    public static void Assemble(Node root, UIManager screens)
+    {
+        root.AddChild("Shop Floor").Add(new NavFloor(height: 0, ShopPlan.Walkable, ShopPlan.Obstacles));
+        root.AddChild("Runway Floor").Add(new NavFloor(height: 0, StagePlan.Walkable, obstacles: []));
+        AddMap(root);
+        AddCamera(root, screens);
+        AddFeelings(root, screens.efxHolder);
+
+        root.AddChild(Contestants.Avatar().Node);
+        var rivals = Contestants.Rivals();
+        foreach (var rival in rivals) root.AddChild(rival.Node);
+        root.AddChild("Rival Manager").Add(new EnemyManager(rivals));
+    }
+
+    private static void AddMap(Node root)
+    {
+        var shop = root.AddChild("Shop Zone");
+        shop.AddChild(ShopArt.Shared.Assemble());
+        var door = ShopFittings.AddDoor(shop);
+        ShopFittings.AddWalls(shop);
+        ShopFittings.AddSalons(shop);
+
+        var stage = root.AddChild(new Node("Stage Zone") { LocalPosition = StagePlan.Origin, Active = false });
+        stage.AddChild(StageArt.Shared.Assemble());
+
+        var ceremony = root.AddChild(new Node("Ceremony Zone") { LocalPosition = PodiumPlan.Origin, Active = false });
+        var (podium, curtainLeft, curtainRight) = PodiumArt.Shared.Assemble();
+        ceremony.AddChild(podium);
+
+        List<ThemeData> themes = [.. Enum.GetValues<ThemePool>().Select(theme => new ThemeData(theme, Icons.Of(theme)))];
+        root.AddChild("Map").Add(new MapManager
+        {
+            Shelves = ShopFittings.AddShelves(shop),
+            shopZone = shop,
+            stageZone = stage,
+            ceremonyZone = ceremony,
+            performPos = StagePlan.Perform,
+            startCatwalkPos = StagePlan.Start,
+            endCatwalkPos = StagePlan.End,
+            door = door,
+            initPos = root.AddChild("Start", ShopPlan.Start),
+            standList = [.. PodiumPlan.Stands.Select(top => ceremony.AddChild("Stand", top - PodiumPlan.Origin))],
+            curtainLeft = curtainLeft,
+            curtainRight = curtainRight,
+            themeSign = door.AddChild("Theme", ShopPlan.ThemeSign).Add(new WorldSprite(Icons.RandomTheme, new Vector2(1.5f))),
+            listTheme = themes,
+            currentTheme = themes[0],
+            randomThemeImg = Icons.RandomTheme,
+        });
+    }
+
+    private static void AddCamera(Node root, UIManager screens)
+    {
+        var pivot = root.AddChild("Camera Pivot");
+        var camera = new Camera { IsMain = true, FieldOfView = CameraPlan.FieldOfView, Background = CameraPlan.Background };
+        root.AddChild("Camera Rig").Add(new CameraController
+        {
+            cam = pivot.AddChild("Camera").Add(camera),
+            camHolder = pivot,
+            camJoystick = screens.rotJoystick,
+            moveJoystick = screens.moveJoystick,
+            mainCamStat = Pose(CameraPlan.Follow),
+            mainCamCabinStat = Pose(CameraPlan.Cabin),
+            mainCamSalonStat = Pose(CameraPlan.HairSalon),
+            mainCamSkinSalonStat = Pose(CameraPlan.SkinSalon),
+            preStageCamHolderStat = Pose(CameraPlan.PreStagePivot),
+            stageCamHolderStat = Pose(CameraPlan.StagePivot),
+            preCeremonyCamHolderStat = Pose(CameraPlan.PrePodiumPivot),
+            ceremonyCamHolderStat = Pose(CameraPlan.PodiumPivot),
+            preCeremonyMainCamStat = Pose(CameraPlan.PrePodium),
+            ceremonyMainCamStat = Pose(CameraPlan.Podium),
+        });
+
+        static CameraPos Pose(ViewPose view) => new(view.Position, view.Euler);
+    }
+
+    private static void AddFeelings(Node root, Widget layer)
+    {
+        root.AddChild("Feelings").Add(new FeelingManager
+        {
+            gold = Images(Icons.Coin, 130),
+            star = Images(Icons.Star, 130),
+            emo = Images(picture: null, 120),
+            efxHolder = layer.Node,
+            HappyEmojis = [Icons.Named("fun1"), Icons.Named("fun2"), Icons.Named("fun3")],
+            SadEmojis = [Icons.Named("sad1"), Icons.Named("sad2"), Icons.Named("sad3")],
+        });
+
+        static Pool Images(Picture? picture, float size) => new(new Template(() => new Image(picture).Sized(size, size).Node));
+    }
+}

@@ -1,0 +1,121 @@
+namespace Hemline.Tools.Driving;
+
+public sealed partial class TestGame
+{
+    public PlayerController Avatar => PlayerController.m_Instance;
+    public MapManager Map => MapManager.ins;
+    public IEnumerable<Shelf> Shelves => Map.Shelves.Values.SelectMany(shelves => shelves);
+
+    /// <summary>The game just after the shop's door has risen.</summary>
+    public static TestGame InShop(GameSetup? setup = null)
+    {
+        var game = InLobby(setup);
+        game.StartLevel();
+        return game;
+    }
+
+    /// <inheritdoc cref="InShop(GameSetup?)"/>
+    public static TestGame InShop(int coins) => InShop(new GameSetup { Profile = profile => profile.coin = coins });
+
+    /// <summary>From the lobby: presses Play and waits until the door has risen.</summary>
+    public void StartLevel()
+    {
+        PressPastPopups("Play");
+        WaitUntilOpen(CanvasID.CanvasGameplay);
+        RunUntil(() => EnemyManager.ins.enemyList[0].curState != EnemyState.Wandering);
+    }
+
+    /// <summary>From the shop: waits until the showcase is offered, or time is up, and goes on to the show.</summary>
+    public void EndShopping()
+    {
+        RunPastPopups(() => CanPress("Showcase") || IsOpen(CanvasID.CanvasRatePerformance));
+        if (CanPress("Showcase"))
+        {
+            Press("Showcase");
+            Press("Yes");
+        }
+
+        RunPastPopups(() => IsOpen(CanvasID.CanvasRatePerformance));
+    }
+
+    /// <summary>From the show: skips what can be skipped, and waits until the reward is on offer at the podium.</summary>
+    public void WatchShow()
+    {
+        RunPastPopups(() => Ad is null);
+        if (CanPress("Skip")) Press("Skip");
+        RunPastPopups(() => CanPress("No Thanks"));
+    }
+
+    /// <summary>From the podium: takes the plain reward, and waits until the next lobby has been uncovered.</summary>
+    public void LeavePodium()
+    {
+        PressPastPopups("No Thanks");
+        RunPastPopups(() => IsOpen(CanvasID.CanvasStart));
+        RunUntil(() => !ScreenSwitch.ins.doBlock);
+    }
+
+    /// <summary>From one lobby to the next, without shopping.</summary>
+    public void PlayLevel()
+    {
+        StartLevel();
+        EndShopping();
+        WatchShow();
+        LeavePodium();
+    }
+
+    /// <summary>The nearest shelf that fits, among those whose item the avatar does not wear.</summary>
+    public Shelf NearestShelf(Func<Shelf, bool> fits) =>
+        Shelves.Where(shelf => shelf.itemPrefab is { } item && Avatar.Worn(item.itemType) != item.Key && fits(shelf))
+            .MinBy(shelf => Vector3.Distance(shelf.Node.Position, Avatar.Node.Position))
+        ?? throw new ScriptException("No such shelf is stocked.");
+
+    /// <summary>The nearest shelf that asks for coins.</summary>
+    public Shelf ShelfCosting(int moreThan = 0, int atMost = int.MaxValue) =>
+        NearestShelf(shelf => shelf.goldIcon.Visible && shelf.price > moreThan && shelf.price <= atMost);
+
+    public Shelf AdShelf() => NearestShelf(shelf => shelf.adIcon.Visible);
+
+    public Shelf FreeShelf() => NearestShelf(shelf => shelf.currency == Currency.FREE);
+
+    public T Salon<T>() where T : Salon => Map.shopZone.FindBelow<T>().Single();
+
+    /// <summary>Steers onto a station's stone, and stops there.</summary>
+    public void WalkTo(Station station) => WalkTo(station.steppingStone.Position);
+
+    /// <summary>Steers the avatar to a point with the pointer on the movement stick.</summary>
+    public void WalkTo(Vector3 point)
+    {
+        List<Vector2> corners = [];
+        World.Navigation.FloorNearest(point)!.FindPath(Avatar.Node.Position.OnPlan(), point.OnPlan(), corners);
+        foreach (var corner in corners) RunUntil(() => SteerTowards(corner), within: 20, $"the avatar to reach {corner}");
+        PointerUp();
+    }
+
+    /// <summary>Sits out ads and closes offers until something holds.</summary>
+    public void RunPastPopups(Func<bool> condition) => RunUntil(() => condition() || DismissPopup(), within: 300, "the level to go on");
+
+    private void PressPastPopups(string name)
+    {
+        RunPastPopups(() => CanPress(name));
+        Press(name);
+    }
+
+    private bool DismissPopup()
+    {
+        if (Ad is not null) FinishAd();
+        else if (CanPress("Close")) Press("Close");
+        return false;
+    }
+
+    private bool SteerTowards(Vector2 goal)
+    {
+        var way = goal - Avatar.Node.Position.OnPlan();
+        if (way.Length() < 0.12f) return true;
+
+        var (pivot, stick) = (CameraController.ins.camHolder, Avatar.joystick.Background);
+        var push = Vector2.Normalize(new Vector2(Vector2.Dot(way, pivot.Right.OnPlan()), Vector2.Dot(way, pivot.Forward.OnPlan())));
+        if (!World.Input.IsPointerDown) PointerDown(stick.ScreenCenter);
+        World.Input.Post(new InputEvent.PointerMoved(World.Ui.ToScreen(stick.CanvasRect.Center + push * stick.Size / 2)));
+        return false;
+    }
+}
