@@ -1,0 +1,163 @@
+using Hemline.Art.Figure;
+using Hemline.Art.Shapes;
+using static Hemline.Art.Shapes.Curves;
+
+namespace Hemline.Art.Garments.Hair;
+
+internal sealed partial class HairModel
+{
+    /// <summary>The turn from the front at which loose hair begins, just ahead of the ear.</summary>
+    private const float Temple = 0.215f;
+
+    private float AfroDepth => 0.085f * hair.Volume;
+
+    /// <summary>The share of a loose lock that lies on the skull.</summary>
+    private float OnSkull => 0.27f / (0.27f + hair.Length);
+
+    private void AddCut()
+    {
+        switch (hair.Cut)
+        {
+            case HairCut.Combed or HairCut.Cornrows: AddCombedHair(); break;
+            case HairCut.Pixie: AddPixie(); break;
+            case HairCut.Afro: AddAfro(); break;
+            default: AddLooseHair(); break;
+        }
+    }
+
+    /// <summary>Locks from all round the hairline to the nearest tie.</summary>
+    private void AddCombedHair()
+    {
+        var ties = Ties().DefaultIfEmpty(Toward(0.5f, 30)).ToArray();
+        var (isBraided, count) = (hair.Cut == HairCut.Cornrows, IsFine ? 18 : 8);
+        for (var i = 0; i < count; i++)
+        {
+            var turns = (i + 0.5f) / count;
+            var root = Toward(turns, Scalp.Edge(turns) + 1);
+            var tie = ties.MinBy(each => Vector3.Distance(each, root));
+            var overCrown = Vector3.Normalize(root + tie + Vector3.UnitY * 0.7f * MathF.Max(root.Z, 0));
+            var path = Scalp.Path([root, overCrown, tie], Scalp.LockLift, 0.016f);
+            var halfWidth = IsFine ? 0.042f : 0.06f;
+            if (isBraided) b.Rope(path, 0.016f, sleek);
+            else b.Lock(path, t => halfWidth * Keyed([(0, 0.6f), (0.3f, 1), (1, 0.35f)], t), sleek.Outlined(0.6f), 8, thickness: 0.24f);
+        }
+    }
+
+    private void AddPixie()
+    {
+        foreach (var (i, share) in Spread(11, 7))
+        {
+            var turns = float.Lerp(Temple, 1 - Temple, share);
+            var tip = Scalp.Edge(turns) + 10;
+            AddTuft(turns, 50, tip, 0.02f);
+            AddTuft(turns + 0.025f, 2, tip * 0.72f + i % 2 * 8, 0.045f * hair.Volume);
+        }
+
+        void AddTuft(float turns, float from, float to, float endLift)
+        {
+            var path = Scalp.Path([Toward(turns - 0.02f, from), Toward(turns, (from + to) / 2), Toward(turns + 0.01f, to)], endLift, 0.022f);
+            b.Lock(path, t => (IsFine ? 0.044f : 0.06f) * Locks.Pointed(t), sleek, 7);
+        }
+    }
+
+    private void AddAfro()
+    {
+        b.Surface(16, 7, (u, v) => Bush(u, v, 0.1f), matt.Darker(0.15f), flip: true);
+        var radius = (0.036f + AfroDepth * 0.22f) * (IsFine ? 1 : 1.5f);
+        foreach (var (row, share) in Spread(7, 4))
+        {
+            var count = 1 + (int)(Sin(share * 0.3f) * (IsFine ? 19 : 10));
+            for (var i = 0; i < count; i++)
+            {
+                var size = radius * (0.85f + 0.3f * Scatter(i, row)) * (share < 1 ? 1 : 0.75f);
+                b.Coil(Bush((i + row % 2 * 0.5f) / count, share * 0.94f, size * 3.6f), size, matt);
+            }
+        }
+
+        Vector3 Bush(float turns, float down, float margin)
+        {
+            var depth = AfroDepth * SmoothStep(1.02f, 0.72f, down);
+            var degrees = Scalp.Edge(turns) * down + 14 * MathF.Abs(Sin(turns)) * Bump(0.8f, 0.4f, down);
+            return room.Tuck(Scalp.At(turns, degrees, depth), margin);
+        }
+    }
+
+    private void AddLooseHair()
+    {
+        // A darker sheet behind the locks closes the gaps between them, and is what shows behind the neck.
+        var sheetEnd = hair.Strand is Strand.Ringlets or Strand.Locs ? 0.7f : 0.88f;
+        b.Surface(12, 8, (u, v) => Fall(u, float.Lerp(OnSkull * 0.7f, sheetEnd, v), -0.01f), matt.Darker(0.3f).Outlined(0), flip: true);
+
+        if (hair.Strand == Strand.Locs) AddLooseLocs();
+        else if (hair.Strand == Strand.Ringlets) AddLooseRinglets();
+        else AddLooseLocks(1, 0, 13);
+        if (hair.Cut == HairCut.Layered) AddLooseLocks(0.68f, 0.03f, 8);
+    }
+
+    private void AddLooseLocks(float reach, float flare, int count)
+    {
+        var isBlunt = hair.Cut is HairCut.Bob or HairCut.Flared && hair.Strand == Strand.Straight;
+        var rows = (int)(reach * (hair.Strand == Strand.Wavy ? 12 + 16 * hair.Length : 13));
+        foreach (var (i, share) in Spread(count, count / 2 + 1))
+        {
+            var end = reach * (isBlunt ? 1 : 1 - 0.07f * Scatter(i, count));
+            var path = Waved(t => Fall(share, t * end, i % 2 * 0.003f + flare * t * t), share);
+            b.Lock(path, t => (IsFine ? 0.047f : 0.075f) * (isBlunt ? Locks.Blunt(t) : Locks.Pointed(t)), sleek, rows, IsFine ? 0.27f : 0.17f);
+        }
+    }
+
+    private void AddLooseRinglets()
+    {
+        AddLooseLocks(OnSkull * 1.35f, 0, 9);
+        foreach (var (i, share) in Spread(9, 6))
+            b.Ringlet(t => Fall(share, float.Lerp(OnSkull * 0.85f, 1 - i % 2 * 0.08f, t), 0.012f), 0.04f + 0.03f * hair.Length, sleek);
+    }
+
+    private void AddLooseLocs()
+    {
+        var radius = IsFine ? 0.019f : 0.03f;
+        foreach (var (i, share) in Spread(25, 11))
+            AddLoc(t => Fall(share, float.Lerp(0.02f, 1 - 0.08f * Scatter(i), t), i % 2 * 0.008f - 0.006f), radius, hasBead: i % 3 == 0);
+    }
+
+    private void AddLoc(Func<float, Vector3> path, float radius, bool hasBead = true)
+    {
+        b.Rope(path, radius, sleek);
+        if (hasBead && IsFine) trims.Rod(path(0.9f), path(0.94f), radius * 1.2f, trim, 6);
+    }
+
+    /// <summary>A point of loose hair: across from one temple round the back to the other, and along from the crown to the ends.</summary>
+    private Vector3 Fall(float across, float along, float lift)
+    {
+        var turns = float.Lerp(Temple, 1 - Temple, across);
+        if (along < OnSkull) return Scalp.At(turns, 90 * along / OnSkull, Scalp.LockLift + lift);
+
+        var down = (along - OnSkull) / (1 - OnSkull);
+        var (width, y) = Hang(down);
+        var hanging = OnCircle(turns) * (HeadShape.Radii + new Vector3(Scalp.LockLift + lift)) * width;
+        var fromMiddle = 1 - 2 * across;
+        var spread = 0.19f * width + lift;
+        var behindBack = new Vector3(Sin(fromMiddle * 0.2f) * spread, 0, -0.11f - Cos(fromMiddle / 4) * (0.075f + lift));
+        var pastShoulders = hair.Length > 0.24f ? SmoothStep(-0.04f, -0.28f, y) : 0;
+        return Vector3.Lerp(hanging, behindBack, pastShoulders) with { Y = y * (1 - 0.14f * fromMiddle * fromMiddle * pastShoulders) };
+    }
+
+    /// <summary>The outline of the cut below the ears: its width as a share of the head's, and the height.</summary>
+    private (float Width, float Y) Hang(float down) => hair.Cut switch
+    {
+        HairCut.Bob => (Profile([1, 1.04f, 1.02f, 0.82f], down), -hair.Length * down),
+        HairCut.Flick => (Profile([1, 0.98f, 1.04f, 1.4f], down), -hair.Length * Profile([0, 0.5f, 0.95f, 0.85f], down)),
+        HairCut.Flared => (1 + 0.24f * down * hair.Volume, -hair.Length * down),
+        _ => (Profile([1, 1.04f, 1.16f * hair.Volume, 1.02f * hair.Volume], down), -hair.Length * down),
+    };
+
+    /// <summary>Sets waves into the part of a path that hangs free, if the hair is wavy.</summary>
+    private Func<float, Vector3> Waved(Func<float, Vector3> path, float phase, float strength = 1) => hair.Strand != Strand.Wavy ? path : t =>
+    {
+        const float Wavelength = 0.2f;
+        var point = path(t);
+        var outwards = (point with { Y = 0 }).Normalized();
+        var swing = outwards * Sin(point.Y / Wavelength) + Vector3.Cross(outwards, Vector3.UnitY) * Cos(point.Y / Wavelength + phase);
+        return point + swing * 0.017f * strength * SmoothStep(0.02f, -0.12f, point.Y);
+    };
+}

@@ -1,0 +1,44 @@
+using Hemline.Art.Figure;
+using Hemline.Art.Shapes;
+using static Hemline.Art.Shapes.Curves;
+
+namespace Hemline.Art.Garments.Hair;
+
+/// <summary>Models one hairstyle for the room that it has: the hair into one builder, and its ties and clips into another.</summary>
+internal sealed partial class HairModel(HairDesign hair, HairRoom room, MeshBuilder b, MeshBuilder trims)
+{
+    private readonly Paint sleek = HairDye.Sleek(hair.Length);
+    private readonly Paint matt = HairDye.Matt(hair.Length);
+    private readonly Paint trim = new Paint(hair.Trim).Glossy(0.5f);
+
+    private bool IsFine => b.Density > 0.6f;
+
+    public void Build()
+    {
+        b.Warp = trims.Warp = point => room.Tuck(point);
+        Scalp.Cap(b, hair.Strand == Strand.Coils ? matt : sleek);
+        AddCut();
+        AddFringe();
+        if (hair.SideLocks > 0) b.Mirror(AddSideLock);
+        AddUpdo();
+        if (hair.Updo is Updo.None or Updo.Halo or Updo.Knots && room == HairRoom.Free) AddClip();
+    }
+
+    private static Vector3 Toward(float turns, float degreesDown) => HeadShape.Direction(turns, degreesDown);
+
+    /// <summary>Evenly spaced shares from 0 to 1, fewer of them in a coarse mesh.</summary>
+    private IEnumerable<(int Index, float Share)> Spread(int fine, int coarse)
+    {
+        var count = IsFine ? fine : coarse;
+        return Enumerable.Range(0, count).Select(i => (i, i / (count - 1f)));
+    }
+
+    private void AddClip()
+    {
+        if (hair.Ornament is not { } ornament) return;
+
+        var direction = Toward(-0.125f, 56);
+        var lift = hair.Cut == HairCut.Afro ? AfroDepth * 0.7f + 0.045f : 0.038f;
+        using (trims.Facing(Scalp.Toward(direction, lift), direction + Vector3.UnitZ * 0.5f)) trims.Ornament(ornament, default, 0.05f, trim);
+    }
+}
