@@ -11,13 +11,11 @@ public static class HeadModel
     private const int Rows = 20;
     private const float FaceLift = 0.002f;
 
-    private static readonly Lazy<PixelTexture> OwnFace = new(() => FacePainter.Paint(new FaceDesign()));
-
     /// <summary>The face's layer. It has one density only, since a coarser one would sink into a finer skull.</summary>
     public static Mesh FaceLayer { get; } = MeshBuilder.Build(Face);
 
-    /// <summary>A new material with the face that the figure has of its own.</summary>
-    public static Material DefaultFace() => FaceMaterial(OwnFace.Value);
+    /// <summary>The face that the figure has of her own.</summary>
+    public static Material DefaultFace() => new FaceRecipe().Painting();
 
     public static Material FaceMaterial(Texture face) => new() { Texture = face, Blend = Engine.Graphics.Blend.Alpha };
 
@@ -25,7 +23,7 @@ public static class HeadModel
     public static void Skull(MeshBuilder b, Color skin)
     {
         b.Surface(Columns, Rows, Skin, skin);
-        if (b.Density > 0.6f) Nose(b, 0, new Paint(skin).Outlined(0));
+        if (b.IsFine) Nose(b, 0, new Paint(skin).Outlined(0));
         b.Mirror(() => Ear(b, skin));
     }
 

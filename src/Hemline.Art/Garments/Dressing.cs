@@ -1,4 +1,5 @@
 using Hemline.Art.Figure;
+using Hemline.Art.Garments.Hair;
 
 namespace Hemline.Art.Garments;
 
@@ -28,6 +29,7 @@ public static class Dressing
 
         if (item.Slot == Slot.Dress)
             foreach (var mesh in doll.Cloth.Top) mesh.Node.Active = false;
+        foreach (var hair in doll.Hair.FindBelow<TuckedHair>()) hair.Refit();
         return doll;
     }
 

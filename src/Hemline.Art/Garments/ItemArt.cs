@@ -32,9 +32,6 @@ public sealed class ItemArt
     /// <summary>The shared material of a painted item.</summary>
     public Material? Painting => painting.Value;
 
-    /// <summary>The texture of the first piece, which for hair is its shading without its colour.</summary>
-    public Texture? Texture => worn.Value.FirstOrDefault()?.Piece.Material.Texture;
-
     private Framing IconFraming => Slot is Slot.Hat or Slot.Shoe or Slot.Bag ? new Framing(-15, 12) : new Framing(-8);
 
     /// <summary>A new copy to wear. The pieces are the children of its first child; an animated one has an animator at its root.</summary>
@@ -42,6 +39,7 @@ public sealed class ItemArt
     {
         var root = Assemble(worn.Value, isWorn: true);
         if (Wear == Wear.Animated) root.Add(new Animator(FigureMotions.Garment));
+        Recipe.Equip(root);
         return root;
     }
 

@@ -29,6 +29,9 @@ public abstract record Recipe
 
     /// <summary>The item as a shelf and its icon show it, facing +Z, in any size and place.</summary>
     public virtual IEnumerable<Piece> Display(float density) => Model(density);
+
+    /// <summary>Gives a new worn copy the behaviour that its kind needs.</summary>
+    public virtual void Equip(Node worn) { }
 }
 
 /// <summary>One draw call of an item.</summary>

@@ -10,7 +10,9 @@ public sealed class RecipeBook(ContentFolder content)
 {
     private static readonly Dictionary<Slot, Type> recipeTypes = new()
     {
-        // LATER(head): [Slot.Hat] = typeof(HatRecipe), and Hair, Emotion
+        [Slot.Hat] = typeof(Hats.HatRecipe),
+        [Slot.Hair] = typeof(Hair.HairRecipe),
+        [Slot.Emotion] = typeof(Faces.FaceRecipe),
 
         // LATER(figure): Shirt, Skirt, Dress
 

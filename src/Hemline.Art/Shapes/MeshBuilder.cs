@@ -16,6 +16,9 @@ public sealed partial class MeshBuilder(float density = 1)
     /// <summary>Bends the shapes added from now on: from a position in the mesh to where it goes instead.</summary>
     public Func<Vector3, Vector3>? Warp { get; set; }
 
+    /// <summary>Whether the mesh is for a close-up, where small details are worth their triangles.</summary>
+    public bool IsFine => Density > 0.65f;
+
     public int TriangleCount => indices.Count / 3;
 
     public static Mesh Build(Action<MeshBuilder> model, float density = 1)

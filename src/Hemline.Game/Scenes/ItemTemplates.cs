@@ -1,4 +1,5 @@
 using Hemline.Art.Garments;
+using Hemline.Art.Garments.Hair;
 
 namespace Hemline.Game.Scenes;
 
@@ -31,7 +32,7 @@ public static class ItemTemplates
             },
             anim = root.Find<Animator>(),
             mate = art.Painting,
-            hairTex = item.Type == ItemType.Hair ? art.Texture : null,
+            hairTex = item.Type == ItemType.Hair ? HairDye.Undyed : null,
         });
         return root;
     }

@@ -6,12 +6,12 @@ namespace Hemline.Art.Garments.Faces;
 /// <summary>The SVG files in content/faces, as libraries of drawings picked by id.</summary>
 internal static class FaceDrawings
 {
-    private static readonly ConcurrentDictionary<string, XElement> Libraries = new();
+    private static readonly ConcurrentDictionary<string, XElement> libraries = new();
 
     public static XElement Find(string library, string id)
     {
         var file = $"faces/{library}.svg";
-        var drawings = Libraries.GetOrAdd(file, path => XElement.Parse(ContentFolder.Shipped.ReadText(path)));
+        var drawings = libraries.GetOrAdd(file, path => XElement.Parse(ContentFolder.Shipped.ReadText(path)));
         return drawings.Elements().FirstOrDefault(drawing => drawing.Attribute("id")?.Value == id)
             ?? throw new ContentException(file, $"there is no drawing \"{id}\"");
     }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static System.FormattableString;
 using static Hemline.Art.Garments.Faces.FaceDrawings;
 
@@ -8,12 +9,15 @@ public static class FacePainter
 {
     private const int Pixels = 512;
 
-    public static PixelTexture Paint(FaceDesign face) => SvgRaster.Render(Compose(face), Pixels, Pixels);
+    private static readonly ConditionalWeakTable<FaceRecipe, PixelTexture> painted = [];
+
+    /// <summary>The texture of a recipe, which the worn face, its shelf and its icon share.</summary>
+    public static PixelTexture Paint(FaceRecipe face) => painted.GetValue(face, _ => SvgRaster.Render(Compose(face), Pixels, Pixels));
 
     /// <summary>The place in a face's texture that lies over a point of the head. The drawings are in millimetres.</summary>
     public static Vector2 Project(Vector3 point) => new Vector2(160 - 1000 * point.X, 130 - 1000 * point.Y) / 320;
 
-    private static string Compose(FaceDesign face)
+    private static string Compose(FaceRecipe face)
     {
         var drawing = $"""
             <svg xmlns="http://www.w3.org/2000/svg" width="320" height="320" viewBox="-160 -130 320 320">
@@ -32,7 +36,7 @@ public static class FacePainter
         return Colours(face).Aggregate(drawing, (text, colour) => text.Replace($"{{{colour.Name}}}", colour.Value.ToHex()));
     }
 
-    private static (string Name, Color Value)[] Colours(FaceDesign face) =>
+    private static (string Name, Color Value)[] Colours(FaceRecipe face) =>
     [
         ("iris", face.Iris), ("irisDark", face.Iris.Darker(0.75f)), ("irisLight", face.Iris.Lighter(0.45f)),
         ("lips", face.Lips), ("lipLine", face.Lips.Darker(0.65f)),
@@ -47,7 +51,7 @@ public static class FacePainter
         return paint.Attribute("class")?.Value == "paired" ? Paired(paint.Markup()) : paint.Markup();
     }
 
-    private static string Eye(FaceDesign face, string id, int side)
+    private static string Eye(FaceRecipe face, string id, int side)
     {
         var eye = Find("eyes", id);
         var eyeball = eye.Attribute("data-opening") is { } opening

@@ -10,7 +10,7 @@ public static class HairDye
     /// <summary>The shading and the gloss band without any colour.</summary>
     public static PixelTexture Undyed => Texture(Color.Hex(0xC4C4C4), Color.Hex(0xE0E0E0), Color.Hex(0xFAFAFA), Color.White);
 
-    public static PixelTexture Of(HairDesign hair)
+    public static PixelTexture Of(HairRecipe hair)
     {
         var color = hair.Color;
         var shine = new Color(color.R * 1.3f + 0.14f, color.G * 1.3f + 0.13f, color.B * 1.3f + 0.16f);

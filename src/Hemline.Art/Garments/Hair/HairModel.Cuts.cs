@@ -29,7 +29,7 @@ internal sealed partial class HairModel
     private void AddCombedHair()
     {
         var ties = Ties().DefaultIfEmpty(Toward(0.5f, 30)).ToArray();
-        var (isBraided, count) = (hair.Cut == HairCut.Cornrows, IsFine ? 18 : 8);
+        var (isBraided, count) = (hair.Cut == HairCut.Cornrows, b.IsFine ? 18 : 8);
         for (var i = 0; i < count; i++)
         {
             var turns = (i + 0.5f) / count;
@@ -37,7 +37,7 @@ internal sealed partial class HairModel
             var tie = ties.MinBy(each => Vector3.Distance(each, root));
             var overCrown = Vector3.Normalize(root + tie + Vector3.UnitY * 0.7f * MathF.Max(root.Z, 0));
             var path = Scalp.Path([root, overCrown, tie], Scalp.LockLift, 0.016f);
-            var halfWidth = IsFine ? 0.042f : 0.06f;
+            var halfWidth = b.IsFine ? 0.042f : 0.06f;
             if (isBraided) b.Rope(path, 0.016f, sleek);
             else b.Lock(path, t => halfWidth * Keyed([(0, 0.6f), (0.3f, 1), (1, 0.35f)], t), sleek.Outlined(0.6f), 8, thickness: 0.24f);
         }
@@ -56,17 +56,17 @@ internal sealed partial class HairModel
         void AddTuft(float turns, float from, float to, float endLift)
         {
             var path = Scalp.Path([Toward(turns - 0.02f, from), Toward(turns, (from + to) / 2), Toward(turns + 0.01f, to)], endLift, 0.022f);
-            b.Lock(path, t => (IsFine ? 0.044f : 0.06f) * Locks.Pointed(t), sleek, 7);
+            b.Lock(path, t => (b.IsFine ? 0.044f : 0.06f) * Locks.Pointed(t), sleek, 7);
         }
     }
 
     private void AddAfro()
     {
         b.Surface(16, 7, (u, v) => Bush(u, v, 0.1f), matt.Darker(0.15f), flip: true);
-        var radius = (0.036f + AfroDepth * 0.22f) * (IsFine ? 1 : 1.5f);
+        var radius = (0.036f + AfroDepth * 0.22f) * (b.IsFine ? 1 : 1.5f);
         foreach (var (row, share) in Spread(7, 4))
         {
-            var count = 1 + (int)(Sin(share * 0.3f) * (IsFine ? 19 : 10));
+            var count = 1 + (int)(Sin(share * 0.3f) * (b.IsFine ? 19 : 10));
             for (var i = 0; i < count; i++)
             {
                 var size = radius * (0.85f + 0.3f * Scatter(i, row)) * (share < 1 ? 1 : 0.75f);
@@ -102,7 +102,7 @@ internal sealed partial class HairModel
         {
             var end = reach * (isBlunt ? 1 : 1 - 0.07f * Scatter(i, count));
             var path = Waved(t => Fall(share, t * end, i % 2 * 0.003f + flare * t * t), share);
-            b.Lock(path, t => (IsFine ? 0.047f : 0.075f) * (isBlunt ? Locks.Blunt(t) : Locks.Pointed(t)), sleek, rows, IsFine ? 0.27f : 0.17f);
+            b.Lock(path, t => (b.IsFine ? 0.047f : 0.075f) * (isBlunt ? Locks.Blunt(t) : Locks.Pointed(t)), sleek, rows, b.IsFine ? 0.27f : 0.17f);
         }
     }
 
@@ -115,7 +115,7 @@ internal sealed partial class HairModel
 
     private void AddLooseLocs()
     {
-        var radius = IsFine ? 0.019f : 0.03f;
+        var radius = b.IsFine ? 0.019f : 0.03f;
         foreach (var (i, share) in Spread(25, 11))
             AddLoc(t => Fall(share, float.Lerp(0.02f, 1 - 0.08f * Scatter(i), t), i % 2 * 0.008f - 0.006f), radius, hasBead: i % 3 == 0);
     }
@@ -123,7 +123,7 @@ internal sealed partial class HairModel
     private void AddLoc(Func<float, Vector3> path, float radius, bool hasBead = true)
     {
         b.Rope(path, radius, sleek);
-        if (hasBead && IsFine) trims.Rod(path(0.9f), path(0.94f), radius * 1.2f, trim, 6);
+        if (hasBead && b.IsFine) trims.Rod(path(0.9f), path(0.94f), radius * 1.2f, trim, 6);
     }
 
     /// <summary>A point of loose hair: across from one temple round the back to the other, and along from the crown to the ends.</summary>

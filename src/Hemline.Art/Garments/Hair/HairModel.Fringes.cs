@@ -24,7 +24,7 @@ internal sealed partial class HairModel
             var side = 2 * share - 1;
             var turns = side * 0.135f;
             var path = Scalp.Path([Toward(turns, 4), Toward(turns, 40), Toward(turns, 75 + 7 * side * side)], 0.009f);
-            b.Lock(path, t => (IsFine ? 0.03f : 0.048f) * Locks.Blunt(t), sleek, 8, thickness: 0.2f);
+            b.Lock(path, t => (b.IsFine ? 0.03f : 0.048f) * Locks.Blunt(t), sleek, 8, thickness: 0.2f);
         }
     }
 
@@ -35,7 +35,7 @@ internal sealed partial class HairModel
             var side = 2 * share - 1;
             var tip = Toward(side * 0.15f + 0.008f, 80 + 17 * side * side - i % 2 * 6);
             var path = Scalp.Path([Toward(side * 0.1f, 4), Toward(side * 0.14f - 0.008f, 44), tip], 0.008f, Scalp.LockLift + i % 2 * 0.003f);
-            b.Lock(path, t => (IsFine ? 0.036f : 0.046f) * Locks.Pointed(t), sleek, 9);
+            b.Lock(path, t => (b.IsFine ? 0.036f : 0.046f) * Locks.Pointed(t), sleek, 9);
         }
     }
 
@@ -65,7 +65,7 @@ internal sealed partial class HairModel
         foreach (var (i, share) in Spread(9, 6))
         {
             var side = 2 * share - 1;
-            b.Coil(Scalp.At(side * 0.17f, 58 + 22 * side * side + i % 2 * 5, 0.004f), IsFine ? 0.031f : 0.04f, matt);
+            b.Coil(Scalp.At(side * 0.17f, 58 + 22 * side * side + i % 2 * 5, 0.004f), b.IsFine ? 0.031f : 0.04f, matt);
         }
     }
 

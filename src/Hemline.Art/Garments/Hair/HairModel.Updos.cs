@@ -90,7 +90,7 @@ internal sealed partial class HairModel
     private void AddBundle(Func<float, Vector3> path, float radius)
     {
         var isLocs = hair.Strand == Strand.Locs;
-        var count = (isLocs ? 9 : 5) * (IsFine ? 3 : 2) / 3;
+        var count = (isLocs ? 9 : 5) * (b.IsFine ? 3 : 2) / 3;
         var across = Vector3.Cross(Vector3.UnitY, path(0.5f)).Normalized();
         for (var i = 0; i < count; i++)
         {
@@ -144,7 +144,7 @@ internal sealed partial class HairModel
         {
             var height = 1 - 1.7f * share;
             var around = OnCircle(i * GoldenTurn, MathF.Sqrt(1 - height * height));
-            b.Coil(new Vector3(around.X, around.Z, height) * 0.74f, IsFine ? 0.38f : 0.5f, matt);
+            b.Coil(new Vector3(around.X, around.Z, height) * 0.74f, b.IsFine ? 0.38f : 0.5f, matt);
         }
     }
 
@@ -152,7 +152,7 @@ internal sealed partial class HairModel
     private void AddTwist()
     {
         b.Sphere(default, 0.86f, sleek.Darker(0.15f), 10);
-        b.Radial(IsFine ? 7 : 4, _ => b.Lock(Wind, t => 0.44f * Locks.Pointed(t), sleek, 8, 0.4f, Wind));
+        b.Radial(b.IsFine ? 7 : 4, _ => b.Lock(Wind, t => 0.44f * Locks.Pointed(t), sleek, 8, 0.4f, Wind));
 
         static Vector3 Wind(float t)
         {

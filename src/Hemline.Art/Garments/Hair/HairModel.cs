@@ -5,13 +5,11 @@ using static Hemline.Art.Shapes.Curves;
 namespace Hemline.Art.Garments.Hair;
 
 /// <summary>Models one hairstyle for the room that it has: the hair into one builder, and its ties and clips into another.</summary>
-internal sealed partial class HairModel(HairDesign hair, HairRoom room, MeshBuilder b, MeshBuilder trims)
+internal sealed partial class HairModel(HairRecipe hair, HairRoom room, MeshBuilder b, MeshBuilder trims)
 {
     private readonly Paint sleek = HairDye.Sleek(hair.Length);
     private readonly Paint matt = HairDye.Matt(hair.Length);
     private readonly Paint trim = new Paint(hair.Trim).Glossy(0.5f);
-
-    private bool IsFine => b.Density > 0.6f;
 
     public void Build()
     {
@@ -29,7 +27,7 @@ internal sealed partial class HairModel(HairDesign hair, HairRoom room, MeshBuil
     /// <summary>Evenly spaced shares from 0 to 1, fewer of them in a coarse mesh.</summary>
     private IEnumerable<(int Index, float Share)> Spread(int fine, int coarse)
     {
-        var count = IsFine ? fine : coarse;
+        var count = b.IsFine ? fine : coarse;
         return Enumerable.Range(0, count).Select(i => (i, i / (count - 1f)));
     }
 

@@ -19,7 +19,7 @@ internal static class Locks
         this MeshBuilder b, Func<float, Vector3> path, Func<float, float> halfWidth, Paint paint, int rows,
         float thickness = 0.27f, Func<float, Vector3>? facing = null)
     {
-        var (columns, steps) = (b.Density > 0.6f ? 5 : 3, b.Steps(rows, 3));
+        var (columns, steps) = (b.IsFine ? 5 : 3, b.Steps(rows, 3));
         var sections = new (Vector3 Middle, Vector3 Side, Vector3 Front)[steps + 1];
         for (var row = 0; row <= steps; row++)
         {
@@ -46,7 +46,7 @@ internal static class Locks
     /// <summary>A plait: lobes that lean to either side in turn.</summary>
     public static void Braid(this MeshBuilder b, Func<float, Vector3> path, float radius, Paint paint)
     {
-        var lobes = (int)(LengthOf(path) / (radius * (b.Density > 0.6f ? 0.85f : 1.5f)));
+        var lobes = (int)(LengthOf(path) / (radius * (b.IsFine ? 0.85f : 1.5f)));
         for (var i = 0; i < lobes; i++)
         {
             var (from, to) = ((float)i / lobes, MathF.Min((i + 2.7f) / lobes, 1));
@@ -61,7 +61,7 @@ internal static class Locks
     public static void Ringlet(this MeshBuilder b, Func<float, Vector3> path, float radius, Paint paint)
     {
         var coils = LengthOf(path) / (radius * 1.7f);
-        if (b.Density < 0.6f)
+        if (!b.IsFine)
         {
             b.Sweep(path, t => radius * Pointed(t), paint, along: 10);
             return;

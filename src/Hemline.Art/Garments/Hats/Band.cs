@@ -8,11 +8,11 @@ namespace Hemline.Art.Garments.Hats;
 public enum BandShape { Slim, Padded, Ruffled, Beaded, Tiara, Wreath, Laurel, Circlet, Cobra, Sweatband, Visor, Goggles }
 
 /// <summary>Headbands, tiaras, wreaths and visors.</summary>
-public sealed record Band(BandShape Shape) : HatDesign
+public sealed record Band(BandShape Shape) : HatRecipe
 {
     public override HairRoom Room => Shape <= BandShape.Tiara ? HairRoom.Behind : HairRoom.Below;
 
-    public override void Model(MeshBuilder b)
+    private protected override void Add(MeshBuilder b)
     {
         if (Room == HairRoom.Behind)
         {
@@ -33,7 +33,7 @@ public sealed record Band(BandShape Shape) : HatDesign
 
     private void AddArch(MeshBuilder b)
     {
-        b.ArchBand(Shape == BandShape.Padded ? 0.036f : 0.015f, Shiny, lift: Shape == BandShape.Padded ? 0.004f : -0.006f);
+        b.ArchBand(Shape == BandShape.Padded ? 0.036f : 0.015f, Fabric.Over(0.2f, 0.75f).Glossy(0.4f), lift: Shape == BandShape.Padded ? 0.004f : -0.006f);
         switch (Shape)
         {
             case BandShape.Beaded: b.Pearls(t => Perch.Arch(160 * t - 80, 0.016f), b.Steps(17, 11), 0.02f, Bright); break;

@@ -9,16 +9,16 @@ public enum BowShape { Classic, Layered, Streamers, Pointed, Butterfly, Rosette 
 public enum BowPlace { Top, Side, BothSides, Back }
 
 /// <summary>A ribbon bow, clipped to the hair.</summary>
-public sealed record HairBow(BowShape Shape, BowPlace Place) : HatDesign
+public sealed record HairBow(BowShape Shape, BowPlace Place) : HatRecipe
 {
     /// <summary>From the knot to the end of a loop.</summary>
     public float Size { get; init; } = 0.15f;
 
     public override HairRoom Room => Place == BowPlace.Back ? HairRoom.Below : HairRoom.Behind;
 
-    private Paint Satin => new Paint(Color).Glossy(0.35f);
+    private Paint Satin => Fabric.Over(0.3f, 0.14f).Glossy(0.35f);
 
-    public override void Model(MeshBuilder b)
+    private protected override void Add(MeshBuilder b)
     {
         switch (Place)
         {
@@ -36,6 +36,15 @@ public sealed record HairBow(BowShape Shape, BowPlace Place) : HatDesign
             using (b.OnArch(degrees, Size * 0.16f, Size))
             using (b.Turned(pitch: lean)) Tie(b);
         }
+    }
+
+    private protected override void AddForShow(MeshBuilder b)
+    {
+        if (Place != BowPlace.BothSides) Tie(b);
+        else b.Mirror(() =>
+        {
+            using (b.At(0.9f, 0, 0, roll: -50)) Tie(b);
+        });
     }
 
     /// <summary>A loop of ribbon from the knot along +X, pleated where it is gathered.</summary>
@@ -57,7 +66,7 @@ public sealed record HairBow(BowShape Shape, BowPlace Place) : HatDesign
         else b.Mirror(() => AddSide(b));
 
         b.Ellipsoid(new(0, -0.04f, 0.02f), new(0.17f, 0.25f, 0.2f), Shape == BowShape.Classic ? Trim : Satin.Darker(0.08f), 10);
-        if (Ornament is { } ornament) b.Ornament(ornament, new(0, 0, 0.24f), 0.3f, Bright);
+        if (Ornament is { } ornament) b.Ornament(ornament, new(0, 0, 0.24f), ornament == Shapes.Ornament.Pearl ? 0.17f : 0.32f, Bright);
     }
 
     private void AddSide(MeshBuilder b)

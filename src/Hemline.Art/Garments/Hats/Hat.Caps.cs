@@ -32,7 +32,7 @@ public sealed partial record Hat
 
     private void AddBallCap(MeshBuilder b)
     {
-        Gores(b, 6, Trim, Color, Dome);
+        Gores(b, 6, Trim, Cloth, Dome);
         b.Ribbon(0.012f, Color);
         b.Peak(0.16f, Color);
         b.Sphere(new(0, 0.174f, 0), 0.016f, Bright, 8);
@@ -46,7 +46,7 @@ public sealed partial record Hat
                 new Ring(0, 0.2f), new Ring(0.045f, 0.25f, 0.245f, slouch * 0.7f), new Ring(0.1f, 0.255f, 0.245f, slouch),
                 new Ring(0.152f, 0.16f, 0.16f, slouch * 0.4f), new Ring(0.172f, 0),
             ],
-            Shape == HatShape.Beret ? Color : Paint.By((u, _) => Color.Darker(0.16f * Zigzag(u, 12))), 24);
+            Cloth, 24);
         b.Ribbon(0.022f, Trim);
         b.Tube([new(0, 0.165f, 0), new(0.004f, 0.19f, 0), new(0.016f, 0.195f, 0)], 0.009f, Trim, 6, 3);
         if (Shape == HatShape.Newsboy) b.Peak(0.11f, new Paint(Trim).Glossy());
@@ -57,7 +57,7 @@ public sealed partial record Hat
     {
         var isTrapper = Shape == HatShape.Trapper;
         var height = Topper == Topper.None && !isTrapper ? 0.22f : 0.175f;
-        b.RoundCrown(Color, height);
+        b.RoundCrown(Fabric.Over(1.1f, 0.3f), height);
         b.Cuff(isTrapper ? 0.04f : 0.034f, Trim, isTrapper);
         if (isTrapper) b.Mirror(() => AddEarFlap(b));
         else if (Topper == Topper.None) b.Ornament(Shapes.Ornament.Pompom, new(0, height + 0.04f, 0), 0.06f, Trim);
@@ -76,13 +76,13 @@ public sealed partial record Hat
     {
         if (Shape == HatShape.Stocking)
         {
-            Point(b, Color, new(0.04f, 0.21f, -0.01f), new(0.17f, 0.245f, -0.03f), new(0.28f, 0.12f, -0.03f));
+            Point(b, Fabric.Over(0.9f, 0.5f), new(0.04f, 0.21f, -0.01f), new(0.17f, 0.245f, -0.03f), new(0.28f, 0.12f, -0.03f));
             b.Cuff(0.038f, Trim, isFur: true);
             b.Ornament(Shapes.Ornament.Pompom, new(0.29f, 0.09f, -0.03f), 0.052f, Trim);
         }
         else
         {
-            Point(b, Color, new(0, 0.22f, 0), new(-0.02f, 0.34f, 0), new(-0.11f, 0.36f, 0.02f));
+            Point(b, Fabric.Over(0.9f, 0.5f), new(0, 0.22f, 0), new(-0.02f, 0.34f, 0), new(-0.11f, 0.36f, 0.02f));
             b.Coronet(Perch.Rim + 0.012f, 0.085f, 9, Trim, Palette.Gold);
             b.Sphere(new(-0.125f, 0.345f, 0.02f), 0.03f, Palette.Gold, 10);
         }

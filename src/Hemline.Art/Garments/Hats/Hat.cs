@@ -12,11 +12,11 @@ public enum HatShape
 }
 
 /// <summary>A hat that covers the crown.</summary>
-public sealed partial record Hat(HatShape Shape) : HatDesign
+public sealed partial record Hat(HatShape Shape) : HatRecipe
 {
     public override HairRoom Room => HairRoom.Below;
 
-    public override void Model(MeshBuilder b)
+    private protected override void Add(MeshBuilder b)
     {
         using (b.OnHatLine())
         {
@@ -29,11 +29,12 @@ public sealed partial record Hat(HatShape Shape) : HatDesign
     }
 
     /// <summary>Pins the ornament, if there is one, to the side of the crown.</summary>
-    private void Pin(MeshBuilder b, float turns = -0.11f, float radius = 0.228f, float y = 0.045f, float size = 0.062f, float lean = 10)
+    private void Pin(MeshBuilder b, float turns = -0.11f, float radius = 0.238f, float y = 0.045f, float size = 0.062f, float lean = 10)
     {
         if (Ornament is not { } ornament) return;
 
-        using (b.OnRim(turns, radius, y, lean)) b.Ornament(ornament, default, ornament == Shapes.Ornament.Bow ? size * 1.3f : size, Bright);
+        var share = ornament switch { Shapes.Ornament.Bow => 1.3f, Shapes.Ornament.Pearl or Shapes.Ornament.Button => 0.5f, _ => 1 };
+        using (b.OnRim(turns, radius, y, lean)) b.Ornament(ornament, default, size * share, Bright);
     }
 
     private void AddBrimmed(MeshBuilder b)
@@ -50,7 +51,7 @@ public sealed partial record Hat(HatShape Shape) : HatDesign
             case HatShape.Pirate: Brimmed(0.12f, turns => 0.085f - 0.07f * Cos(3 * turns)); break;
             case HatShape.Wizard:
                 Brimmed(0.18f, turns => -0.02f + 0.02f * Sin(3 * turns));
-                Point(b, Color, new(0, 0.22f, 0), new(0.03f, 0.35f, -0.02f), new(0.15f, 0.38f, -0.04f));
+                Point(b, Fabric.Over(0.9f, 0.5f), new(0, 0.22f, 0), new(0.03f, 0.35f, -0.02f), new(0.15f, 0.38f, -0.04f));
                 b.Ornament(Shapes.Ornament.Star, new(0.17f, 0.35f, -0.04f), 0.04f, Bright);
                 break;
             case HatShape.Conical:
@@ -64,9 +65,9 @@ public sealed partial record Hat(HatShape Shape) : HatDesign
 
         void Brimmed(float width, Func<float, float> edgeHeight, params (float, float)[] crown)
         {
-            if (crown.Length > 0) b.Crown(Color, crown);
-            else b.RoundCrown(Color);
-            b.Brim(width, edgeHeight, Color, Trim);
+            if (crown.Length > 0) b.Crown(Cloth, crown);
+            else b.RoundCrown(Cloth);
+            b.Brim(width, edgeHeight, Cloth, Trim);
             b.Ribbon(0.05f, Trim, slope: Shape == HatShape.Boater ? 0 : 0.15f);
             if (Shape == HatShape.Pirate) Pin(b, turns: 0, radius: 0.21f, y: 0.1f, size: 0.05f, lean: 25);
             else Pin(b);

@@ -22,7 +22,7 @@ internal static class HatParts
     {
         var columns = b.Steps(32, 12);
         b.Grid(columns, 2 * b.Steps(2, 1), (u, v) => At(u, 1 - MathF.Abs(2 * v - 1)) + Vector3.UnitY * 0.014f * (v - 0.5f), paint);
-        if (b.Density > 0.6f) b.Sweep(t => At(t, 1), _ => 0.007f, binding, sides: 4, along: 32);
+        if (b.IsFine) b.Sweep(t => At(t, 1), _ => 0.007f, binding, sides: 4, along: 32);
 
         Vector3 At(float turns, float share) =>
             OnCircle(turns, Perch.Rim - 0.01f + width * share, edgeHeight(turns) * share * (0.4f + 0.6f * share));
@@ -43,7 +43,7 @@ internal static class HatParts
     /// <summary>A thick roll round the rim: ribbed wool, or fur where it is lumpy.</summary>
     public static void Cuff(this MeshBuilder b, float thickness, Paint paint, bool isFur = false) => b.Surface(isFur ? 36 : 48, 6, (u, v) =>
     {
-        var swell = b.Density < 0.6f ? 1 : isFur ? 1 + 0.13f * Cos(12 * u) * Cos(3 * v) : 0.7f + 0.08f * Cos(24 * u);
+        var swell = !b.IsFine ? 1 : isFur ? 1 + 0.13f * Cos(12 * u) * Cos(3 * v) : 0.7f + 0.08f * Cos(24 * u);
         return OnCircle(u, Perch.Rim - thickness * swell * Cos(v), 0.018f - thickness * 1.15f * Sin(v));
     }, paint);
 

@@ -9,7 +9,7 @@ namespace Hemline.Art.Garments.Hats;
 public enum Cup { Round, Square, Neon, Heart, Star, Flower, Fur, Planet, Ball, Fruit, Lifebuoy, Sun, Fin, Swirl }
 
 /// <summary>Headphones and earmuffs.</summary>
-public sealed record Headphones(Cup Cup) : HatDesign
+public sealed record Headphones(Cup Cup) : HatRecipe
 {
     private const float Radius = 0.074f;
 
@@ -17,7 +17,7 @@ public sealed record Headphones(Cup Cup) : HatDesign
 
     public override HairRoom Room => HairRoom.Behind;
 
-    public override void Model(MeshBuilder b)
+    private protected override void Add(MeshBuilder b)
     {
         b.Sweep(t => Perch.Arch(184 * t - 92, 0.016f), _ => 0.009f, Shiny, flatten: 2.4f, sides: 6, along: 18);
         b.ArchBand(0.027f, Trim, lift: -0.002f, reach: 56);
@@ -28,6 +28,11 @@ public sealed record Headphones(Cup Cup) : HatDesign
         });
         if (Microphone) AddMicrophone(b);
         b.AddTopper(this, 0.022f);
+    }
+
+    private protected override void AddForShow(MeshBuilder b)
+    {
+        using (b.Turned(yaw: 22)) Add(b);
     }
 
     private static void Dish(MeshBuilder b, Paint paint, params (float Radius, float Height)[] profile)

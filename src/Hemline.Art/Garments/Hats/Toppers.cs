@@ -6,7 +6,7 @@ namespace Hemline.Art.Garments.Hats;
 /// <summary>Ears, antlers, crowns and the like, standing on the arch over the head.</summary>
 internal static class Toppers
 {
-    public static void AddTopper(this MeshBuilder b, HatDesign hat, float lift)
+    public static void AddTopper(this MeshBuilder b, HatRecipe hat, float lift)
     {
         var (accent, ornament) = (new Paint(hat.Accent).Glossy(), hat.Ornament ?? Ornament.Pearl);
         switch (hat.Topper)
@@ -54,14 +54,14 @@ internal static class Toppers
         b.Around(points, _ => b.Sphere(new(0, height - 0.008f, radius + 0.3f * height - 0.007f), 0.008f + height * 0.06f, beads, 6));
     }
 
-    private static void Ear(MeshBuilder b, HatDesign hat, Vector2[] half)
+    private static void Ear(MeshBuilder b, HatRecipe hat, Vector2[] half)
     {
         var outline = half.Symmetric().Smooth(b.Steps(3, 1));
         b.Puff(outline, 0.05f, hat.Color, rings: 2);
         using (b.At(0, 0.014f, 0.016f)) b.Puff(outline.Scaled(0.58f, 0.68f), 0.028f, new Paint(hat.Accent).Outlined(0), rings: 2);
     }
 
-    private static void FrogEye(MeshBuilder b, HatDesign hat)
+    private static void FrogEye(MeshBuilder b, HatRecipe hat)
     {
         b.Sphere(new(0, 0.025f, 0.03f), 0.054f, hat.Color, 10);
         b.Sphere(new(0, 0.028f, 0.052f), 0.04f, Palette.White, 10);

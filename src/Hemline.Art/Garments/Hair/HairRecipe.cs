@@ -1,3 +1,4 @@
+using Hemline.Art.Figure;
 using Hemline.Art.Shapes;
 
 namespace Hemline.Art.Garments.Hair;
@@ -15,7 +16,7 @@ public enum Strand { Straight, Wavy, Ringlets, Braid, Locs, Bubbles, Coils }
 public enum Updo { None, Pony, LowPony, SidePony, Pigtails, LowPigtails, OverShoulder, TopBun, LowBun, TwinBuns, BunTails, Loops, Knots, Halo }
 
 /// <summary>A hairstyle. Lengths are measured down from the head's centre; the chin is at 0.19 and the waist at 0.47.</summary>
-public sealed record HairDesign
+public sealed record HairRecipe : Recipe
 {
     public required Color Color { get; init; }
 
@@ -39,4 +40,27 @@ public sealed record HairDesign
 
     /// <summary>The colour of ties, beads and the ornament.</summary>
     public Color Trim { get; init; } = Palette.Pink;
+
+    internal Material Material => new() { Texture = HairDye.Of(this), TwoSided = true, Outline = Doll.OutlineWidth };
+
+    public override IEnumerable<Piece> Model(float density)
+    {
+        var (hair, trims) = HairMeshes.Build(this, HairRoom.Free, density);
+        return [new Piece(hair, Material), new Piece(trims, Piece.Plain)];
+    }
+
+    public override IEnumerable<Piece> Display(float density) => [Piece.Of(density, AddOnStand, Material)];
+
+    public override void Equip(Node worn)
+    {
+        var renderers = worn.FindBelow<MeshRenderer>().ToArray();
+        worn.Add(new TuckedHair(this, renderers[0], renderers[1]));
+    }
+
+    private void AddOnStand(MeshBuilder b)
+    {
+        WigStand.Add(b, MathF.Max(Length, 0.28f));
+        WigStand.AddFeatures(b);
+        new HairModel(this, HairRoom.Free, b, b).Build();
+    }
 }

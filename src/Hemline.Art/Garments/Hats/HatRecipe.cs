@@ -11,9 +11,9 @@ public enum Topper { None, CatEars, BearEars, BunnyEars, FrogEyes, Antlers, Ante
 [JsonPolymorphic(TypeDiscriminatorPropertyName = "make")]
 [JsonDerivedType(typeof(Hat), "hat"), JsonDerivedType(typeof(Band), "band")]
 [JsonDerivedType(typeof(HairBow), "bow"), JsonDerivedType(typeof(Headphones), "headphones")]
-public abstract record HatDesign
+public abstract record HatRecipe : Recipe
 {
-    public required Color Color { get; init; }
+    public required Fabric Fabric { get; init; }
 
     /// <summary>The colour of ribbons, cushions and linings.</summary>
     public Color Trim { get; init; } = Palette.White;
@@ -27,9 +27,29 @@ public abstract record HatDesign
     /// <summary>The room that it leaves for hair.</summary>
     public abstract HairRoom Room { get; }
 
+    internal Color Color => Fabric.Ground;
+
+    /// <summary>The fabric, laid on from above as if draped, so that its pattern does not pinch at the top.</summary>
+    private protected Paint Cloth => Fabric.Pattern is null ? Fabric.Plain : Fabric.Over(1, 1).Projected(Draped);
+
     private protected Paint Shiny => new Paint(Color).Glossy();
     private protected Paint Bright => new Paint(Accent).Glossy();
 
+    public override IEnumerable<Piece> Model(float density) => [Piece.Of(density, Add, Fabric.Material)];
+
+    public override IEnumerable<Piece> Display(float density) => [Piece.Of(density, AddForShow, Fabric.Material)];
+
+    public override void Equip(Node worn) => worn.Add(new Headwear(Room));
+
     /// <summary>Models it about the head's centre.</summary>
-    public abstract void Model(MeshBuilder b);
+    private protected abstract void Add(MeshBuilder b);
+
+    /// <summary>Models it turned to show its best side without a head in it.</summary>
+    private protected virtual void AddForShow(MeshBuilder b)
+    {
+        using (b.Turned(pitch: Room == HairRoom.Below ? 22 : 0)) Add(b);
+    }
+
+    private Vector2 Draped(Vector3 point) =>
+        new Vector2(point.X, point.Z + 0.26f * point.Y) * (1.7f - 2.6f * Vector3.Dot(point, HairRooms.HatAxis)) / Fabric.Repeat;
 }
