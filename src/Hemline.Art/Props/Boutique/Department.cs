@@ -43,6 +43,9 @@ public sealed record Department(string Name, Color Color, Ornament Emblem, int A
 
     internal float Length => ShopPlan.RowLength + (IsAtBack ? ShopPlan.EndBayDepth : 0);
 
+    /// <summary>How many niches stand across its end; a salon has four behind it.</summary>
+    internal int EndSlots => Slots.Split('|')[2].Length is var count and > 0 ? count : 4;
+
     /// <summary>Every place for a shelf or a piece of furniture, with the way that it faces.</summary>
     internal IEnumerable<(char Letter, Vector3 Position, float Yaw)> Places()
     {
@@ -57,7 +60,7 @@ public sealed record Department(string Name, Color Color, Ornament Emblem, int A
 
         for (var i = 0; i < rows[2].Length; i++)
         {
-            var across = (i + 0.5f - rows[2].Length / 2f) * (ShopPlan.AisleWidth - 0.6f) / rows[2].Length;
+            var across = (i + 0.5f - rows[2].Length / 2f) * (ShopPlan.AisleWidth - ShopPlan.EndRowInset) / rows[2].Length;
             yield return (rows[2][i], Entrance + new Vector3(across, 0, Length - ShopPlan.StandInset), 180);
         }
     }

@@ -7,14 +7,43 @@ public sealed class ShopArt
 {
     private static readonly Lazy<ShopArt> Built = new(() => new ShopArt());
 
+    private readonly Mesh[] fixtures = [.. Parts().Select(part => MeshBuilder.Build(part))];
+
+    private readonly Dictionary<(Department, float), Mesh> stands =
+        ShopPlan.Shelves.DistinctBy(LookOf).ToDictionary(LookOf, spot => MeshBuilder.Build(b => Aisles.Stand(b, spot)));
+
     public static ShopArt Shared => Built.Value;
 
-    public Mesh Door { get; } = MeshBuilder.Build(b => b.Box(new(0, 1.95f, 0), new(3.8f, 3.9f, 0.2f), Palette.Pink));
-    public Mesh HairSalon { get; } = MeshBuilder.Build(b => b.Box(new(0, 1, 1), new(2, 2, 0.2f), Palette.Coral));
-    public Mesh SkinSalon => HairSalon;
-    public IReadOnlyList<WallPiece> Walls { get; } = [];
+    public Mesh Door { get; } = MeshBuilder.Build(ShopFront.Door);
+    public Mesh HairSalon { get; } = Salons.Build(ShopPlan.HairSalon, Salons.Hair);
+    public Mesh SkinSalon { get; } = Salons.Build(ShopPlan.SkinSalon, Salons.Skin);
 
-    public Mesh Stand(ShelfSpot spot) => MeshBuilder.Build(b => b.Cylinder(default, 0.46f, spot.StandHeight, spot.Department.Color));
+    public IReadOnlyList<WallPiece> Walls { get; } =
+    [
+        ShopFront.Wing(-1),
+        ShopFront.Wing(1),
+        Aisles.EndWall(),
+        .. ShopPlan.Partitions.SelectMany(x => (WallPiece[])[Aisles.Partition(x, atBack: false), Aisles.Partition(x, atBack: true)]),
+    ];
 
-    public Node Assemble() => new Node("Hall").Show("Floor", MeshBuilder.Build(b => b.Tile(default, 70, 70, Palette.Blush))).Parent!;
+    public Mesh Stand(ShelfSpot spot) => stands[LookOf(spot)];
+
+    /// <summary>All that never moves or hides, in parts small enough to be culled.</summary>
+    public Node Assemble()
+    {
+        var hall = new Node("Hall");
+        foreach (var mesh in fixtures) hall.Show("Fixtures", mesh);
+        return hall;
+    }
+
+    private static (Department, float) LookOf(ShelfSpot spot) => (spot.Department, spot.StandHeight);
+
+    private static IEnumerable<Action<MeshBuilder>> Parts() =>
+    [
+        .. Department.All.Select<Department, Action<MeshBuilder>>(department => b => Aisles.Dress(b, department)),
+        Aisles.Frame,
+        ShopFront.Portal,
+        .. Lobby.Parts,
+        .. Hall.Parts,
+    ];
 }

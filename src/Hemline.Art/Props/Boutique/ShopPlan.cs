@@ -5,13 +5,14 @@ namespace Hemline.Art.Props.Boutique;
 public static class ShopPlan
 {
     public const float DoorWidth = 3.8f;
-    public const float DoorHeight = 3.9f;
+    public const float DoorHeight = 3.3f;
 
     internal const float AisleWidth = 6;
     internal const float ShelfPitch = 1.4f;
     internal const float StandInset = 0.58f;
     internal const float RowLength = 6 * ShelfPitch;
     internal const float EndBayDepth = 2.3f;
+    internal const float EndRowInset = 0.3f;
     internal const float FrontRowsStart = 3.6f;
     internal const float BackRowsStart = FrontRowsStart + RowLength + 3;
     internal const float Depth = BackRowsStart + RowLength + EndBayDepth;
@@ -30,7 +31,7 @@ public static class ShopPlan
     public static Vector3 DoorFrame { get; } = new(0.17f, 0, 0);
 
     /// <summary>The middle of the round plate on the door's lobby side, in the door's space. It is 0.9 in radius and faces -Z.</summary>
-    public static Vector3 ThemeSign { get; } = new(0, 2.3f, -0.16f);
+    public static Vector3 ThemeSign { get; } = new(0, 1.9f, -0.16f);
 
     public static SalonSpot HairSalon { get; } = new(Department.Hair, Lift: 0.125f);
     public static SalonSpot SkinSalon { get; } = new(Department.Faces, Lift: 0);

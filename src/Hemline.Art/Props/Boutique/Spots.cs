@@ -33,6 +33,3 @@ public sealed record SalonSpot(Department Department, float Lift)
     public Vector3 Stone => new(0, -Lift, -1.5f);
     public Bounds Trigger => Bounds.Around(Stone + Vector3.UnitY, new(1, 2, 0.9f));
 }
-
-/// <summary>A wall that can come between the camera and the avatar, with the boxes in which the camera's ray finds it.</summary>
-public sealed record WallPiece(string Name, Mesh Mesh, IReadOnlyList<Bounds> Boxes);

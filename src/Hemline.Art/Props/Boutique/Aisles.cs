@@ -1,0 +1,131 @@
+using Hemline.Art.Props.Decor;
+using Hemline.Art.Shapes;
+using static Hemline.Art.Props.Boutique.ShopPlan;
+
+namespace Hemline.Art.Props.Boutique;
+
+/// <summary>The fixtures of the departments, each in its own colour: carpet, signed arch, niches and stands.</summary>
+internal static class Aisles
+{
+    private const float PostHeight = 2.75f;
+    private const float NicheHeight = 1.85f;
+
+    public static void Dress(MeshBuilder b, Department department)
+    {
+        using (b.At(department.Entrance))
+        {
+            Gateway(b, department);
+            Carpet(b, department);
+        }
+
+        foreach (var (index, place) in department.Places().Where(place => place.Letter == Department.Furniture).Index())
+        {
+            using var spot = b.At(place.Position, new Vector3(0, place.Yaw, 0));
+            if (index < 2) b.PottedPalm(department.Color);
+            else b.Pouf(department.Color);
+        }
+    }
+
+    public static void Stand(MeshBuilder b, ShelfSpot spot)
+    {
+        const int Sides = 12;
+        const float Radius = ShelfSpot.StandRadius;
+        var (color, top) = (spot.Department.Color, spot.StandHeight);
+        b.Disc(new(0, top, 0), Radius, Paint.Gradient(Palette.White, color.Lighter(0.6f)).Glowing(0.7f), around: Sides);
+        b.SharpLathe([(Radius, top - 0.07f), (Radius, top)], Scenery.Gilt, Sides);
+        b.SharpLathe([(Radius - 0.03f, 0), (Radius - 0.07f, top - 0.05f)], Paint.Gradient(color.Deeper(0.1f), color.Lighter(0.35f)), Sides);
+        b.Disc(new(0, -Hall.Layer, 0), Radius + 0.12f, Paint.Gradient(Pile(color), color.Darker(0.35f)).Glowing(), around: Sides);
+    }
+
+    /// <summary>The row of niches along one partition in the front or the back half, for the departments on both its sides.</summary>
+    public static WallPiece Partition(float x, bool atBack)
+    {
+        var neighbours = Department.All.Where(d => d.IsAtBack == atBack && MathF.Abs(d.Entrance.X - x) < AisleWidth).ToList();
+        var (start, length) = (neighbours[0].Entrance.Z, neighbours[0].Length);
+        var mesh = MeshBuilder.Build(b =>
+        {
+            foreach (var side in (int[])[-1, 1])
+            {
+                var department = neighbours.Find(d => MathF.Sign(d.Entrance.X - x) == side) ?? neighbours[0];
+                using (b.At(x, 0, start + RowLength / 2, yaw: 90 * side)) Niches(b, department.Color, 6, RowLength);
+                if (!atBack) continue;
+                using (b.At(x, 0, Depth - EndBayDepth / 2, yaw: 90 * side)) Niches(b, department.Color, 2, EndBayDepth);
+            }
+        });
+        return WallPiece.Across("Partition", mesh, new(x, 0, start + length / 2), Vector3.UnitX, length, slabsEachSide: 1);
+    }
+
+    public static WallPiece EndWall()
+    {
+        var mesh = MeshBuilder.Build(b =>
+        {
+            foreach (var department in Department.All.Where(d => d.IsAtBack))
+                using (b.At(department.Entrance.X, 0, Depth))
+                    b.Around(2, _ => Niches(b, department.Color, department.EndSlots, AisleWidth - EndRowInset));
+        });
+        return WallPiece.Across("End wall", mesh, new(0, 0, Depth), Vector3.UnitZ, 2 * HalfWidth, slabsEachSide: 1);
+    }
+
+    /// <summary>The plinths under the partitions, which still mark them while they hide, and the lamp posts at their ends.</summary>
+    public static void Frame(MeshBuilder b)
+    {
+        b.Box(new(0, 0.1f, Depth), new(2 * HalfWidth, 0.2f, 0.24f), Scenery.Ivory);
+        foreach (var x in Partitions)
+        {
+            foreach (var (start, end) in ((float, float)[])[(FrontRowsStart, FrontRowsStart + RowLength), (BackRowsStart, Depth)])
+            {
+                b.Box(new(x, 0.1f, (start + end) / 2), new(0.24f, 0.2f, end - start), Scenery.Ivory);
+                using (b.At(x, 0, start)) b.Column(0.09f, PostHeight, Scenery.Ivory);
+                b.Sphere(new(x, PostHeight + 0.17f, start), 0.2f, Scenery.Bulb, 10);
+            }
+        }
+
+        b.Mirror(() =>
+        {
+            b.RopeBarrier(new(HalfWidth, 0, 0.7f), new(HalfWidth, 0, FrontRowsStart - 0.4f), spans: 1);
+            b.RopeBarrier(new(HalfWidth, 0, FrontRowsStart + RowLength + 0.2f), new(HalfWidth, 0, BackRowsStart - 0.4f), spans: 1);
+        });
+    }
+
+    private static Color Pile(Color color) => color.Lighter(0.52f);
+
+    private static void Niches(MeshBuilder b, Color color, int count, float length)
+    {
+        const float Depth = 0.05f;
+        var width = length / count;
+        var frame = Outlines.Arch(width, NicheHeight, 8);
+        var recess = Outlines.Arch(width - 0.18f, NicheHeight - 0.29f, 8).Moved(0, 0.2f);
+        foreach (var (_, x) in Scenery.Spread(count, -length / 2, length / 2))
+        {
+            using var niche = b.At(x, 0, 0);
+            b.Flat(recess, Paint.Gradient(color.Lighter(0.3f), color.Deeper(0.1f)).Glowing(0.85f), Depth + 0.01f);
+            b.Flat(frame, Palette.White.Glowing(0.75f), Depth);
+            b.Grid(frame.Length - 1, 1, (u, v) => new(frame[(int)MathF.Round(u * (frame.Length - 1))], v * Depth), Scenery.Gilt);
+        }
+    }
+
+    private static void Gateway(MeshBuilder b, Department department)
+    {
+        const float SignHeight = 3.4f;
+        var color = department.Color;
+        b.Sweep(t => new((t - 0.5f) * AisleWidth, PostHeight - 0.1f + 0.8f * Curves.Sin(t / 2), 0.08f), _ => 0.06f, color, sides: 4, along: 12);
+
+        using var facing = b.At(0, SignHeight, -0.06f, yaw: 180);
+        var width = Math.Clamp(1.2f + 0.3f * department.Name.Length, 2.4f, 3.9f);
+        b.Sign(department.Name, width, 0.68f, color);
+        using var coarse = b.Detail(0.6f);
+        b.Mirror(() => b.Ornament(department.Emblem, new(width / 2 + 0.2f, -0.06f, 0.08f), 0.3f, color.Lighter(0.15f).Glowing(0.4f)));
+    }
+
+    private static void Carpet(MeshBuilder b, Department department)
+    {
+        var (color, length) = (department.Color, department.Length);
+        foreach (var (_, z) in Scenery.Spread(6, 0, RowLength))
+            b.Inlay(new(0, -Hall.Layer, z), Outlines.Star(0.3f, 4, 0.42f), Palette.White.Glowing());
+
+        var runner = new Vector3(0, 0, RowLength / 2);
+        b.Inlay(runner with { Y = -2 * Hall.Layer }, Outlines.RoundedRect(1.16f, RowLength - 0.34f, 0.5f), color.Lighter(0.2f).Glowing());
+        b.Inlay(runner with { Y = -3 * Hall.Layer }, Outlines.RoundedRect(1.3f, RowLength - 0.2f, 0.57f), Palette.White.Glowing());
+        b.Tile(new(0, -4 * Hall.Layer, length / 2), AisleWidth, length, Pile(color).Glowing());
+    }
+}
