@@ -6,6 +6,9 @@ namespace Hemline.Desktop;
 /// <summary>Runs a world in a window until the player closes it, a signal ends it or it cannot go on.</summary>
 public sealed class GameLoop(World world, Window window, bool antialias)
 {
+    /// <summary>What the log says once the first frame is on the screen.</summary>
+    public const string FirstFrameLine = "The first frame is up.";
+
     private const int IconSize = 128;
 
     private readonly EventPump events = new(window, world);
@@ -20,6 +23,8 @@ public sealed class GameLoop(World world, Window window, bool antialias)
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
         using var speaker = Speaker.Open(world);
         window.SyncToDisplay(true);
+        RunFrame(elapsed: 0);
+        Log.Info(FirstFrameLine);
         while (!isSignalled && !events.IsCloseRequested && world.FatalError is null) RunFrame(pacer.WaitForFrame(world.TargetFrameRate));
         world.Quit();
     }

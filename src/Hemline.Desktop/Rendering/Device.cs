@@ -11,6 +11,9 @@ internal sealed class Device(GL gl)
 {
     private const int Seconds = 60;
 
+    /// <summary>A software rasteriser fills pixels on its other cores only after a flush, while this one goes on with the vertices.</summary>
+    private const int TrianglesPerFlush = 10_000;
+
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(idleFrames: 10 * Seconds);
     private readonly GpuCache<Texture, GpuTexture> textures = new(idleFrames: 60 * Seconds);
     private readonly GpuCache<Texture, Surface> targets = new(idleFrames: Seconds);
@@ -21,7 +24,12 @@ internal sealed class Device(GL gl)
     public GL Gl => gl;
     public FrameStatistics Statistics { get; set; }
 
-    public void CountDraw(int triangles) => Statistics = new(Statistics.Triangles + triangles, Statistics.DrawCalls + 1);
+    public void CountDraw(int triangles)
+    {
+        var total = Statistics.Triangles + triangles;
+        if (total / TrianglesPerFlush != Statistics.Triangles / TrianglesPerFlush) gl.Flush();
+        Statistics = new FrameStatistics(total, Statistics.DrawCalls + 1);
+    }
 
     public ShaderProgram Use(string name, ShaderFeatures features)
     {
@@ -70,6 +78,8 @@ internal sealed class Device(GL gl)
     {
         var isSeeThrough = blend is Blend.Alpha or Blend.Additive;
         Switch(EnableCap.Blend, isSeeThrough);
+        Switch(EnableCap.SampleAlphaToCoverage, blend == Blend.Cutout);
+        Switch(EnableCap.SampleAlphaToOne, blend == Blend.Cutout);
         program.Set("blending", new Vector2(isSeeThrough ? 1 : 0, blend == Blend.Additive ? 0 : 1));
     }
 

@@ -30,13 +30,15 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public void Bind() => gl.BindTexture(Flat, Handle);
 
-    /// <summary>Fetches the source's pixels, if they have changed since the last time.</summary>
+    /// <summary>Fetches the rows of the source that have changed since the last time.</summary>
     public void Refresh(PixelTexture source)
     {
         if (version == source.Version) return;
+        var (top, rows) = (version is { } known ? source.RowsChangedSince(known) : ..).GetOffsetAndLength(source.Height);
+        var band = source.Pixels.AsSpan(top * source.Width * 4);
         version = source.Version;
         Bind();
-        gl.TexSubImage2D<byte>(Flat, 0, 0, 0, (uint)source.Width, (uint)source.Height, PixelFormat.Rgba, PixelType.UnsignedByte, source.Pixels);
+        gl.TexSubImage2D<byte>(Flat, 0, 0, top, (uint)source.Width, (uint)rows, PixelFormat.Rgba, PixelType.UnsignedByte, band);
         if (source.HasMipmaps) gl.GenerateMipmap(Flat);
     }
 

@@ -12,6 +12,7 @@ public sealed class Renderer
     private readonly QuadPainter quads;
     private readonly SnapshotQueue snapshots;
     private readonly Surface window;
+    private readonly Queue<Node> shaderSamples = new(ShaderSamples.All());
 
     public Renderer(GL gl)
     {
@@ -36,6 +37,7 @@ public sealed class Renderer
     public void DrawToWindow(DrawList frame, Vector2 size)
     {
         (window.Width, window.Height) = ((int)size.X, (int)size.Y);
+        if (shaderSamples.TryDequeue(out var sample)) Rehearse(sample);
         snapshots.Advance(frame);
         Draw(frame, window, asWindow: null);
     }
@@ -47,6 +49,14 @@ public sealed class Renderer
         var surface = device.SurfaceOnto(picture);
         Draw(frame, surface, picture);
         return surface.ReadPixels();
+    }
+
+    // Into the window itself, since a driver compiles for each kind of surface. The real frame is then drawn over it.
+    private void Rehearse(Node sample)
+    {
+        var list = new DrawList();
+        list.Fill(sample);
+        DrawScene(list.Passes, window, Antialias);
     }
 
     private void Draw(DrawList frame, Surface surface, Texture? asWindow)

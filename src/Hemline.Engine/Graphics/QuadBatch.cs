@@ -27,7 +27,8 @@ public sealed class QuadBatch
     {
         if (runs.Count > 0 && runs[^1].State == state) CollectionsMarshal.AsSpan(runs)[^1].Quads++;
         else runs.Add((state, 1));
-        vertices.AddRange([a, b, c, d]);
+        ReadOnlySpan<QuadVertex> corners = [a, b, c, d];
+        vertices.AddRange(corners);
     }
 
     public void Clear()

@@ -10,6 +10,8 @@ public abstract class Texture(int width, int height)
 /// <summary>A texture made of pixels in memory: RGBA bytes, top row first.</summary>
 public sealed class PixelTexture(int width, int height, byte[] pixels) : Texture(width, height)
 {
+    private int[]? rowVersions;
+
     public byte[] Pixels => pixels;
 
     /// <summary>Whether it tiles, as fabrics and floors do.</summary>
@@ -18,7 +20,13 @@ public sealed class PixelTexture(int width, int height, byte[] pixels) : Texture
     public bool HasMipmaps { get; init; }
 
     /// <summary>Goes up whenever the pixels were changed, so that the renderer fetches them again.</summary>
-    public int Version { get; set; }
+    public int Version { get; private set; }
+
+    public void MarkChanged(int top, int rows) => (rowVersions ??= new int[Height]).AsSpan(top, rows).Fill(++Version);
+
+    /// <summary>The band that holds every row changed after an earlier version.</summary>
+    public Range RowsChangedSince(int version) =>
+        rowVersions.AsSpan().IndexOfAnyExceptInRange(0, version)..(rowVersions.AsSpan().LastIndexOfAnyExceptInRange(0, version) + 1);
 }
 
 /// <summary>A texture that a camera draws into every frame.</summary>

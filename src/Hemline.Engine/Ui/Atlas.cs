@@ -44,7 +44,7 @@ internal sealed class Atlas
         var (source, corner) = (bitmap.RowBytes, new Vector2(shelf.Used, shelf.Top));
         for (var row = 0; row < height; row++)
             bitmap.GetPixelSpan().Slice(row * source, width * 4).CopyTo(shelf.Page.Pixels.AsSpan(((shelf.Top + row) * PageSize + shelf.Used) * 4));
-        shelf.Page.Version++;
+        shelf.Page.MarkChanged(shelf.Top, height);
         shelf.Used += width + Gap;
         return new TextureRegion(shelf.Page, corner / PageSize, (corner + new Vector2(width, height)) / PageSize);
     }

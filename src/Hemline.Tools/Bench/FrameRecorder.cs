@@ -17,7 +17,7 @@ internal readonly record struct FrameSample(TimeSpan Time, TimeSpan UpdateTime, 
 /// <summary>Shows a scripted game's frames in the window and times each, from the step to the end of the swap.</summary>
 internal sealed class FrameRecorder(Window window, Presenter presenter)
 {
-    private const int WarmUpFrames = 20;
+    private const int WarmUpFrames = 40;
 
     private readonly List<FrameSample> samples = new(capacity: 4096);
 

@@ -45,14 +45,19 @@ internal static class BenchCommand
         Console.WriteLine(JsonSerializer.Serialize(report, Json));
     }
 
-    /// <summary>Starts a new player's game the way the program does, in this still cold process.</summary>
+    /// <summary>Launches the real program for a new player and watches its log.</summary>
     private static TimeSpan TimeToFirstFrame(WindowSize size)
     {
         using var folder = new TemporaryFolder();
-        using var session = GameSession.Open(folder.Path, seed: 1);
-        using var window = new Window(size);
-        new GameLoop(session.World, window, antialias: true).RunFrame(TestWorld.FrameTime);
-        return DateTime.Now - Process.GetCurrentProcess().StartTime;
+        var clock = Stopwatch.StartNew();
+        using var game = new GameProcess(folder, $"--size {size}");
+        while (!game.HasDrawn)
+        {
+            if (game.HasExited) throw new StartException(string.Join(' ', game.WaitForExit().ErrorLines));
+            Thread.Sleep(5);
+        }
+
+        return clock.Elapsed;
     }
 
     private static IReadOnlyList<FrameSample> Record(IBenchScene scene, Window window, Presenter presenter)

@@ -11,7 +11,7 @@ public sealed class ProgramTests(RealScreen screen) : IDisposable
     public void TheGameDrawsWithoutAudioKeepsItsFolderAndQuitsCleanlyOnASignal()
     {
         using var game = new GameProcess(data);
-        RealScreen.WaitUntil(() => screen.ColorAt(320, 180) != 0, "the first picture");
+        RealScreen.WaitUntil(() => game.HasDrawn && screen.ColorAt(320, 180) != 0, "the first picture");
 
         using var second = new GameProcess(data, hasDisplay: false);
         AssertRefuses(second, "already running");

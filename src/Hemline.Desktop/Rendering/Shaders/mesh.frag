@@ -28,13 +28,15 @@ vec4 albedo()
 #ifdef TEXTURED
     vec4 texel = mix(vec4(1.0), texture(image, weave.xy), clamp(weave.z, 0.0, 1.0));
 #ifdef CUTOUT
-    if (texel.a * base.a < 0.5) discard;
-    base.rgb *= texel.rgb / texel.a;
+    base *= vec4(texel.rgb / max(texel.a, 0.004), texel.a);
 #else
     base *= vec4(mix(texel.rgb + 1.0 - texel.a, texel.rgb / max(texel.a, 0.004), blending.x), texel.a);
 #endif
-#elif defined(CUTOUT)
-    if (base.a < 0.5) discard;
+#endif
+#ifdef CUTOUT
+    // The alpha becomes the share of the pixel inside the edge, which multisampling turns into a smooth line.
+    base.a = (base.a - 0.5) / max(fwidth(base.a), 0.001) + 0.25;
+    if (base.a <= 0.0) discard;
 #endif
     return base;
 }
@@ -87,5 +89,8 @@ void main()
 #endif
     float alpha = mix(1.0, base.a, blending.x);
     pixel = vec4(mix(lit, base.rgb, clamp(surface.w, 0.0, 1.0)) * alpha, alpha * blending.y);
+#endif
+#ifdef CUTOUT
+    pixel.a = min(base.a, 1.0);
 #endif
 }

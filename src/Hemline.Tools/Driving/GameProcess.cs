@@ -1,16 +1,20 @@
 using System.Diagnostics;
 using Hemline.Desktop;
 
-namespace Hemline.Tests.Desktop;
+namespace Hemline.Tools.Driving;
 
 /// <summary>The real program in a process of its own, with no audio device.</summary>
 public sealed class GameProcess : IDisposable
 {
+    private static readonly TimeSpan ExitLimit = TimeSpan.FromMinutes(1);
+
+    private readonly string log;
     private readonly Process process;
     private readonly Task<string> errors;
 
     public GameProcess(TemporaryFolder data, string arguments = "--size 640x360", bool hasDisplay = true)
     {
+        log = data.PathOf("game.log");
         var program = typeof(GameSession).Assembly.Location;
         var start = new ProcessStartInfo("dotnet", $"\"{program}\" --data-dir \"{data.Path}\" {arguments}") { RedirectStandardError = true };
         start.Environment["SDL_AUDIO_DRIVER"] = "none";
@@ -21,6 +25,8 @@ public sealed class GameProcess : IDisposable
 
     public bool HasExited => process.HasExited;
 
+    public bool HasDrawn => File.Exists(log) && File.ReadAllText(log).Contains(GameLoop.FirstFrameLine);
+
     /// <summary>Sends a signal by its short name, such as TERM.</summary>
     public void Signal(string name)
     {
@@ -30,7 +36,7 @@ public sealed class GameProcess : IDisposable
 
     public (int ExitCode, string[] ErrorLines) WaitForExit()
     {
-        RealScreen.WaitUntil(() => HasExited, "the game to exit");
+        if (!process.WaitForExit(ExitLimit)) throw new ScriptException("The game did not exit.");
         return (process.ExitCode, errors.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries));
     }
 
