@@ -1,0 +1,189 @@
+namespace Hemline.Tests.Scenarios;
+
+public sealed class AdScenarios : IDisposable
+{
+    private readonly TestGame game = new(new GameSetup { Tunables = tunables => tunables.enable_inter_rewrad = false });
+    private int grants;
+
+    private float TimeScale => game.World.Time.Scale;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_rewarded_ad_freezes_the_game_and_pays_once_and_only_when_watched_to_the_end()
+    {
+        Start();
+        Assert.True(ShowRewarded());
+        game.WaitForAd();
+        Assert.Equal(0, TimeScale);
+        game.CloseAdEarly();
+        Assert.Equal((0, 1), (grants, TimeScale));
+
+        game.WaitUntilAdsAreLoaded();
+        ShowRewarded();
+        game.FinishAd();
+        game.Run(2);
+
+        Assert.Equal((1, 1), (grants, TimeScale));
+        Assert.Single(game.Events(GAEvent.ads_reward_complete));
+        var impression = game.Events("ad_impression").Last(sent => sent["ad_format"] == "Rewarded");
+        Assert.Equal(("0", "USD"), (impression["value"], impression["currency"]));
+    }
+
+    [Fact]
+    public void With_no_fill_the_loads_back_off_and_recover()
+    {
+        game.Services.Ads.FailToLoad.Add(AdFormat.Rewarded);
+        game.Services.Ads.LoadSeconds = 0;
+        List<double> failures = [];
+        while (failures.Count < 5)
+        {
+            game.RunUntil(() => AdsManager.IsAdsReady() && AdsManager.Instance.rewardedAdRetryAttempt > failures.Count);
+            failures.Add(game.World.Time.Elapsed);
+        }
+
+        Assert.Equal([2, 4, 8, 16], failures.Zip(failures.Skip(1), (earlier, later) => Math.Round(later - earlier)));
+        Assert.False(ShowRewarded());
+        Assert.Contains("PostNotification: OnRewardedAdNotAvailable", game.Log.Lines);
+
+        game.Services.Ads.FailToLoad.Clear();
+        game.WaitUntilAdsAreLoaded();
+        Assert.True(ShowRewarded());
+    }
+
+    [Theory]
+    [InlineData(AdFormat.Rewarded)]
+    [InlineData(AdFormat.Interstitial)]
+    [InlineData(AdFormat.AppOpen)]
+    [InlineData(AdFormat.RewardedInterstitial)]
+    public void An_ad_that_fails_to_show_pays_nothing_and_leaves_time_running(AdFormat format)
+    {
+        game.Services.Ads.FailToShow.Add(format);
+        Start();
+
+        Show(format);
+        Assert.True(AdsManager.Instance.IsScreenTaken);
+        game.Run(1);
+
+        Assert.Equal((0, 1, false), (grants, TimeScale, AdsManager.Instance.IsScreenTaken));
+        Assert.Contains(game.Log.Lines, line => line.Contains("The ad could not be shown"));
+    }
+
+    [Theory]
+    [InlineData(AdFormat.Rewarded)]
+    [InlineData(AdFormat.Interstitial)]
+    [InlineData(AdFormat.AppOpen)]
+    [InlineData(AdFormat.RewardedInterstitial)]
+    public void No_ad_starts_beside_another_or_because_it_closed(AdFormat format)
+    {
+        Start();
+        game.Run(16);
+        Show(format);
+        foreach (var other in Enum.GetValues<AdFormat>()) Show(other);
+
+        Assert.Equal((format, 0), (game.WaitForAd().Format, TimeScale));
+        game.GoAway(TimeSpan.FromMinutes(5));
+        game.Clock.Advance(TimeSpan.FromMinutes(5));
+        game.FinishAd();
+        game.Run(3);
+
+        Assert.Null(game.Ad);
+        Assert.Equal(1, TimeScale);
+    }
+
+    [Fact]
+    public void An_ad_that_lapses_before_its_turn_counts_as_failed()
+    {
+        Start();
+        Assert.True(AdsManager.ShowInterAd(isAdmob: true));
+        ((MaxMediation1)AdsManager.Instance.adsMediation).interAdAdapter.DestroyAd();
+        game.Services.Ads.FailToLoad.Add(AdFormat.Interstitial);
+        game.Run(1);
+
+        Assert.Equal(1, TimeScale);
+        Assert.Single(game.Events(GAEvent.ad_inter_show_fail));
+
+        // The second source's reload failed without an event, which must not leave the first one waiting.
+        Assert.True(AdsManager.ShowInterAd(isAdmob: false));
+    }
+
+    [Fact]
+    public void Time_stays_stopped_after_an_ad_for_as_long_as_a_popup_holds_it()
+    {
+        Start();
+        var popup = game.Spawn(new Popup());
+        TimeStop.Hold(popup);
+        ShowRewarded();
+        game.CloseAdEarly();
+        Assert.Equal(0, TimeScale);
+
+        popup.Node.Active = false;
+        game.Step();
+        Assert.Equal(1, TimeScale);
+    }
+
+    [Fact]
+    public void An_interstitial_comes_only_when_its_countdown_has_run_out()
+    {
+        Start();
+        AdController.ins.interInterval = 1;
+        AdController.ins.ShowInter(0);
+        game.Run(1.5f);
+        Assert.Null(game.Ad);
+
+        AdController.ins.ShowInter(0.1f);
+        game.FinishAd();
+
+        Assert.InRange(AdController.ins.interInterval, 34, 35);
+        Assert.Single(game.Events(AppsFlyerEvent.inter_pass_capping));
+    }
+
+    [Fact]
+    public void Restoring_the_window_shows_an_app_open_ad_only_after_a_long_absence()
+    {
+        Start();
+        game.Run(16);
+        game.GoAway(TimeSpan.FromSeconds(1));
+        game.GoAway(TimeSpan.FromSeconds(45));
+        game.Run(1);
+        Assert.Null(game.Ad);
+
+        game.GoAway(TimeSpan.FromSeconds(10));
+        Assert.Equal(AdFormat.AppOpen, game.WaitForAd().Format);
+        game.FinishAd();
+        Assert.Equal(1, TimeScale);
+    }
+
+    [Fact]
+    public void An_event_from_a_foreign_thread_waits_for_the_main_one()
+    {
+        Start();
+        var events = OutsideServices.Current.Mediation.EventsOf(AdFormat.Rewarded);
+        var thread = new Thread(() => events.LoadFailed!("rewarded", new MediationError(MediationErrorCode.NoFill, "", "")));
+        thread.UnsafeStart();
+        thread.Join();
+
+        Assert.Equal(0, AdsManager.Instance.rewardedAdRetryAttempt);
+        game.Step();
+        Assert.Equal(1, AdsManager.Instance.rewardedAdRetryAttempt);
+    }
+
+    private void Start()
+    {
+        game.WaitUntilBooted();
+        game.WaitUntilAdsAreLoaded();
+        game.RunUntil(() => AdsManager.Instance.appOpenAdStatus == AdStatus.Loaded);
+    }
+
+    private bool ShowRewarded() => AdsManager.ShowRewardedAd(() => grants++);
+
+    private void Show(AdFormat format)
+    {
+        if (format == AdFormat.Rewarded) ShowRewarded();
+        if (format == AdFormat.Interstitial) AdsManager.ShowInterAd(isAdmob: false);
+        if (format == AdFormat.AppOpen) AdsManager.Instance.ShowDisplayedAOA();
+        if (format == AdFormat.RewardedInterstitial) RwInterAdHandler.ins.ShowRewardedInterstitialAd(() => grants++, null);
+    }
+
+    private sealed class Popup : Component;
+}
