@@ -1,3 +1,4 @@
+global using Hemline.Game.Screens.Kit;
 global using Hemline.Game.Services;
 global using Hemline.LocalServices.Ads;
 global using Hemline.LocalServices.Consent;

@@ -14,8 +14,9 @@ public static class LocalProvider
         var events = new EventFile(folder, World.Current.Platform.Clock);
         var reachability = node.Add(new Reachability(settings));
         var http = new HttpFetcher(settings, loop);
-        var consent = new LocalConsent(settings, loop);
-        var adServer = new AdServer(settings.Ads, loop, reachability, consent);
+        var (placedAds, forms, fullScreenAds) = (Layer("Placed ads", 100), Layer("Forms", 200), Layer("Full-screen ads", 300));
+        var consent = new LocalConsent(settings, loop, forms);
+        var adServer = new AdServer(settings.Ads, loop, reachability, consent, placedAds, fullScreenAds);
         var absent = new AbsentFeatures(loop);
 
         OutsideServices.Current = new OutsideServices
@@ -37,5 +38,7 @@ public static class LocalProvider
             Probe = new HttpProbe(settings, http, loop),
         };
         return settings;
+
+        Canvas Layer(string name, int order) => new Canvas(name, order).With(canvas => node.AddChild(canvas.Node));
     }
 }

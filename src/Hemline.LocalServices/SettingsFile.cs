@@ -30,6 +30,8 @@ public static class SettingsFile
         if (!File.Exists(path)) return new ServiceSettings();
 
         var settings = Parse(path);
+        if (!Enum.IsDefined(settings.Consent)) throw new SettingsException(path, "\"consent\" must be one word");
+        if (!Enum.IsDefined(settings.Reachability)) throw new SettingsException(path, "\"reachability\" must be one word");
         RequireAddress("probeUrl", settings.ProbeUrl);
         RequireAddress("remoteConfigUrl", settings.RemoteConfigUrl);
         RequireSeconds("httpTimeoutSeconds", settings.HttpTimeoutSeconds);

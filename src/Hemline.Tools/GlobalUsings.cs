@@ -4,6 +4,7 @@ global using Hemline.Game.Foundation.Profile;
 global using Hemline.Game.Runway;
 global using Hemline.Game.Screens;
 global using Hemline.Game.Screens.Kit;
+global using Hemline.Game.Screens.Notices;
 global using Hemline.Game.Screens.Sticks;
 global using Hemline.Game.Services;
 global using Hemline.Game.Services.Ads;

@@ -39,7 +39,7 @@ public static class MainScreens
             canvasSetting = canvas.Add(new CanvasSetting()),
             canvasAppRating = canvas.Add(new CanvasAppRating()),
             canvasLoading = canvas.Add(new CanvasLoading()),
-            canvasInternet = canvas.Add(new CanvasInternet()),
+            canvasInternet = canvas.Add(new CanvasInternet(root.AddChild("Internet Check").Add(new InternetCheck()))),
 
             efxHolder = canvas.Group("Effects"),
             msg = canvas.Add(new MessagePopup()),

@@ -24,7 +24,6 @@ public static class ServiceNodes
         Place<NativeAdHandler>(scene);
         Place<RwInterAdHandler>(scene);
         Place<MobileNotificationManagerAndroid>(scene);
-        Place<InternetCheck>(scene);
     }
 
     private static T Place<T>(Node scene) where T : Component, new() => scene.AddChild(typeof(T).Name).Add(new T());

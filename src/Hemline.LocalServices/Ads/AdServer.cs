@@ -10,10 +10,14 @@ internal sealed record AdFault(MediationErrorCode Code, string Message)
 }
 
 /// <summary>The game's own ad network, which both ad services draw on.</summary>
-internal sealed class AdServer(AdSettings settings, ServiceLoop loop, IReachability network, LocalConsent consent)
+/// <param name="placed">The layer for the banner and the rectangle.</param>
+/// <param name="screen">The layer for full-screen ads.</param>
+internal sealed class AdServer(
+    AdSettings settings, ServiceLoop loop, IReachability network, LocalConsent consent, Widget placed, Widget screen)
 {
     public const string NetworkName = "Hemline";
 
+    private readonly BoutiqueRota rota = new();
     private FullScreenAd? onScreen;
 
     /// <summary>Answers after the loading time, with a fault or with none.</summary>
@@ -31,15 +35,11 @@ internal sealed class AdServer(AdSettings settings, ServiceLoop loop, IReachabil
         if (!CanShow(format) || onScreen is { IsActive: true }) return false;
 
         var isRewarded = format is AdFormat.Rewarded or AdFormat.RewardedInterstitial;
-        onScreen = new FullScreenAd
-        {
-            Format = format,
-            IsRewarded = isRewarded,
-            Seconds = isRewarded ? settings.RewardedSeconds : settings.CloseAfterSeconds,
-            Clicked = onClicked,
-            Closed = onClosed,
-        };
-        loop.Node.AddChild("Ad").Add(onScreen);
+        var seconds = isRewarded ? settings.RewardedSeconds : settings.CloseAfterSeconds;
+        onScreen = screen.Add(new FullScreenAd(format, rota.Next(), seconds) { Clicked = onClicked, Closed = onClosed });
         return true;
     }
+
+    /// <summary>Makes the banner or the rectangle, hidden.</summary>
+    public PlacedAd Place(AdFormat format) => placed.Add(new PlacedAd(format, rota));
 }

@@ -11,9 +11,9 @@ internal sealed class LocalMediation(AdServer server, ServiceLoop loop) : IAdMed
 
     public MediationEvents EventsOf(AdFormat format) => slots[format].Events;
 
-    public void CreateBanner(string unit, BannerPosition position, Color background) => Load(AdFormat.Banner, unit);
+    public void CreateBanner(string unit, BannerPosition position, Color background) => Create(AdFormat.Banner, unit);
 
-    public void CreateRectangle(string unit, Vector2 position) => Load(AdFormat.Rectangle, unit);
+    public void CreateRectangle(string unit, Vector2 position) => Create(AdFormat.Rectangle, unit);
 
     public void SetVisible(AdFormat format, string unit, bool isVisible)
     {
@@ -35,7 +35,7 @@ internal sealed class LocalMediation(AdServer server, ServiceLoop loop) : IAdMed
             if (fault is null) slot.Events.Loaded?.Invoke(unit);
             else slot.Events.LoadFailed?.Invoke(unit, ErrorOf(fault, format));
 
-            if (format is not (AdFormat.Banner or AdFormat.Rectangle)) return;
+            if (slot.View is null) return;
             if (fault is null) RefreshPlaced(format, unit);
             else loop.After(PlacedRetrySeconds, () => Load(format, unit));
         });
@@ -65,13 +65,19 @@ internal sealed class LocalMediation(AdServer server, ServiceLoop loop) : IAdMed
 
     private static MediationError ErrorOf(AdFault fault, AdFormat format) => new(fault.Code, fault.Message, $"{format}: {fault.Message}");
 
+    private void Create(AdFormat format, string unit)
+    {
+        slots[format].View ??= server.Place(format);
+        Load(format, unit);
+    }
+
     private void RefreshPlaced(AdFormat format, string unit)
     {
         var slot = slots[format];
         var isShown = slot is { IsLoaded: true, IsWanted: true } && server.CanShow(format);
-        if (isShown == slot.IsShown) return;
+        if (slot.View is not { } view || view.Visible == isShown) return;
 
-        slot.IsShown = isShown;
+        view.Visible = isShown;
         if (isShown) ReportImpression(format, unit);
     }
 
@@ -84,6 +90,6 @@ internal sealed class LocalMediation(AdServer server, ServiceLoop loop) : IAdMed
         public bool IsLoading { get; set; }
         public bool IsLoaded { get; set; }
         public bool IsWanted { get; set; }
-        public bool IsShown { get; set; }
+        public PlacedAd? View { get; set; }
     }
 }

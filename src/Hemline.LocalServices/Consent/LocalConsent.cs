@@ -1,8 +1,10 @@
 namespace Hemline.LocalServices.Consent;
 
 /// <summary>Consent as the settings want it: not needed, asked for by a form whose answer is kept, or failing.</summary>
-internal sealed class LocalConsent(ServiceSettings settings, ServiceLoop loop) : IConsent
+internal sealed class LocalConsent(ServiceSettings settings, ServiceLoop loop, Widget layer) : IConsent
 {
+    private const string AnswerKey = "ADS_CONSENT";
+
     private bool isUpdated;
 
     public ConsentStatus Status => (isUpdated, settings.Consent) switch
@@ -18,7 +20,7 @@ internal sealed class LocalConsent(ServiceSettings settings, ServiceLoop loop) :
 
     public bool IsRefused => ArePrivacyOptionsRequired && HasAgreed == false;
 
-    private bool? HasAgreed { get; set; }
+    private static bool? HasAgreed => World.Current.Preferences.GetInt(AnswerKey, -1) switch { 0 => false, 1 => true, _ => null };
 
     public void Update(bool isUnderAgeOfConsent, Action<string?> onUpdated) => loop.Post(() =>
     {
@@ -38,6 +40,9 @@ internal sealed class LocalConsent(ServiceSettings settings, ServiceLoop loop) :
         else onDismissed("No privacy options are required.");
     }
 
-    // LATER(services): show the form and keep its answer
-    private void Ask(Action<string?> onDismissed) => onDismissed("The form is not available.");
+    private void Ask(Action<string?> onDismissed) => layer.Add(new ConsentForm(HasAgreed, hasAgreed =>
+    {
+        World.Current.Preferences.Set(AnswerKey, hasAgreed ? 1 : 0);
+        onDismissed(null);
+    }));
 }

@@ -34,6 +34,8 @@ public sealed partial class TestGame
     public void WaitUntilAdsAreLoaded() => RunUntil(() =>
         AdsManager.IsAdsReady() && AdsManager.Instance is { RewardedAdStatus: AdStatus.None, InterstitialAdStatus: AdStatus.None });
 
+    public bool ShowsAd(AdFormat format) => Ad?.Format == format || Showing<PlacedAd>().Any(ad => ad.Format == format);
+
     public FullScreenAd WaitForAd()
     {
         RunUntil(() => Ad is not null);
@@ -64,8 +66,7 @@ public sealed partial class TestGame
 
     private void CloseAd(FullScreenAd ad)
     {
-        Step();
-        ad.Close();
+        Press(FullScreenAd.CloseButton);
         RunUntil(() => !ad.IsActive);
 
         // One frame for the network's events to pass the main-thread queue, one for the grant.

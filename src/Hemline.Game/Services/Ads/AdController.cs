@@ -23,7 +23,18 @@ public sealed class AdController : SceneSingleton<AdController>
     {
         get
         {
-            return false; // LATER(services): the registry
+            if (!UIManager.Exists()) return false;
+
+            var screens = UIManager.ins;
+            UICanvas? only = null;
+            foreach (var screen in screens.iCanvas)
+            {
+                if (!screen.Node.Active) continue;
+                if (only is not null) return false;
+                only = screen;
+            }
+
+            return only is not null && (only == screens.canvasStart || only == screens.canvasGameplay);
         }
     }
 
@@ -96,10 +107,11 @@ public sealed class AdController : SceneSingleton<AdController>
 
     private void CountDownToOffer()
     {
-        if (!isSetUp) return;
+        if (!isSetUp || !UIManager.Exists()) return;
         if (CanShowInterReward) interRewardCD -= Time.Delta;
         if (interRewardCD >= 0 || GameManager.ins.data.playerData.playTime <= 1) return;
 
+        UIManager.ins.OpenCanvas(CanvasID.CanvasAutoOffer);
         interRewardCD = Off;
     }
 }

@@ -37,15 +37,15 @@ public sealed class InternetCheck : Component
 
     private void OpenNotice()
     {
-        if (popupShowing || !RemoteConfigData.Shared.offline_play_on_off) return;
-        // LATER(services): UIManager.ins.OpenCanvas(CanvasID.CanvasInternet);
+        if (!UIManager.Exists() || popupShowing || !RemoteConfigData.Shared.offline_play_on_off) return;
+        UIManager.ins.OpenCanvas(CanvasID.CanvasInternet);
         AdsManager.Instance.ShowMREC(false);
         popupShowing = true;
     }
 
     private void CloseNotice()
     {
-        // LATER(services): if (UIManager.ins.IsAlive()) UIManager.ins.CloseCanvas(CanvasID.CanvasInternet);
+        if (UIManager.Exists()) UIManager.ins.CloseCanvas(CanvasID.CanvasInternet);
         popupShowing = false;
     }
 }

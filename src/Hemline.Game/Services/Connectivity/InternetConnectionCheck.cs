@@ -12,7 +12,11 @@ public sealed class InternetConnectionCheck : ServiceSingleton<InternetConnectio
         yield break;
     }
 
-    protected override void OnStart() => Invoke(ConnectionCheck, 0, countdown);
+    protected override void OnStart()
+    {
+        ConnectionCheck();
+        Invoke(ConnectionCheck, countdown, countdown);
+    }
 
     private void ConnectionCheck()
     {
