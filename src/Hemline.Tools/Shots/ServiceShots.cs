@@ -35,7 +35,7 @@ internal sealed class AdShots : IShotScript
 }
 
 /// <summary>The consent forms, the settings, the rating popup and the offline notice.</summary>
-internal sealed class NoticeShots : IShotScript
+internal sealed class SettingsShots : IShotScript
 {
     public void Run(Album album)
     {
