@@ -12,7 +12,7 @@ public static class CameraPlan
 
     public static ViewPose Follow { get; } = new(new(0, 2.75f, -4.7f), new(15, 0, 0));
     public static ViewPose Cabin { get; } = new(new(0, 1.15f, -2.5f), new(5, 0, 0));
-    public static ViewPose HairSalon { get; } = new(new(0, 1.4f, -1.7f), new(4, 0, 0));
+    public static ViewPose HairSalon { get; } = new(new(0, 1.2f, -1.8f), new(5, 0, 0));
     public static ViewPose SkinSalon { get; } = new(new(0, 1.15f, -2.5f), new(5, 0, 0));
 
     public static ViewPose PreStagePivot { get; } = Carrying(Follow, new(StagePlan.Origin + new Vector3(3.5f, 4.2f, -11.5f), new(15, -12, 0)));

@@ -11,6 +11,9 @@ public static class Scenery
     /// <summary>The material of beams and halos.</summary>
     public static Material Light { get; } = new() { Blend = Blend.Additive };
 
+    /// <summary>The material of soft shadows.</summary>
+    public static Material Shade { get; } = new() { Blend = Blend.Alpha };
+
     internal static Paint Gilt { get; } = Paint.Gradient(Color.Hex(0xF2AE3C), Color.Hex(0xFFDF7E)).Glowing(0.35f);
     internal static Paint Bulb { get; } = Color.Hex(0xFFFBE0).Glowing();
     internal static Paint Ivory { get; } = Color.Hex(0xFFFAF4).Glowing(0.3f);

@@ -1,8 +1,19 @@
+using Hemline.Art.Props.Backdrops;
+
 namespace Hemline.Game.Scenes;
 
 /// <summary>Says how the asset under each key is made.</summary>
 public static class GameAssets
 {
+    public static IReadOnlyList<(StageMap Map, Backdrop Backdrop)> Backdrops { get; } =
+    [
+        (StageMap.Beach, Backdrop.Beach),
+        (StageMap.Noel, Backdrop.Christmas),
+        (StageMap.Classroom, Backdrop.Classroom),
+        (StageMap.DreamWorld, Backdrop.DreamWorld),
+        (StageMap.City, Backdrop.City),
+    ];
+
     public static void Register(AssetLoader assets, ContentFolder content)
     {
         foreach (var kind in ItemKind.All)
@@ -15,6 +26,6 @@ public static class GameAssets
             }
         }
 
-        // LATER(places): a Template under StageMap.Classroom.Key and its four siblings.
+        foreach (var (map, backdrop) in Backdrops) assets.Register(map.Key, () => backdrop.ForPose(map.Position, map.Yaw, map.Scale));
     }
 }

@@ -16,6 +16,7 @@ internal static class Salons
     public static void Hair(MeshBuilder b, Color color)
     {
         Rug(b, color);
+        Chair(b);
         using (b.At(0, 0, -0.95f))
         {
             b.RoundedBox(new(0, 0.4f, 0.1f), new(2.6f, 0.8f, 0.5f), 0.07f, Palette.Cream.Shaded(0.06f), 2);
@@ -35,7 +36,7 @@ internal static class Salons
 
         b.Mirror(() =>
         {
-            using (b.At(2.05f, 0, -0.6f, yaw: -25)) Dryer(b, Palette.Mint);
+            using (b.At(1.85f, 0, -0.5f, yaw: -25)) Dryer(b, Palette.Mint);
         });
     }
 
@@ -84,6 +85,15 @@ internal static class Salons
         const int Folds = 8;
         b.Grid(4 * Folds, 1, (u, v) => new(u * 2.8f, v * 2.6f, -0.1f + 0.04f * Cos(u * Folds)), Trimmings.Velvet(color.Lighter(0.45f), Folds));
         b.Rod(new(0, 2.6f, -0.08f), new(2.85f, 2.6f, -0.08f), 0.05f, Scenery.Gilt, 6);
+    }
+
+    private static void Chair(MeshBuilder b)
+    {
+        const float Seat = 0.45f;
+        var velvet = Palette.Violet.Lighter(0.25f).Shaded();
+        b.Lathe([(0.3f, 0), (0.1f, 0.06f), (0.05f, 0.2f), (0.06f, Seat - 0.1f)], Scenery.Gilt, 14);
+        b.RoundedBox(new(0, Seat - 0.07f, -0.05f), new(0.66f, 0.14f, 0.52f), 0.07f, velvet);
+        using (b.At(0, Seat + 0.24f, -0.36f, pitch: -6)) b.Ornament(Ornament.Shell, default, 0.4f, velvet);
     }
 
     private static void Bottle(MeshBuilder b, Color color)
