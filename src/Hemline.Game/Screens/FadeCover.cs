@@ -6,5 +6,7 @@ public sealed class FadeCover : Widget
     public FadeCover()
     {
         this.Stretched().Alpha = 0;
+        this.Wallpaper().BlocksPointer = false;
+        this.Image(Skins.Named("logo"), 820, 390).Animated(Motions.Bob);
     }
 }

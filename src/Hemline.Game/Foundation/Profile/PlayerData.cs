@@ -71,6 +71,8 @@ public sealed class PlayerData : IJsonOnDeserialized
 /// <summary>First places won in a theme, up to 3; 4 means that the theme's reward was claimed.</summary>
 public sealed class WinTrack(ThemePool theme, int count)
 {
+    public const int Claimable = 3;
+
     public ThemePool theme = theme;
     public int count = count;
 }

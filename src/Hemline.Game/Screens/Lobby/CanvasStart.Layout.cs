@@ -1,0 +1,74 @@
+namespace Hemline.Game.Screens.Lobby;
+
+public sealed partial class CanvasStart
+{
+    private readonly ThemeBadge theme;
+    private readonly Label countDownTxt;
+    private readonly Label onlineCdTxt;
+    private readonly Widget dailyDot;
+    private readonly Widget onlineDot;
+    private readonly Widget stylishDot;
+    private readonly Widget xmasEff;
+    private readonly Widget achieEff;
+    private readonly Widget switchBg;
+
+    public CanvasStart()
+    {
+        goldTxt = this.CoinCounter();
+        theme = Add(new ThemeBadge());
+        this.SettingsButton(OnClickSetting);
+
+        stylishBtn = Left(0, 0, this.MenuButton("Stylish", Icons.Crown, Tone.Pink, OnClickStylish));
+        stylishDot = stylishBtn.Dot().Hidden();
+        achieBtn = Left(0, 1, this.MenuButton("Awards", Icons.Trophy, Tone.Lilac, OnClickAchievement)).Hidden();
+        achieEff = achieBtn.Sparkles().Hidden();
+        homeDecorBtn = Left(0, 2, this.MenuButton("House", Icons.House, Tone.Sky, OnClickHomeDecor)).Hidden();
+        xmasBtn = Left(1, 0, this.MenuButton("Xmas", Icons.Tree, Tone.Cherry, OnClickXMas)).Hidden();
+        xmasEff = xmasBtn.Sparkles().Hidden();
+
+        Right(0, 0, this.MenuButton("Wardrobe", Icons.Hanger, Tone.Lilac, OnClickInventory));
+        customBtn = Right(0, 1, this.MenuButton("Customize", Icons.Named("wand"), Tone.Mint, OnClickCustom));
+        dailyBtn = Right(1, 0, this.MenuButton("Daily", Icons.Calendar, Tone.Sky, OnClickDaily));
+        dailyDot = dailyBtn.Dot();
+        onlineBtn = Right(2, 0, this.MenuButton("Gift", Icons.Gift, Tone.Gold, OnClickOnline));
+        onlineDot = onlineBtn.Dot();
+        onlineCdTxt = onlineBtn.Golden("", 32).At(Anchor.Bottom, 0, -30);
+
+        startBtn = this.PillButton("PLAY", Tone.Mint, OnClickStart, Icons.Named("play")).Sized(440, 156).At(Anchor.BottomRight, -280, 400);
+        startBtn.Animated(Motions.Pulse);
+        switchThemeBtn = this.AdButton("Switch theme", OnClickSwitchTheme).Sized(460, 116).At(Anchor.BottomRight, -290, 400).Animated(Motions.PopIn);
+
+        countDownTxt = this.Golden("", 280).At(0, 130);
+        switchBg = Add(new FadeCover()).Blocking().Hidden();
+    }
+
+    public Label goldTxt { get; }
+    public Label themeTxt => theme.Name;
+    public Button startBtn { get; }
+    public Button switchThemeBtn { get; }
+    public Button dailyBtn { get; }
+    public Button onlineBtn { get; }
+    public Button stylishBtn { get; }
+    public Button customBtn { get; }
+    public Button achieBtn { get; }
+    public Button homeDecorBtn { get; }
+    public Button xmasBtn { get; }
+
+    /// <summary>Popups opened from here set its alpha to 0, and back to 1 when they close.</summary>
+    public Widget cvGroup => this;
+
+    /// <summary>Each figure of the count lands with a bounce, and fades before the next.</summary>
+    private static Look CountDownBeat(float t) =>
+        Look.Plain.Scaled(Keyframes.At(t, (0, 2), (0.16f, 0.9f), (0.28f, 1), (0.7f, 1), (0.9f, 0.6f))).Faded(Keyframes.At(t, (0, 0), (0.1f, 1), (0.7f, 1), (0.9f, 0)));
+
+    /// <summary>The theme steps forward and rattles while the roulette runs.</summary>
+    private static Look Rattle(float t) => Forward(Keyframes.At(t, (0, 0), (0.25f, 1))).Turned(1.5f * MathF.Sin(t * 30));
+
+    private static Look Reveal(float t) => Forward(Keyframes.At(t, (0, 1), (0.12f, 1.5f), (0.35f, 1)));
+
+    private static Look Forward(float amount) => Look.Plain.Scaled(1 + 0.5f * amount).Moved(0, -50 * amount);
+
+    private static Button Left(int column, int row, Button button) => button.At(Anchor.TopLeft, 116 + 184 * column, -240 - 184 * row);
+
+    private static Button Right(int column, int row, Button button) => button.At(Anchor.TopRight, -116 - 184 * column, -240 - 184 * row);
+}

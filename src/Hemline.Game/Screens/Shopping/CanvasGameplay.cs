@@ -1,0 +1,143 @@
+namespace Hemline.Game.Screens.Shopping;
+
+/// <summary>The HUD over the shop floor. It owns the level's clock.</summary>
+public sealed partial class CanvasGameplay : ShoppingScreen
+{
+    private bool hasTimeRunOut;
+
+    public float startTime { get; private set; }
+
+    /// <summary>The seconds left to shop; exactly 0 means that the clock stands.</summary>
+    public float currentTime { get; set; }
+
+    public float timePlayed { get; private set; }
+
+    /// <summary>Whether this level's clock has been started.</summary>
+    public bool isSetup { get; private set; }
+
+    public TaskHandle? offerRou { get; set; }
+
+    public override void OnOpen()
+    {
+        base.OnOpen();
+        Setup();
+    }
+
+    public override void OnClose()
+    {
+        base.OnClose();
+        isSetup = false;
+    }
+
+    /// <summary>Makes way for the cabin or a salon; the next opening goes on with the same clock.</summary>
+    public void OnHide() => base.OnClose();
+
+    public void Setup()
+    {
+        startTime = timePlayed = Tunables.gameplay_countdown;
+        goldTxt.SetNumber(Profile.coin);
+        showcasePopup.Visible = false;
+        if (isSetup) return;
+
+        (isSetup, hasTimeRunOut, currentTime, showcaseBtn.Visible) = (true, false, startTime, false);
+        ScheduleButtons();
+        ScheduleBackdrops();
+        // LATER(rewards): if (Registry.canvasTutorial.Visible) Registry.canvasTutorial.SetupFuture();
+    }
+
+    public void OnCabinClick()
+    {
+        PlayClick();
+        GoogleAnalyticsManager.LogEvent("cabin_click");
+        CameraController.ins.SetCamCabin();
+        Registry.ShowJoysticks(false);
+        OnHide();
+        Registry.OpenCanvas(CanvasID.CanvasCabin);
+        // LATER(rewards): if (Registry.canvasTutorial.Visible) Registry.canvasTutorial.HideAlBtnImg();
+    }
+
+    public void OnClickSetting() => OpenByClick(CanvasID.CanvasSetting);
+
+    public void OnClickShowcase()
+    {
+        PlayClick();
+        GoogleAnalyticsManager.LogEvent("podium_click");
+        showcasePopup.Visible = true;
+    }
+
+    public void OnClickYesNo(bool isYes)
+    {
+        PlayClick();
+        showcasePopup.Visible = false;
+        if (!isYes || hasTimeRunOut) return;
+
+        AdController.ins.ShowInter(0);
+        timePlayed = startTime - currentTime;
+        currentTime = 0.1f;
+        if (Profile.playTime == 1) GoogleAnalyticsManager.Checkpoint(8);
+    }
+
+    public Routine ie_OfferITem()
+    {
+        if (Profile.playTime < 2 || !Tunables.enable_offer_item) yield break;
+        yield return Wait.Seconds(Tunables.offer_item_first_delay);
+        OfferItem();
+        yield return Wait.Seconds(Tunables.offer_item_second_delay);
+        OfferItem();
+    }
+
+    public Routine ie_AutoOffer()
+    {
+        yield return Wait.Seconds(20);
+        Registry.OpenCanvas(CanvasID.CanvasAutoOffer);
+    }
+
+    /// <summary>Takes a frame off the clock, and says whether that ended the shopping.</summary>
+    internal bool RunClock()
+    {
+        if (currentTime == 0) return false;
+        currentTime -= Time.Delta;
+        if (currentTime > 0) return false;
+
+        Play(FeelingManager.ins.timeUpSound);
+        FeelingManager.ins.StopBgMusic();
+        MapManager.ins.StopShopping();
+        (currentTime, hasTimeRunOut) = (0, true);
+        return true;
+    }
+
+    protected override void OnTimeUp()
+    {
+        Registry.ShowMsg("TIMES UP!");
+        offerRou?.Stop();
+    }
+
+    private static void OfferItem()
+    {
+        if (!Registry.canvasHairSalon.Visible && !Registry.canvasSkinSalon.Visible) Registry.OpenCanvas(CanvasID.CanvasOfferItem);
+    }
+
+    // These run on the registry and the map, which stay active while the HUD is hidden.
+    private void ScheduleButtons()
+    {
+        Timer.Schedule(Registry, 60, () => showcaseBtn.Visible = true);
+        if (Profile.playTime != 1) return;
+        cabinBtn.Visible = false;
+        Timer.Schedule(Registry, 30, () => cabinBtn.Visible = true);
+    }
+
+    private static void ScheduleBackdrops()
+    {
+        var (map, config) = (MapManager.ins, GameManager.ins.config);
+        Preload(35, () => map.classRoom, config.LoadClassroomMap);
+        Preload(40, () => map.beach, config.LoadBeachMap);
+        Preload(45, () => map.dreamWorld, config.LoadDreamMap);
+        Preload(50, () => map.city, config.LoadCityMap);
+        Preload(52.5f, () => map.noel, config.LoadNoelMap);
+
+        void Preload(float delay, Func<Node?> backdrop, Action load) => Timer.Schedule(map, delay, () =>
+        {
+            if (!backdrop().IsAlive()) load();
+        });
+    }
+}
