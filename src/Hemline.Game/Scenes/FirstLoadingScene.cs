@@ -7,19 +7,9 @@ public static class FirstLoadingScene
     {
         root.AddChild("Catalogues").Add(new ScriptableData { isDontDestroy = true });
         ServiceNodes.AddToFirstLoading(root);
-        // LATER(ui): FirstLoading, in place of QuickBoot.
-        root.Add(new QuickBoot());
-    }
 
-    private sealed class QuickBoot : Component
-    {
-        protected override void OnStart() => StartTask(Boot());
-
-        private static Routine Boot()
-        {
-            ScriptableData.ins.StartLoading();
-            yield return Wait.Until(() => ScriptableData.ins.IsLoaded);
-            World.Scenes.Load(SceneIndex.Main);
-        }
+        var canvas = new Canvas("Screens");
+        canvas.Add(new FirstLoading());
+        root.AddChild(canvas.Node);
     }
 }

@@ -12,13 +12,13 @@ public static class CoinCountUp
         var tempCoin = data.playerData.coin;
         data.ChangeGold(value);
         data.SaveData();
-        // LATER(ui): GoogleAnalyticsManager.VirtualCurrencyEarn("Coin", value, "End_Reward");
+        GoogleAnalyticsManager.VirtualCurrencyEarn("Coin", value, "End_Reward");
         yield return Wait.Seconds(1);
 
         for (var i = 0; i < Steps; i++)
         {
             foreach (var label in labels) label.SetNumber(tempCoin + (long)i * (value / Steps));
-            // LATER(ui): if (i % StepsPerChime == 0) FeelingManager.ins.PlaySoundOneShot(FeelingManager.ins.addGoldSound);
+            if (i % StepsPerChime == 0) FeelingManager.ins.PlaySoundOneShot(FeelingManager.ins.addGoldSound);
             yield return Wait.Seconds(0.01f);
         }
 

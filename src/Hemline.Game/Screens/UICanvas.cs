@@ -13,8 +13,13 @@ public abstract class UICanvas : Widget
 
     public virtual void OnClose() => Visible = false;
 
-    protected static void PlayClick()
+    protected static void Play(SoundInfor sound) => FeelingManager.ins.PlaySoundOneShot(sound);
+
+    protected static void PlayClick() => Play(FeelingManager.ins.clickSound);
+
+    protected static void OpenByClick(CanvasID screen)
     {
-        // LATER(ui): FeelingManager.ins.PlaySoundOneShot(FeelingManager.ins.clickSound);
+        PlayClick();
+        Registry.OpenCanvas(screen);
     }
 }

@@ -34,7 +34,7 @@ public sealed partial class CanvasStart
         onlineDot = onlineBtn.Dot();
         onlineCdTxt = onlineBtn.Golden("", 32).At(Anchor.Bottom, 0, -30);
 
-        startBtn = this.PillButton("PLAY", Tone.Mint, OnClickStart, Icons.Named("play")).Sized(440, 156).At(Anchor.BottomRight, -280, 400);
+        startBtn = this.PillButton("Play", Tone.Mint, OnClickStart, Icons.Named("play")).Sized(440, 156).At(Anchor.BottomRight, -280, 400);
         startBtn.Animated(Motions.Pulse);
         switchThemeBtn = this.AdButton("Switch theme", OnClickSwitchTheme).Sized(460, 116).At(Anchor.BottomRight, -290, 400).Animated(Motions.PopIn);
 

@@ -22,7 +22,7 @@ public sealed partial class CanvasEnd
 
         bonusBtn = main.AdButton("Bonus", OnClickBonus).Sized(420, 128).At(Anchor.Bottom, 660, 290).Animated(Motions.Pulse);
         bonusRwTxt = bonusBtn.Counter(Icons.Coin).At(Anchor.Top, 16, 52).Caption();
-        noTksBtn = main.PillButton("No thanks", Tone.Lilac, OnClickNoTks).Sized(320, 92).At(Anchor.Bottom, 660, 160).Animated(Motions.PopIn);
+        noTksBtn = main.PillButton("No Thanks", Tone.Lilac, OnClickNoTks).Sized(320, 92).At(Anchor.Bottom, 660, 160).Animated(Motions.PopIn);
     }
 
     public Label goldTxt { get; }

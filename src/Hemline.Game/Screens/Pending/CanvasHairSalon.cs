@@ -1,4 +1,0 @@
-namespace Hemline.Game.Screens;
-
-// LATER(ui): the real screen.
-public sealed class CanvasHairSalon : UICanvas;
