@@ -4,15 +4,21 @@ namespace Hemline.Engine.Graphics;
 /// <param name="assemble">Builds the detached model, on a worker thread. A camera in it is used instead of the framing.</param>
 public sealed class Snapshot(Func<Node> assemble, Framing? framing = null) : Picture
 {
-    private const int SmallSide = 192;
-    private const int LargeSide = 448;
+    private static readonly int[] Sides = [192, 288, 448];
 
-    private SnapshotTexture Small => field ??= new SnapshotTexture(SmallSide, Stage);
-    private SnapshotTexture Large => field ??= new SnapshotTexture(LargeSide, Stage) { StandIn = Small };
+    private readonly SnapshotTexture?[] textures = new SnapshotTexture?[Sides.Length];
 
-    public override Vector2 Size => new(SmallSide);
+    public override Vector2 Size => new(Sides[0]);
 
-    public override TextureRegion? Resolve(Vector2 pixelSize) => new TextureRegion(pixelSize.Y > SmallSide * 1.2f ? Large : Small);
+    public override TextureRegion? Resolve(Vector2 pixelSize)
+    {
+        var step = 0;
+        while (step < Sides.Length - 1 && Sides[step] < pixelSize.Y) step++;
+        return new TextureRegion(TextureAt(step));
+    }
+
+    private SnapshotTexture TextureAt(int step) =>
+        textures[step] ??= new SnapshotTexture(Sides[step], Stage) { StandIn = step > 0 ? TextureAt(step - 1) : null };
 
     private (Node Model, Camera Camera) Stage()
     {
