@@ -26,9 +26,10 @@ public static class CommandLine
     public static int Run(Command command, string[] arguments)
     {
         var parsed = command.Parse(arguments);
-        if (parsed.Errors is not [var error, ..]) return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+        if (parsed.Errors is not [var error, ..])
+            return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
 
-        Console.Error.WriteLine($"{string.Join(' ', error.Message.Split((char[])['\r', '\n', '\t'], StringSplitOptions.RemoveEmptyEntries))} (See --help.)");
+        Console.Error.WriteLine($"{error.Message.ReplaceLineEndings("").Replace('\t', ' ')} (See --help.)");
         return BadUsage;
     }
 }

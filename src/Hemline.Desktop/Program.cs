@@ -16,7 +16,10 @@ dataDir.Validators.Add(result =>
     if (result.Tokens is [{ Value: "" }]) result.AddError("--data-dir takes the name of a folder.");
 });
 
-var play = new Command("play", "Hemline: shop against the clock, then walk the runway.") { dataDir, seed, size, antialias, fps, new HelpOption() };
+var play = new Command("play", "Hemline: shop against the clock, then walk the runway.")
+{
+    dataDir, seed, size, antialias, fps, new HelpOption(),
+};
 play.SetAction(Play);
 return CommandLine.Run(play, args);
 

@@ -11,7 +11,7 @@ internal sealed class Device(GL gl)
 {
     private const int Seconds = 60;
 
-    /// <summary>A software rasteriser fills pixels on its other cores only after a flush, while this one goes on with the vertices.</summary>
+    /// <summary>A flush sets a software rasteriser's other cores filling pixels, while this one goes on with vertices.</summary>
     private const int TrianglesPerFlush = 10_000;
 
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(idleFrames: 10 * Seconds);
@@ -56,13 +56,15 @@ internal sealed class Device(GL gl)
     public Surface SurfaceOnto(Texture texture)
     {
         var copy = Load(texture);
-        return targets.TryGet(texture, out var surface) ? surface : targets.Add(texture, Surface.Onto(gl, copy, texture.Width, texture.Height));
+        if (targets.TryGet(texture, out var surface)) return surface;
+        return targets.Add(texture, Surface.Onto(gl, copy, texture.Width, texture.Height));
     }
 
     public Surface MultisampledLike(Surface other)
     {
         var size = (other.Width, other.Height);
-        if (!multisampled.TryGet(size, out var surface)) surface = multisampled.Add(size, Surface.Multisampled(gl, size.Width, size.Height));
+        if (!multisampled.TryGet(size, out var surface))
+            surface = multisampled.Add(size, Surface.Multisampled(gl, size.Width, size.Height));
         surface.IsTopDown = other.IsTopDown;
         return surface;
     }
@@ -93,10 +95,8 @@ internal sealed class Device(GL gl)
 
     private GpuTexture Load(Texture texture)
     {
-        var pixels = texture as PixelTexture;
-        if (!textures.TryGet(texture, out var copy))
-            copy = textures.Add(texture, new GpuTexture(gl, texture.Width, texture.Height, pixels?.Repeats == true, pixels?.HasMipmaps == true));
-        if (pixels is not null) copy.Refresh(pixels);
+        if (!textures.TryGet(texture, out var copy)) copy = textures.Add(texture, new GpuTexture(gl, texture));
+        if (texture is PixelTexture pixels) copy.Refresh(pixels);
         return copy;
     }
 }

@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using Texture = Hemline.Engine.Graphics.Texture;
 
 namespace Hemline.Desktop.Rendering;
 
@@ -13,8 +14,10 @@ internal sealed unsafe class GpuTexture : IDisposable
     private readonly GL gl;
     private int? version;
 
-    public GpuTexture(GL gl, int width, int height, bool repeats = false, bool hasMipmaps = false)
+    public GpuTexture(GL gl, Texture source)
     {
+        var (width, height) = (source.Width, source.Height);
+        var (repeats, hasMipmaps) = source is PixelTexture pixels ? (pixels.Repeats, pixels.HasMipmaps) : default;
         (this.gl, Handle) = (gl, gl.GenTexture());
         var wrap = (int)(repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         Bind();

@@ -79,7 +79,8 @@ internal sealed unsafe class QuadPainter
     private void Scissor(Vector4 clip)
     {
         var (left, bottom, right, top) = ((int)clip.X, (int)clip.Y, (int)clip.Z, (int)clip.W);
-        gl.Scissor(left, surface.IsTopDown ? surface.Height - top : bottom, (uint)Math.Max(0, right - left), (uint)Math.Max(0, top - bottom));
+        var firstRow = surface.IsTopDown ? surface.Height - top : bottom;
+        gl.Scissor(left, firstRow, (uint)Math.Max(0, right - left), (uint)Math.Max(0, top - bottom));
     }
 
     private void Reserve(int quads)

@@ -42,7 +42,7 @@ public sealed class Renderer
         Draw(frame, window, asWindow: null);
     }
 
-    /// <summary>Draws what the window would show, with every snapshot finished. Cameras aimed at the picture count as the window's.</summary>
+    /// <summary>Draws a frame with every snapshot finished. Cameras aimed at the picture count as the window's.</summary>
     public PixelTexture DrawToPixels(DrawList frame, RenderTexture picture)
     {
         snapshots.Complete(frame);

@@ -1,6 +1,6 @@
 namespace Hemline.Desktop.Rendering;
 
-/// <summary>One tiny scene for each usual way of drawing a mesh. Drivers compile at the first draw, and that is better done while loading.</summary>
+/// <summary>A tiny scene for each usual way of drawing a mesh, so that the driver compiles them all while the game loads.</summary>
 internal static class ShaderSamples
 {
     private static readonly Mesh Triangle = new([Corner(-0.1f, 0), Corner(0, 0.1f), Corner(0.1f, 0)], [0, 1, 2]);
@@ -15,7 +15,8 @@ internal static class ShaderSamples
         where blend != Blend.Cutout || texture is not null
         select Scene(isSkinned, new Material { Outline = outline, Texture = texture, Blend = blend, TwoSided = true });
 
-    private static Vertex Corner(float x, float y) => new() { Position = new Vector3(x, y, 2), Normal = -Vector3.UnitZ, Color = uint.MaxValue };
+    private static Vertex Corner(float x, float y) =>
+        new() { Position = new Vector3(x, y, 2), Normal = -Vector3.UnitZ, Color = uint.MaxValue };
 
     private static Node Scene(bool isSkinned, Material material)
     {

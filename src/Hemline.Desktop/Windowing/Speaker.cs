@@ -24,7 +24,13 @@ internal sealed unsafe class Speaker : IDisposable
     /// <summary>With no device there is no speaker, and the game runs silent.</summary>
     public static Speaker? Open(World world)
     {
-        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = AudioClip.Channels, freq = AudioClip.SampleRate };
+        HushAlsa();
+        var format = new SDL_AudioSpec
+        {
+            format = SDL_AudioFormat.SDL_AUDIO_F32LE,
+            channels = AudioClip.Channels,
+            freq = AudioClip.SampleRate,
+        };
         var hasDriver = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         var stream = hasDriver ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0) : null;
         if (stream is not null) return new Speaker(stream, world.Audio.ConnectDevice());
@@ -39,6 +45,17 @@ internal sealed unsafe class Speaker : IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         mixer.Dispose();
     }
+
+    // With no sound card, ALSA fills the terminal with complaints; one line in the log says it all.
+    private static void HushAlsa()
+    {
+        if (!NativeLibrary.TryLoad("libasound.so.2", out var alsa)) return;
+        if (NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)set)(&Ignore);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void Ignore() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Feed(nint mixer, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)

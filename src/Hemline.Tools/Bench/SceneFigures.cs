@@ -2,7 +2,8 @@ namespace Hemline.Tools.Bench;
 
 /// <summary>What the bench reports of one scene. Where the name does not say otherwise, a figure is the median frame's.</summary>
 internal sealed record SceneFigures(
-    double MedianMs, double P99Ms, double MaxMs, double MedianAntialiasedMs, double UpdateMs, double Triangles, double DrawCalls, double BytesPerFrame)
+    double MedianMs, double P99Ms, double MaxMs, double MedianAntialiasedMs,
+    double UpdateMs, double Triangles, double DrawCalls, double BytesPerFrame)
 {
     private const double Median = 0.5;
 

@@ -8,7 +8,7 @@ namespace Hemline.Tools.Commands;
 /// <summary>The commands that fill a folder with pictures.</summary>
 internal static class PictureCommands
 {
-    public static Command Shots() => Create<IShotScript>("Shots", "Plays the game by script and saves a picture of every screen and place.");
+    public static Command Shots() => Create<IShotScript>("Shots", "Plays by script and saves a picture of every screen and place.");
 
     public static Command Sheets() => Create<ISheetScript>("Sheets", "Saves contact sheets of the art.");
 

@@ -16,7 +16,8 @@ public sealed class GameProcess : IDisposable
     {
         log = data.PathOf("game.log");
         var program = typeof(GameSession).Assembly.Location;
-        var start = new ProcessStartInfo("dotnet", $"\"{program}\" --data-dir \"{data.Path}\" {arguments}") { RedirectStandardError = true };
+        var start = new ProcessStartInfo("dotnet", $"\"{program}\" --data-dir \"{data.Path}\" {arguments}");
+        start.RedirectStandardError = true;
         start.Environment["SDL_AUDIO_DRIVER"] = "none";
         if (!hasDisplay) start.Environment.Remove("DISPLAY");
         process = Process.Start(start)!;

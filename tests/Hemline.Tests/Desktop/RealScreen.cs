@@ -25,8 +25,11 @@ public sealed class RealScreen : IDisposable
     }
 
     /// <summary>Polls in real time. The limit is there to end a hang, not to measure speed.</summary>
-    public static void WaitUntil(Func<bool> condition, string what, int seconds = 120) =>
-        Assert.True(SpinWait.SpinUntil(() => { Thread.Sleep(20); return condition(); }, TimeSpan.FromSeconds(seconds)), $"Waited in vain for {what}.");
+    public static void WaitUntil(Func<bool> condition, string what, int seconds = 120)
+    {
+        for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(20))
+            Assert.True(clock.Elapsed.TotalSeconds < seconds, $"Waited in vain for {what}.");
+    }
 
     /// <summary>Runs xdotool on the display and returns what it printed.</summary>
     public string Xdotool(string arguments)

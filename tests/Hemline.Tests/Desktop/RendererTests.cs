@@ -48,7 +48,8 @@ public sealed class RendererTests : IDisposable
             }),
         });
 
-        for (var frame = 0; frame < 2; frame++) AssertQuarters(topLeft: SKColors.Blue, topRight: SKColors.White, bottomLeft: SKColors.White);
+        for (var frame = 0; frame < 2; frame++)
+            AssertQuarters(topLeft: SKColors.Blue, topRight: SKColors.White, bottomLeft: SKColors.White);
         Assert.Equal(1, builds);
     }
 
@@ -80,6 +81,7 @@ public sealed class RendererTests : IDisposable
     {
         const int near = Side / 4, far = Side * 3 / 4;
         using var picture = studio.Render(test.World);
-        Assert.Equal((topLeft, topRight, bottomLeft), (picture.GetPixel(near, near), picture.GetPixel(far, near), picture.GetPixel(near, far)));
+        var seen = (picture.GetPixel(near, near), picture.GetPixel(far, near), picture.GetPixel(near, far));
+        Assert.Equal((topLeft, topRight, bottomLeft), seen);
     }
 }

@@ -1,0 +1,12 @@
+namespace Hemline.Tools.Bench;
+
+/// <summary>Standing in the lobby among the rivals.</summary>
+internal sealed class LobbyBench : IBenchScene
+{
+    public void Run(FrameRecorder recorder)
+    {
+        using var game = TestGame.Booted(recorder.Setup);
+        game.Run(seconds: 5);
+        recorder.Measure(game, () => game.Run(seconds: 5));
+    }
+}
