@@ -20,11 +20,14 @@ internal sealed class AdServer(
     private readonly BoutiqueRota rota = new();
     private FullScreenAd? onScreen;
 
+    /// <summary>Consent can be withdrawn in mid-run, and then even the ads in hand lapse.</summary>
+    public bool MayServe => !consent.IsRefused;
+
     /// <summary>Answers after the loading time, with a fault or with none.</summary>
     public void Load(AdFormat format, Action<AdFault?> onAnswer) => loop.After(settings.LoadSeconds, () =>
     {
         if (!network.IsReachable) onAnswer(AdFault.Offline);
-        else onAnswer(consent.IsRefused || settings.FailToLoad.Contains(format) ? AdFault.NoFill : null);
+        else onAnswer(!MayServe || settings.FailToLoad.Contains(format) ? AdFault.NoFill : null);
     });
 
     public bool CanShow(AdFormat format) => !settings.FailToShow.Contains(format);

@@ -59,7 +59,7 @@ public sealed class FullScreenAd : Widget
     private void Finish()
     {
         (IsFinished, timer.Visible, close.Visible) = (true, false, true);
-        close.Tone = IsRewarded ? Tone.Mint : Tone.Cherry;
+        close.Tone = IsRewarded ? Tone.Gold : Tone.Cherry;
         if (!IsRewarded) return;
 
         close.Icon.Picture = Icons.Tick;

@@ -21,7 +21,7 @@ internal sealed class LocalMediation(AdServer server, ServiceLoop loop) : IAdMed
         RefreshPlaced(format, unit);
     }
 
-    public bool IsReady(AdFormat format, string unit) => slots[format].IsLoaded;
+    public bool IsReady(AdFormat format, string unit) => slots[format].IsLoaded && server.MayServe;
 
     public void Load(AdFormat format, string unit)
     {
@@ -44,7 +44,7 @@ internal sealed class LocalMediation(AdServer server, ServiceLoop loop) : IAdMed
     public void Show(AdFormat format, string unit)
     {
         var slot = slots[format];
-        var wasLoaded = slot.IsLoaded;
+        var wasLoaded = IsReady(format, unit);
         slot.IsLoaded = false;
         if (wasLoaded && server.TryShow(format, onClicked: null, OnClosed))
         {

@@ -27,7 +27,7 @@ internal sealed class LocalMobileAds(AdServer server, ServiceLoop loop) : IMobil
         public event Action<MobileAdError>? FailedToOpen;
 
         public string ResponseInfo => $"{AdServer.NetworkName} {format}";
-        public bool CanShow { get; private set; } = true;
+        public bool CanShow { get => field && server.MayServe; private set; } = true;
 
         public void Destroy() => CanShow = false;
 

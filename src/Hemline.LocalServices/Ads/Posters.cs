@@ -38,7 +38,7 @@ internal static class Posters
     {
         var sheet = Framed(room, boutique);
         sheet.Image(Skins.Disc, 130, 130).Tinted(Color.White.WithAlpha(0.7f)).At(Anchor.Left, 76);
-        sheet.Image(SvgPicture.Load(boutique.Picture), 80, 80).At(Anchor.Left, 76);
+        sheet.Image(SvgPicture.Load(boutique.Picture), 112, 112).At(Anchor.Left, 76, -6).Turned(8);
         sheet.Label(boutique.Name, boutique.Lettering(38)).Sized(440, 46).At(40, 15);
         sheet.Text(boutique.Slogan, 23).Sized(540, 28).At(60, -23);
         Mark(sheet, 28).Pin(Anchor.TopRight, -6, -6);

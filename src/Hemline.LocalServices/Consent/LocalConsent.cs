@@ -7,6 +7,8 @@ internal sealed class LocalConsent(ServiceSettings settings, ServiceLoop loop, W
 
     private bool isUpdated;
 
+    public event Action<bool>? Answered;
+
     public ConsentStatus Status => (isUpdated, settings.Consent) switch
     {
         (false, _) => ConsentStatus.Unknown,
@@ -43,6 +45,7 @@ internal sealed class LocalConsent(ServiceSettings settings, ServiceLoop loop, W
     private void Ask(Action<string?> onDismissed) => layer.Add(new ConsentForm(HasAgreed, hasAgreed =>
     {
         World.Current.Preferences.Set(AnswerKey, hasAgreed ? 1 : 0);
+        Answered?.Invoke(hasAgreed);
         onDismissed(null);
     }));
 }

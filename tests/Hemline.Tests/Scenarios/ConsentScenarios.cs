@@ -39,6 +39,21 @@ public class ConsentScenarios
     }
 
     [Fact]
+    public void Withdrawing_consent_ends_the_ads_at_once()
+    {
+        using var game = new TestGame(WithConsent("required"));
+        game.PressWhenShown("Allow ads");
+        game.PressWhenShown("Settings");
+        game.RunUntil(() => game.ShowsAd(AdFormat.Banner) && game.ShowsAd(AdFormat.Rectangle));
+
+        game.Press("Privacy");
+        game.Press("No ads");
+
+        Assert.False(game.ShowsAd(AdFormat.Banner) || game.ShowsAd(AdFormat.Rectangle));
+        Assert.False(AdsManager.ShowRewardedAd(null));
+    }
+
+    [Fact]
     public void A_failing_consent_service_is_logged_and_lets_ads_start()
     {
         using var game = TestGame.Booted(WithConsent("failing"));

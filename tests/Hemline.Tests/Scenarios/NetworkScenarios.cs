@@ -11,8 +11,11 @@ public class NetworkScenarios
     [Fact]
     public void A_tunable_in_the_file_takes_effect_in_play()
     {
-        using var game = TestGame.Booted(new GameSetup { IsNewPlayer = true, Files = files => files.Write("remote-config.json", RichStart) });
-        Assert.Equal(777, game.Profile.coin);
+        const string ShortLevel = """{"enable_banner_ad": false, "app_settings": {"gameplay_countdown": 6}}""";
+        using var game = TestGame.InShop(new GameSetup { Files = files => files.Write("remote-config.json", ShortLevel) });
+
+        Assert.False(game.ShowsAd(AdFormat.Banner));
+        game.RunUntil(() => game.Shows("TIMES UP!"), within: 7);
     }
 
     [Fact]

@@ -34,6 +34,36 @@ public class NoticeScenarios
     }
 
     [Fact]
+    public void Music_that_is_switched_off_stays_off_through_a_level_and_a_visit_to_the_house()
+    {
+        using var game = TestGame.InLobby();
+        Assert.True(FeelingManager.ins.BackgroundSound.IsPlaying);
+        game.Press("Settings");
+        Assert.False(game.CanPress("Privacy"));
+        game.Press("Music");
+        game.Press("Close");
+        game.Stepped += AssertSilent;
+
+        game.PlayLevel();
+        game.World.Scenes.Load(SceneIndex.Home);
+        AdController.ins.interRewardCD = -1;
+        game.Run(2);
+        game.World.Scenes.Load(SceneIndex.Main);
+        game.Step();
+        GameManager.ins.LoadLevel();
+        game.RunPastPopups(() => game.CanPress("Settings"));
+        game.Press("Settings");
+        game.Step();
+
+        Assert.Equal("Music", Assert.Single(game.Showing<Toggle>(), toggle => !toggle.IsOn).Node.Name);
+        game.Stepped -= AssertSilent;
+        game.Press("Music");
+        Assert.True(FeelingManager.ins.BackgroundSound.IsPlaying);
+
+        static void AssertSilent() => Assert.False(FeelingManager.Exists() && FeelingManager.ins.BackgroundSound.IsPlaying);
+    }
+
+    [Fact]
     public void Fewer_than_five_stars_ask_for_feedback_and_only_submitting_counts_as_rated()
     {
         using var game = TestGame.InLobby(Unrated);

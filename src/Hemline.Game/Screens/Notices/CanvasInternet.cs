@@ -12,7 +12,7 @@ public sealed class CanvasInternet : UICanvas
         var panel = this.Popup("No internet", 820, 680, tone: Tone.Sky);
         panel.Image(Skins.Disc, 270, 270).Tinted(Tone.Sky.Pale).At(0, 100);
         panel.Image(Icons.Named("wifi-off"), 210, 210).At(0, 100).Animated(Motions.Wiggle);
-        panel.Text("Please check your connection. The show goes on as soon as you are back online.", 38).Sized(660, 120).At(0, -100).Wrapped();
+        panel.Text("Please check your connection, and the show will go on.", 40).Sized(620, 110).At(0, -98).Wrapped();
         panel.PillButton("Try again", Tone.Mint, OnClickClose).Sized(380, 108).At(Anchor.Bottom, 0, 112);
     }
 

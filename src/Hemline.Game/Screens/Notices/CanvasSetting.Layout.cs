@@ -15,7 +15,7 @@ public sealed partial class CanvasSetting
         music = SwitchRow(rows, "Music", "music", OnClickMusic);
         sound = SwitchRow(rows, "Sound", "sound", OnClickSound);
         haptic = SwitchRow(rows, "Haptics", "vibrate", OnClickHaptic);
-        light = SwitchRow(rows, "Flash light", "sparkle", OnClickFlashLigh);
+        light = SwitchRow(rows, "Flash light", "sun", OnClickFlashLigh);
         _privacyButton = panel.PillButton("Privacy", Tone.Sky, ShowPrivacyOptionsForm, Icons.Named("shield"))
             .Sized(340, 96).At(Anchor.Bottom, 0, 108).Hidden();
     }

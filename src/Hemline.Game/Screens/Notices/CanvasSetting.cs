@@ -22,8 +22,8 @@ public sealed partial class CanvasSetting : UICanvas
     public void OnClickMusic()
     {
         Flip(ref isMusic);
-        // LATER(level): if (isMusic) FeelingManager.ins.ContinueBgMusic();
-        // LATER(level): else FeelingManager.ins.StopBgMusic();
+        if (isMusic) FeelingManager.ins.ContinueBgMusic();
+        else FeelingManager.ins.StopBgMusic();
     }
 
     public void ShowPrivacyOptionsForm()

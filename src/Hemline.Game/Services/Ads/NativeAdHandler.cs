@@ -11,10 +11,19 @@ public sealed class NativeAdHandler : SceneSingleton<NativeAdHandler>
     public bool isFinishRmtcf;
     public int retryDelay = 2;
 
-    public Node nativeAdParentObject { get; } = new("Native ad holder");
-    public Node nativeAdObject { get; } = new("Native ad");
-    public Node AdLoaded { get; } = new("Loaded");
-    public Node AdLoading { get; } = new("Loading");
+    public readonly Node nativeAdParentObject = new("Native ad holder");
+    public readonly Widget nativeAdObject = new("Native ad"), AdLoaded = new("Loaded"), AdLoading = new("Loading");
+    public readonly Image AdIconTexture, AdChoice, AdverRaw, CtaRaw;
+    public readonly Label AdHeadline, AdAdvertiser, ctaTxt;
+
+    public NativeAdHandler()
+    {
+        foreach (var part in (Widget[])[nativeAdObject, AdLoaded, AdLoading]) nativeAdParentObject.AddChild(part.Node);
+
+        var panel = nativeAdObject;
+        (AdIconTexture, AdChoice, AdverRaw, CtaRaw) = (panel.Image(null), panel.Image(null), panel.Image(null), panel.Image(null));
+        (AdHeadline, AdAdvertiser, ctaTxt) = (panel.Text("", 36), AdverRaw.Text("", 28), CtaRaw.Text("", 28));
+    }
 
     public void RemoteConfigUpdatedHandler(Notification? notification)
     {
@@ -29,7 +38,6 @@ public sealed class NativeAdHandler : SceneSingleton<NativeAdHandler>
     protected override void OnStart()
     {
         Node.AddChild(nativeAdParentObject);
-        foreach (var part in (Node[])[nativeAdObject, AdLoaded, AdLoading]) nativeAdParentObject.AddChild(part);
         StartTask(StartUp());
     }
 
@@ -41,7 +49,7 @@ public sealed class NativeAdHandler : SceneSingleton<NativeAdHandler>
         Log.Info("RemoteConfigUpdatedHandler");
         RemoteConfigUpdatedHandler(null);
 
-        (nativeAdObject.Active, AdLoaded.Active, AdLoading.Active) = (false, false, true);
+        (nativeAdObject.Visible, AdLoaded.Visible, AdLoading.Visible) = (false, false, true);
         mobileAds.Initialize(MainThread.Queued((IReadOnlyDictionary<string, string>? _) =>
         {
             Log.Info("init native lalala");
