@@ -29,7 +29,9 @@ internal sealed class HttpFetcher(ServiceSettings settings, ServiceLoop loop)
         catch (Exception exception) when (exception is HttpRequestException or OperationCanceledException or IOException)
         {
             // The address may carry a token, and a message may quote the address.
-            var reason = exception is HttpRequestException failure ? $"{failure.StatusCode as object ?? failure.HttpRequestError}" : "no answer";
+            var reason = exception is HttpRequestException failure
+                ? failure.StatusCode?.ToString() ?? failure.HttpRequestError.ToString()
+                : "no answer";
             loop.Post(() => Log.Warning($"An HTTP request failed: {reason}"));
         }
         finally

@@ -61,7 +61,9 @@ public class ConsentScenarios
         Assert.StartsWith("ConsentFlow:OnConsentInfoUpdated: ", Assert.Single(game.Log.Errors, line => line.Contains("Consent")));
     }
 
-    private static GameSetup WithConsent(string mode) => new() { Files = files => files.Write("settings.json", $$"""{"consent": "{{mode}}"}""") };
+    private static GameSetup WithConsent(string mode) =>
+        new() { Files = files => files.Write("settings.json", $$"""{"consent": "{{mode}}"}""") };
 
-    private static bool HasRequestedAnAd(TestGame game) => AdsManager.IsAdsReady() || game.Log.Lines.Any(line => line.Contains("Loading the"));
+    private static bool HasRequestedAnAd(TestGame game) =>
+        AdsManager.IsAdsReady() || game.Log.Lines.Any(line => line.Contains("Loading the"));
 }

@@ -22,7 +22,8 @@ public class NetworkScenarios
     public void A_tunable_from_a_server_takes_effect_in_play()
     {
         using var server = new LoopbackServer(RichStart);
-        using var game = new TestGame(new GameSetup { IsNewPlayer = true });
+        const string NoProfileYet = """{"IS_FIRST_TIME": 0}""";
+        using var game = new TestGame(new GameSetup { Files = files => files.Write(Preferences.FileName, NoProfileYet) });
         game.Services.RemoteConfigUrl = server.Url;
 
         AwaitLogLine(game, "PostNotification: RemoteConfigUpdatedHandler");
@@ -150,7 +151,8 @@ public class NetworkScenarios
 
         protected override void OnEventWritten(EventWrittenEventArgs written)
         {
-            if (isMine.Value && written.EventName is "ConnectStart" or "RequestStart" or "ResolutionStart") Interlocked.Increment(ref count);
+            if (isMine.Value && written.EventName is "ConnectStart" or "RequestStart" or "ResolutionStart")
+                Interlocked.Increment(ref count);
         }
     }
 }

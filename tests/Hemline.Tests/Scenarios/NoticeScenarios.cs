@@ -27,7 +27,8 @@ public class NoticeScenarios
     [Fact]
     public void The_tunables_can_switch_the_offline_notice_off()
     {
-        using var game = TestGame.InLobby(new() { Files = files => files.Write("remote-config.json", """{"offline_play_on_off": false}""") });
+        const string NoNotice = """{"offline_play_on_off": false}""";
+        using var game = TestGame.InLobby(new GameSetup { Files = files => files.Write("remote-config.json", NoNotice) });
         game.IsOffline = true;
         game.Run(11);
         Assert.False(game.IsOpen(CanvasID.CanvasInternet));
@@ -45,12 +46,12 @@ public class NoticeScenarios
         game.Stepped += AssertSilent;
 
         game.PlayLevel();
-        game.World.Scenes.Load(SceneIndex.Home);
+        SceneSwitcher.ins.LoadHomeDecorScene();
+        game.RunUntil(() => !UIManager.Exists());
         AdController.ins.interRewardCD = -1;
         game.Run(2);
-        game.World.Scenes.Load(SceneIndex.Main);
-        game.Step();
-        GameManager.ins.LoadLevel();
+        SceneSwitcher.ins.LoadMainScene();
+        game.WaitUntilOpen(CanvasID.CanvasStart);
         game.RunPastPopups(() => game.CanPress("Settings"));
         game.Press("Settings");
         game.Step();

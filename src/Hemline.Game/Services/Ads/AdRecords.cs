@@ -7,7 +7,8 @@ public enum AdStatus { None, Loading, Failed, Loaded, Displayed, DisplayFailed }
 public sealed record AdErrorInfo(int Code, string Message, string AdLoadFailureInfo)
 {
     /// <summary>The ad was ready when it was asked for, and no longer when its turn came.</summary>
-    public static AdErrorInfo Lapsed { get; } = new((int)MediationErrorCode.NotReady, "The ad is not ready", "The ad lapsed before its show");
+    public static AdErrorInfo Lapsed { get; } =
+        new((int)MediationErrorCode.NotReady, "The ad is not ready", "The ad lapsed before its turn");
 
     public static implicit operator AdErrorInfo(MobileAdError error) => new(error.Code, error.Message, error.ToString());
 

@@ -9,7 +9,8 @@ public sealed class GoogleAnalyticsManager : ServiceSingleton<GoogleAnalyticsMan
 
     private static IAnalytics Sdk => OutsideServices.Current.Analytics;
 
-    public static void LogEvent(string eventName, params IReadOnlyList<AnalyticsParameter> parameters) => Sdk.LogEvent(eventName, parameters);
+    public static void LogEvent(string eventName, params IReadOnlyList<AnalyticsParameter> parameters) =>
+        Sdk.LogEvent(eventName, parameters);
 
     public static void Checkpoint(int checkpoint) => LogEvent($"checkpoint_{checkpoint:00}");
 

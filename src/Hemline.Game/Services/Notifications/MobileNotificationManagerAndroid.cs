@@ -49,8 +49,8 @@ public sealed class MobileNotificationManagerAndroid : Component
         foreach (var reminder in ComeBack) profile.listRemindNoti.Add(Send(reminder));
     }
 
-    private int Send((int Day, string Title, string Text) reminder) => Service.Send(
-        new LocalNotification(reminder.Title, reminder.Text, Time.LocalNow.AddDays(reminder.Day), defaultNotificationChannel.Id, Icon, Icon));
+    private int Send((int Day, string Title, string Text) reminder) => Service.Send(new LocalNotification(
+        reminder.Title, reminder.Text, Time.LocalNow.AddDays(reminder.Day), defaultNotificationChannel.Id, Icon, Icon));
 }
 
 /// <summary>A place kept for the other platform's reminders.</summary>

@@ -99,5 +99,6 @@ public static class RemoteKeys
     // A level that no player reaches is a fair way to switch a popup off.
     private static bool IsLevelNumber(FieldInfo field) => field.Name.StartsWith("level_", StringComparison.Ordinal);
 
-    private static FieldInfo? FieldOf(object record, string name) => record.GetType().GetField(name, BindingFlags.Instance | BindingFlags.Public);
+    private static FieldInfo? FieldOf(object record, string name) =>
+        record.GetType().GetField(name, BindingFlags.Instance | BindingFlags.Public);
 }
