@@ -5,8 +5,8 @@ internal sealed class LobbyBench : IBenchScene
 {
     public void Run(FrameRecorder recorder)
     {
-        using var game = TestGame.Booted(recorder.Setup);
-        game.Run(seconds: 5);
+        using var game = TestGame.InLobby(recorder.Setup);
+        game.Run(seconds: 2);
         recorder.Measure(game, () => game.Run(seconds: 5));
     }
 }
