@@ -11,6 +11,9 @@ public static class HeadModel
     private const int Rows = 20;
     private const float FaceLift = 0.002f;
 
+    /// <summary>How far the face ignores the light, which keeps the jaw's shadow soft.</summary>
+    private const float Radiance = 0.4f;
+
     /// <summary>The face's layer. It has one density only, since a coarser one would sink into a finer skull.</summary>
     public static Mesh FaceLayer { get; } = MeshBuilder.Build(Face);
 
@@ -22,8 +25,9 @@ public static class HeadModel
     /// <summary>Adds the skull with its nose and ears; in white, it takes its tone from the skin's material.</summary>
     public static void Skull(MeshBuilder b, Color skin)
     {
-        b.Surface(Columns, Rows, Skin, skin);
-        if (b.IsFine) Nose(b, 0, new Paint(skin).Outlined(0));
+        var paint = new Paint(skin).Glowing(Radiance);
+        b.Surface(Columns, Rows, Skin, paint);
+        if (b.IsFine) Nose(b, 0, paint.Outlined(0));
         b.Mirror(() => Ear(b, skin));
     }
 
@@ -46,7 +50,7 @@ public static class HeadModel
     private static void Face(MeshBuilder b)
     {
         const int FaceColumns = 12, FaceRows = 14, FirstRow = 1;
-        var paint = new Paint(Color.White).Projected(FacePainter.Project).Outlined(0).Glowing(0.35f);
+        var paint = new Paint(Color.White).Projected(FacePainter.Project).Outlined(0).Glowing(Radiance);
         b.Grid(FaceColumns, FaceRows, (u, v) =>
         {
             var skin = Skin((u - 0.5f) * FaceColumns / Columns, (FirstRow + v * FaceRows) / Rows);

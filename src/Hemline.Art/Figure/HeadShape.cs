@@ -37,7 +37,7 @@ public static class HeadShape
         var share = MathF.Min(MathF.Abs(y) / Radii.Y, 1);
         if (y >= 0) return (Radii * MathF.Sqrt(1 - share * share), 0);
 
-        var jaw = 1 - MathF.Pow(share, 2.4f);
-        return (new Vector3(Radii.X * MathF.Pow(jaw, 0.62f), 0, Radii.Z * MathF.Pow(jaw, 0.56f)), 0.07f * MathF.Pow(share, 3));
+        var jaw = 1 - MathF.Pow(share, 2.2f);
+        return (new Vector3(Radii.X * MathF.Pow(jaw, 0.63f), 0, Radii.Z * MathF.Pow(jaw, 0.56f)), 0.07f * MathF.Pow(share, 3));
     }
 }

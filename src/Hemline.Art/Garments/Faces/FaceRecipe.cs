@@ -14,7 +14,7 @@ public sealed record FaceRecipe : Recipe
     /// <summary>The figure's left eye, where it differs from the right.</summary>
     public string? Wink { get; init; }
 
-    public string Pupils { get; init; } = "plain";
+    public string Pupils { get; init; } = "dewy";
     public string Brows { get; init; } = "soft";
     public string Mouth { get; init; } = "smile";
     public IReadOnlyList<string> Paint { get; init; } = [];

@@ -25,22 +25,31 @@ internal sealed partial class HairModel
         }
     }
 
-    /// <summary>Locks from all round the hairline to the nearest tie.</summary>
+    /// <summary>Locks from all round the hairline, and from the parting between two ties, to the nearest tie.</summary>
     private void AddCombedHair()
     {
         var ties = Ties().DefaultIfEmpty(Toward(0.5f, 30)).ToArray();
-        var (isBraided, count) = (hair.Cut == HairCut.Cornrows, b.IsFine ? 18 : 8);
+        var count = b.IsFine ? (ties.Length == 2 ? 14 : 18) : 8;
         for (var i = 0; i < count; i++)
         {
             var turns = (i + 0.5f) / count;
             var root = Toward(turns, Scalp.Edge(turns) + 1);
-            var tie = ties.MinBy(each => Vector3.Distance(each, root));
-            var overCrown = Vector3.Normalize(root + tie + Vector3.UnitY * 0.7f * MathF.Max(root.Z, 0));
-            var path = Scalp.Path([root, overCrown, tie], Scalp.LockLift, 0.016f);
-            var halfWidth = b.IsFine ? 0.042f : 0.06f;
-            if (isBraided) b.Rope(path, 0.016f, sleek);
-            else b.Lock(path, t => halfWidth * Keyed([(0, 0.6f), (0.3f, 1), (1, 0.35f)], t), sleek.Outlined(0.6f), 8, thickness: 0.24f);
+            Comb(root, ties.MinBy(tie => Vector3.Distance(tie, root)), i);
         }
+
+        if (ties.Length != 2) return;
+
+        foreach (var (i, share) in Spread(6, 3))
+            foreach (var tie in ties) Comb(Toward(0.5f, float.Lerp(-20, 108, share)), tie, i);
+    }
+
+    private void Comb(Vector3 root, Vector3 tie, int index)
+    {
+        var overCrown = Vector3.Normalize(root + tie + Vector3.UnitY * 0.7f * MathF.Max(root.Z, 0));
+        var path = Scalp.Path([root, overCrown, tie], Scalp.LockLift, 0.016f);
+        var halfWidth = b.IsFine ? 0.046f : 0.06f;
+        if (hair.Cut == HairCut.Cornrows) b.Rope(path, 0.017f, sleek, rows: 10);
+        else b.Lock(path, t => halfWidth * Keyed([(0, 0.7f), (0.3f, 1), (1, 0.35f)], t), Toned(index).Outlined(0.6f), 6, thickness: 0.22f);
     }
 
     private void AddPixie()
@@ -62,15 +71,18 @@ internal sealed partial class HairModel
 
     private void AddAfro()
     {
-        b.Surface(16, 7, (u, v) => Bush(u, v, 0.1f), matt.Darker(0.15f), flip: true);
-        var radius = (0.036f + AfroDepth * 0.22f) * (b.IsFine ? 1 : 1.5f);
-        foreach (var (row, share) in Spread(7, 4))
+        b.Surface(20, 8, (u, v) => Bush(u, v, 0.05f), matt.Darker(0.15f), flip: true);
+        var (rows, widest) = (b.Steps(8, 5), b.Steps(21, 13));
+        var radius = (0.8f + AfroDepth * 4) / widest;
+        for (var row = 0; row < rows; row++)
         {
-            var count = 1 + (int)(Sin(share * 0.3f) * (b.IsFine ? 19 : 10));
+            var share = row / (rows - 1f);
+            var count = 1 + (int)(Sin(share * 0.3f) * widest);
             for (var i = 0; i < count; i++)
             {
-                var size = radius * (0.85f + 0.3f * Scatter(i, row)) * (share < 1 ? 1 : 0.75f);
-                b.Coil(Bush((i + row % 2 * 0.5f) / count, share * 0.94f, size * 3.6f), size, matt);
+                var size = radius * (0.85f + 0.3f * Scatter(i, row)) * (share < 1 ? 1 : 0.6f);
+                var place = Bush((i + row % 2 * 0.5f) / count, share * 0.94f, 0.06f);
+                b.Coil(place - place.Normalized() * size * 0.3f, size, matt);
             }
         }
 
@@ -86,7 +98,7 @@ internal sealed partial class HairModel
     {
         // A darker sheet behind the locks closes the gaps between them, and is what shows behind the neck.
         var sheetEnd = hair.Strand is Strand.Ringlets or Strand.Locs ? 0.7f : 0.88f;
-        b.Surface(12, 8, (u, v) => Fall(u, float.Lerp(OnSkull * 0.7f, sheetEnd, v), -0.01f), matt.Darker(0.3f).Outlined(0), flip: true);
+        b.Surface(12, 8, (u, v) => Fall(u, float.Lerp(OnSkull * 0.7f, sheetEnd, v), -0.01f), matt.Darker(0.22f).Outlined(0), flip: true);
 
         if (hair.Strand == Strand.Locs) AddLooseLocs();
         else if (hair.Strand == Strand.Ringlets) AddLooseRinglets();
@@ -96,20 +108,20 @@ internal sealed partial class HairModel
 
     private void AddLooseLocks(float reach, float flare, int count)
     {
-        var isBlunt = hair.Cut is HairCut.Bob or HairCut.Flared && hair.Strand == Strand.Straight;
-        var rows = (int)(reach * (hair.Strand == Strand.Wavy ? 12 + 16 * hair.Length : 13));
-        foreach (var (i, share) in Spread(count, count / 2 + 1))
+        var isBlunt = hair.Cut is HairCut.Bob or HairCut.Flick or HairCut.Flared && hair.Strand == Strand.Straight;
+        var rows = (int)(reach * (hair.Strand == Strand.Wavy ? 12 + 24 * hair.Length : 13));
+        foreach (var (i, share) in Spread(count, count / 2 + 2))
         {
             var end = reach * (isBlunt ? 1 : 1 - 0.07f * Scatter(i, count));
             var path = Waved(t => Fall(share, t * end, i % 2 * 0.003f + flare * t * t), share);
-            b.Lock(path, t => (b.IsFine ? 0.047f : 0.075f) * (isBlunt ? Locks.Blunt(t) : Locks.Pointed(t)), sleek, rows, b.IsFine ? 0.27f : 0.17f);
+            b.Lock(path, t => (b.IsFine ? 0.047f : 0.075f) * (isBlunt ? Locks.Blunt(t) : Locks.Pointed(t)), Toned(i), rows, b.IsFine ? 0.3f : 0.17f);
         }
     }
 
     private void AddLooseRinglets()
     {
         AddLooseLocks(OnSkull * 1.35f, 0, 9);
-        foreach (var (i, share) in Spread(9, 6))
+        foreach (var (i, share) in Spread(8, 6))
             b.Ringlet(t => Fall(share, float.Lerp(OnSkull * 0.85f, 1 - i % 2 * 0.08f, t), 0.012f), 0.04f + 0.03f * hair.Length, sleek);
     }
 
@@ -146,7 +158,7 @@ internal sealed partial class HairModel
     private (float Width, float Y) Hang(float down) => hair.Cut switch
     {
         HairCut.Bob => (Profile([1, 1.04f, 1.02f, 0.82f], down), -hair.Length * down),
-        HairCut.Flick => (Profile([1, 0.98f, 1.04f, 1.4f], down), -hair.Length * Profile([0, 0.5f, 0.95f, 0.85f], down)),
+        HairCut.Flick => (Profile([1, 0.98f, 1.02f, 1.28f], down), -hair.Length * Profile([0, 0.45f, 0.88f, 0.95f], down)),
         HairCut.Flared => (1 + 0.24f * down * hair.Volume, -hair.Length * down),
         _ => (Profile([1, 1.04f, 1.16f * hair.Volume, 1.02f * hair.Volume], down), -hair.Length * down),
     };
@@ -154,10 +166,10 @@ internal sealed partial class HairModel
     /// <summary>Sets waves into the part of a path that hangs free, if the hair is wavy.</summary>
     private Func<float, Vector3> Waved(Func<float, Vector3> path, float phase, float strength = 1) => hair.Strand != Strand.Wavy ? path : t =>
     {
-        const float Wavelength = 0.2f;
+        const float Wavelength = 0.24f;
         var point = path(t);
         var outwards = (point with { Y = 0 }).Normalized();
         var swing = outwards * Sin(point.Y / Wavelength) + Vector3.Cross(outwards, Vector3.UnitY) * Cos(point.Y / Wavelength + phase);
-        return point + swing * 0.017f * strength * SmoothStep(0.02f, -0.12f, point.Y);
+        return point + swing * 0.02f * strength * SmoothStep(0.02f, -0.12f, point.Y);
     };
 }

@@ -97,7 +97,7 @@ internal sealed partial class HairModel
             var (turns, end) = ((float)i / count, 1 - 0.2f * Scatter(i, 5));
             var strand = Waved(t => path(t * end) + Around(t) * radius * Profile([0.2f, 0.62f, 0.62f, 0.45f, 0.55f], t), turns * 0.3f, 1.2f);
             if (isLocs) AddLoc(strand, 0.019f, hasBead: i % 2 == 0);
-            else b.Lock(strand, t => radius * 0.8f * Locks.Pointed(t), sleek, hair.Strand == Strand.Wavy ? 20 : 14, 0.55f, Around);
+            else b.Lock(strand, t => radius * 0.8f * Locks.Pointed(t), Toned(i), hair.Strand == Strand.Wavy ? 20 : 14, 0.55f, Around);
 
             Vector3 Around(float t) => across * Cos(turns) + Vector3.Cross(across, Locks.Heading(path, t * end)) * Sin(turns);
         }
@@ -140,11 +140,11 @@ internal sealed partial class HairModel
     {
         const float GoldenTurn = 0.382f;
         b.Sphere(default, 0.9f, matt.Darker(0.12f), 8);
-        foreach (var (i, share) in Spread(24, 8))
+        foreach (var (i, share) in Spread(26, 14))
         {
             var height = 1 - 1.7f * share;
             var around = OnCircle(i * GoldenTurn, MathF.Sqrt(1 - height * height));
-            b.Coil(new Vector3(around.X, around.Z, height) * 0.74f, b.IsFine ? 0.38f : 0.5f, matt);
+            b.Coil(new Vector3(around.X, around.Z, height) * 0.76f, b.IsFine ? 0.4f : 0.48f, matt);
         }
     }
 
@@ -177,9 +177,9 @@ internal sealed partial class HairModel
             var top = Scalp.Toward(place, 0.06f);
             if (room.Tuck(top) != top) continue;
 
-            using (b.Facing(Scalp.Toward(place, 0.02f), place, 0.03f))
+            using (b.Facing(Scalp.Toward(place, 0.03f), place, 0.033f))
                 b.Sweep(t => new Vector3(Sin(2.5f * t) * (1 - t * t), Cos(2.5f * t) * (1 - t * t), 2 * t), t => 0.7f - 0.2f * t, sleek, sides: 5, along: 18);
-            AddTie(place, 0.042f);
+            AddTie(place, 0.03f);
         }
     }
 

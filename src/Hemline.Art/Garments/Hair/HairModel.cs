@@ -31,12 +31,15 @@ internal sealed partial class HairModel(HairRecipe hair, HairRoom room, MeshBuil
         return Enumerable.Range(0, count).Select(i => (i, i / (count - 1f)));
     }
 
+    /// <summary>Neighbouring locks differ a little in tone, so that each reads by itself.</summary>
+    private Paint Toned(int index) => index % 2 == 1 ? sleek : sleek with { Color = Color.Hex(0xE8E0E6) };
+
     private void AddClip()
     {
         if (hair.Ornament is not { } ornament) return;
 
-        var direction = Toward(-0.125f, 56);
-        var lift = hair.Cut == HairCut.Afro ? AfroDepth * 0.7f + 0.045f : 0.038f;
+        var direction = Toward(-0.11f, 56);
+        var lift = hair.Cut == HairCut.Afro ? AfroDepth * 0.6f + 0.05f : 0.038f;
         using (trims.Facing(Scalp.Toward(direction, lift), direction + Vector3.UnitZ * 0.5f)) trims.Ornament(ornament, default, 0.05f, trim);
     }
 }

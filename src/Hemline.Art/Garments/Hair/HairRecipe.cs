@@ -59,6 +59,8 @@ public sealed record HairRecipe : Recipe
 
     private void AddOnStand(MeshBuilder b)
     {
+        // What is tied at the back would not show from the front.
+        using var turned = b.Turned(yaw: Updo is Updo.Pony or Updo.LowPony or Updo.LowBun ? 42 : 0);
         WigStand.Add(b, MathF.Max(Length, 0.28f));
         WigStand.AddFeatures(b);
         new HairModel(this, HairRoom.Free, b, b).Build();

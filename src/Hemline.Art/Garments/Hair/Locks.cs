@@ -6,10 +6,10 @@ namespace Hemline.Art.Garments.Hair;
 /// <summary>The shapes that a length of hair takes along a path.</summary>
 internal static class Locks
 {
-    private static readonly Color Crease = Color.Hex(0xCFC8D2);
+    private static readonly Color Crease = Color.Hex(0xBDB0C0);
 
     /// <summary>The width along a lock that swells from its root and ends in a point.</summary>
-    public static float Pointed(float t) => Keyed([(0, 0.3f), (0.3f, 0.95f), (0.6f, 1), (0.85f, 0.62f), (1, 0)], t);
+    public static float Pointed(float t) => Keyed([(0, 0.3f), (0.3f, 0.95f), (0.66f, 1), (0.88f, 0.66f), (1, 0)], t);
 
     /// <summary>The width along a lock that is cut straight across.</summary>
     public static float Blunt(float t) => Keyed([(0, 0.3f), (0.35f, 0.95f), (0.92f, 1), (1, 0.7f)], t);
@@ -60,16 +60,12 @@ internal static class Locks
     /// <summary>A corkscrew curl.</summary>
     public static void Ringlet(this MeshBuilder b, Func<float, Vector3> path, float radius, Paint paint)
     {
-        var coils = LengthOf(path) / (radius * 1.7f);
-        if (!b.IsFine)
-        {
-            b.Sweep(path, t => radius * Pointed(t), paint, along: 10);
-            return;
-        }
-
+        var coils = LengthOf(path) / (radius * 1.6f);
+        var stepsPerCoil = Math.Max(5 + radius * 100, 4.5f / b.Density);
         b.Sweep(
-            t => path(t) + OnCircle(t * coils, radius * 0.5f * SmoothStep(0, 0.15f, t)),
-            t => radius * Keyed([(0, 0.3f), (0.15f, 0.72f), (0.8f, 0.55f), (1, 0)], t), paint, sides: 5, along: (int)(coils * 6));
+            t => path(t) + OnCircle(t * coils, radius * 0.42f * SmoothStep(0.05f, 0.3f, t)),
+            t => radius * Keyed([(0, 0.35f), (0.2f, 0.72f), (0.88f, 0.5f), (1, 0.1f)], t),
+            paint, sides: radius > 0.06f ? 8 : 5, along: (int)(coils * stepsPerCoil));
     }
 
     /// <summary>A loc or a fine braid: a thin rope with a knobbly rhythm of light and shade.</summary>
@@ -79,9 +75,14 @@ internal static class Locks
         b.Sweep(path, t => radius * (1 - 0.18f * Zigzag(t, rows / 2f)), shaded, sides: 4, along: rows);
     }
 
-    /// <summary>One tight curl of many.</summary>
-    public static void Coil(this MeshBuilder b, Vector3 center, float radius, Paint paint) =>
-        b.Sphere(center, radius, paint.Outlined(0.7f) with { Shade = (_, v) => Color.Lerp(Crease, Color.White, v) }, 7);
+    /// <summary>One tight curl of many: a ball without the side that faces the origin, which would be hidden.</summary>
+    public static void Coil(this MeshBuilder b, Vector3 center, float radius, Paint paint)
+    {
+        var shaded = paint.Outlined(0.7f) with { Shade = (_, v) => Color.Lerp(Crease, Color.White, Sin(v / 4)) };
+        using (b.Facing(center, center, radius))
+        using (b.Turned(pitch: 90))
+            b.Grid(b.Steps(8, 6), b.Steps(3, 2), (u, v) => OnCircle(u, Cos(0.29f * v - 0.04f), 0.85f * Sin(0.29f * v - 0.04f)), shaded);
+    }
 
     public static Vector3 Heading(Func<float, Vector3> path, float t) =>
         (path(MathF.Min(t + 0.02f, 1)) - path(MathF.Max(t - 0.02f, 0))).Normalized();

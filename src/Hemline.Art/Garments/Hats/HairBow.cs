@@ -16,7 +16,7 @@ public sealed record HairBow(BowShape Shape, BowPlace Place) : HatRecipe
 
     public override HairRoom Room => Place == BowPlace.Back ? HairRoom.Below : HairRoom.Behind;
 
-    private Paint Satin => Fabric.Over(0.3f, 0.14f).Glossy(0.35f);
+    private Paint Satin => Fabric.Over(0.55f, 0.2f).Glossy(0.35f);
 
     private protected override void Add(MeshBuilder b)
     {
@@ -51,11 +51,11 @@ public sealed record HairBow(BowShape Shape, BowPlace Place) : HatRecipe
     private static void Loop(MeshBuilder b, float roll, float length, float[] heights, Paint paint)
     {
         using var scope = b.Turned(roll: roll);
-        b.Surface(12, 8, (u, v) =>
+        b.Surface(14, 9, (u, v) =>
         {
             var pleat = 1 - 0.7f * Bump(0.35f, 0.5f, v) * Bump(0, 0.5f, Sin(u));
             var height = Profile(heights, v);
-            return new Vector3(length * Sin(v / 4), -height * Sin(u), 0.5f * MathF.Min(height, 0.4f) * Cos(u) * pleat);
+            return new Vector3(length * Profile([0, 0.42f, 0.74f, 0.95f, 1], v), -height * Sin(u), 0.5f * MathF.Min(height, 0.4f) * Cos(u) * pleat);
         }, paint with { Shade = (u, v) => paint.Color.Darker(0.3f * Bump(0.15f, 0.45f, v) * Bump(0, 0.7f, Sin(u))) });
     }
 
@@ -71,7 +71,7 @@ public sealed record HairBow(BowShape Shape, BowPlace Place) : HatRecipe
 
     private void AddSide(MeshBuilder b)
     {
-        float[] full = [0.1f, 0.32f, 0.46f, 0.44f, 0];
+        float[] full = [0.1f, 0.36f, 0.5f, 0.38f, 0];
         switch (Shape)
         {
             case BowShape.Pointed: Loop(b, 38, 1.25f, [0.08f, 0.3f, 0.22f, 0.07f, 0], Satin); break;
@@ -80,7 +80,7 @@ public sealed record HairBow(BowShape Shape, BowPlace Place) : HatRecipe
                 Loop(b, -16, 0.8f, [0.08f, 0.2f, 0.26f, 0.16f, 0], Trim);
                 break;
             case BowShape.Layered:
-                using (b.At(0, 0.02f, -0.07f)) Loop(b, 10, 1.12f, [0.14f, 0.42f, 0.58f, 0.54f, 0], Trim);
+                using (b.At(0, 0.02f, -0.07f)) Loop(b, 10, 1.12f, [0.14f, 0.46f, 0.62f, 0.46f, 0], Trim);
                 using (b.At(0, 0, 0.1f, scale: 0.85f)) Loop(b, 10, 1, full, Satin);
                 break;
             default: Loop(b, 10, 1, full, Satin); break;
@@ -102,7 +102,7 @@ public sealed record HairBow(BowShape Shape, BowPlace Place) : HatRecipe
     private void AddRosette(MeshBuilder b)
     {
         float[] narrow = [0.08f, 0.2f, 0.27f, 0.22f, 0];
-        using var detail = b.Detail(0.65f);
+        using var detail = b.Detail(0.6f);
         using var scope = b.At(0, 0.1f, 0.05f, pitch: -20);
         b.Radial(8, _ => Loop(b, 0, 0.9f, narrow, Satin));
         using (b.At(0, 0, 0.12f)) b.Radial(6, _ => Loop(b, 22, 0.6f, narrow, new Paint(Trim).Glossy()));

@@ -37,7 +37,8 @@ public abstract record HatRecipe : Recipe
 
     public override IEnumerable<Piece> Model(float density) => [Piece.Of(density, Add, Fabric.Material)];
 
-    public override IEnumerable<Piece> Display(float density) => [Piece.Of(density, AddForShow, Fabric.Material)];
+    // Headwear is light enough to be shown finer than other kinds.
+    public override IEnumerable<Piece> Display(float density) => [Piece.Of(density > 0.5f ? density * 1.35f : density, AddForShow, Fabric.Material)];
 
     public override void Equip(Node worn) => worn.Add(new Headwear(Room));
 
@@ -47,7 +48,7 @@ public abstract record HatRecipe : Recipe
     /// <summary>Models it turned to show its best side without a head in it.</summary>
     private protected virtual void AddForShow(MeshBuilder b)
     {
-        using (b.Turned(pitch: Room == HairRoom.Below ? 22 : 0)) Add(b);
+        using (b.Turned(pitch: Room == HairRoom.Below ? 17 : 0)) Add(b);
     }
 
     private Vector2 Draped(Vector3 point) =>
