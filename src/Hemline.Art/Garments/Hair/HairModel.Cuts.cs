@@ -45,11 +45,12 @@ internal sealed partial class HairModel
 
     private void Comb(Vector3 root, Vector3 tie, int index)
     {
-        var overCrown = Vector3.Normalize(root + tie + Vector3.UnitY * 0.7f * MathF.Max(root.Z, 0));
-        var path = Scalp.Path([root, overCrown, tie], Scalp.LockLift, 0.016f);
+        // The shortest way could cross the face, so front locks go over the crown, and those from the far side round the back.
+        var detour = new Vector3(0, 0.7f * MathF.Max(root.Z, 0), 1.2f * MathF.Min(root.X * tie.X, 0));
+        var path = Scalp.Path([root, Vector3.Normalize(root + tie + detour), tie], Scalp.LockLift, 0.016f);
         var halfWidth = b.IsFine ? 0.046f : 0.06f;
         if (hair.Cut == HairCut.Cornrows) b.Rope(path, 0.017f, sleek, rows: 10);
-        else b.Lock(path, t => halfWidth * Keyed([(0, 0.7f), (0.3f, 1), (1, 0.35f)], t), Toned(index).Outlined(0.6f), 6, thickness: 0.22f);
+        else b.Lock(path, t => halfWidth * Keyed([(0, 0.7f), (0.3f, 1), (1, 0.35f)], t), Toned(index).Outlined(0.4f), 7, thickness: 0.22f);
     }
 
     private void AddPixie()
@@ -72,8 +73,8 @@ internal sealed partial class HairModel
     private void AddAfro()
     {
         b.Surface(20, 8, (u, v) => Bush(u, v, 0.05f), matt.Darker(0.15f), flip: true);
-        var (rows, widest) = (b.Steps(8, 5), b.Steps(21, 13));
-        var radius = (0.8f + AfroDepth * 4) / widest;
+        var (rows, widest) = (b.Steps(7, 4), b.Steps(20, 10));
+        var radius = (0.85f + AfroDepth * 4) / widest;
         for (var row = 0; row < rows; row++)
         {
             var share = row / (rows - 1f);
@@ -98,7 +99,7 @@ internal sealed partial class HairModel
     {
         // A darker sheet behind the locks closes the gaps between them, and is what shows behind the neck.
         var sheetEnd = hair.Strand is Strand.Ringlets or Strand.Locs ? 0.7f : 0.88f;
-        b.Surface(12, 8, (u, v) => Fall(u, float.Lerp(OnSkull * 0.7f, sheetEnd, v), -0.01f), matt.Darker(0.22f).Outlined(0), flip: true);
+        b.Surface(12, 8, (u, v) => Fall(u, float.Lerp(OnSkull * 0.7f, sheetEnd, v), -0.01f), matt.Darker(0.1f).Outlined(0), flip: true);
 
         if (hair.Strand == Strand.Locs) AddLooseLocs();
         else if (hair.Strand == Strand.Ringlets) AddLooseRinglets();
@@ -122,7 +123,7 @@ internal sealed partial class HairModel
     {
         AddLooseLocks(OnSkull * 1.35f, 0, 9);
         foreach (var (i, share) in Spread(8, 6))
-            b.Ringlet(t => Fall(share, float.Lerp(OnSkull * 0.85f, 1 - i % 2 * 0.08f, t), 0.012f), 0.04f + 0.03f * hair.Length, sleek);
+            b.Ringlet(t => Fall(share, float.Lerp(OnSkull * 0.85f, 1 - i % 2 * 0.08f, t), 0.012f), 0.044f + 0.03f * hair.Length, sleek);
     }
 
     private void AddLooseLocs()

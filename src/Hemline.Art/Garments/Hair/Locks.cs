@@ -60,10 +60,10 @@ internal static class Locks
     /// <summary>A corkscrew curl.</summary>
     public static void Ringlet(this MeshBuilder b, Func<float, Vector3> path, float radius, Paint paint)
     {
-        var coils = LengthOf(path) / (radius * 1.6f);
-        var stepsPerCoil = Math.Max(5 + radius * 100, 4.5f / b.Density);
+        var coils = LengthOf(path) / (radius * (b.IsFine ? 1.75f : 2));
+        var stepsPerCoil = Math.Max(6.5f, radius * 150);
         b.Sweep(
-            t => path(t) + OnCircle(t * coils, radius * 0.42f * SmoothStep(0.05f, 0.3f, t)),
+            t => path(t) + OnCircle(t * coils, radius * (b.Density > 0.5f ? 0.42f : 0.2f) * SmoothStep(0.05f, 0.3f, t)),
             t => radius * Keyed([(0, 0.35f), (0.2f, 0.72f), (0.88f, 0.5f), (1, 0.1f)], t),
             paint, sides: radius > 0.06f ? 8 : 5, along: (int)(coils * stepsPerCoil));
     }
