@@ -35,7 +35,7 @@ public static class HairRooms
         var reach = (point / HeadShape.HairEnvelope).Length();
         var limit = 1 - margin + (room == HairRoom.Below
             ? Widening(HatLine - 0.02f - Vector3.Dot(point, HatAxis), 0.13f)
-            : Widening(-0.05f - point.Z, 0.08f) + Widening(-0.1f - point.Y, 0.08f));
+            : Widening(-0.068f - point.Z, 0.08f) + Widening(-0.13f - point.Y, 0.08f));
         return reach <= limit ? point : point * float.Lerp(limit, reach, Give) / reach;
     }
 

@@ -55,11 +55,10 @@ public sealed partial record Hat(HatShape Shape) : HatRecipe
                 b.Ornament(Shapes.Ornament.Star, new(0.17f, 0.35f, -0.04f), 0.04f, Bright);
                 break;
             case HatShape.Conical:
-                var woven = Paint.By((_, v) => Color.Darker(0.1f * Zigzag(v, 4)));
-                b.Lathe([(0.39f, -0.03f), (0.2f, 0.105f), (0, 0.235f)], woven, 24, 8);
+                b.Lathe([(0.39f, -0.03f), (0.2f, 0.105f), (0, 0.235f)], Cloth, 24, 6);
                 b.SharpLathe([(0.15f, 0.02f), (0.39f, -0.03f)], Color.Darker(0.2f), 24);
                 b.Torus(new(0, -0.03f, 0), 0.39f, 0.008f, Trim, 24, 4);
-                Pin(b, radius: 0.27f, y: 0.075f, lean: 50);
+                Pin(b, radius: 0.27f, y: 0.064f, lean: 55);
                 break;
         }
 
