@@ -19,7 +19,9 @@ public sealed class HeadwearTests
     {
         var (hair, trims) = HairMeshes.Build((HairRecipe)item.Recipe, room, DetailedMesh.Fine);
         var reach = hair.Vertices.ToArray().Concat(trims.Vertices.ToArray()).Select(vertex => vertex.Position)
-            .Where(point => room == HairRoom.Below ? Vector3.Dot(point, HairRooms.HatAxis) > HairRooms.HatLine : point is { Z: > -0.05f, Y: > -0.1f })
+            .Where(point => room == HairRoom.Below
+                ? Vector3.Dot(point, HairRooms.HatAxis) > HairRooms.HatLine
+                : point is { Z: > -0.05f, Y: > -0.1f })
             .Max(point => (point / HeadShape.HairEnvelope).Length());
         Assert.True(reach < Boundary, $"{item.Name} reaches {reach}");
     });
@@ -69,7 +71,8 @@ public sealed class HeadwearTests
     private static float FarthestHit(Mesh mesh, Vector3 direction) => mesh.Indices.ToArray().Chunk(3).Max(corners =>
     {
         var (a, b, c) = (mesh.Vertices[corners[0]].Position, mesh.Vertices[corners[1]].Position, mesh.Vertices[corners[2]].Position);
-        var sides = new[] { Vector3.Cross(a, b), Vector3.Cross(b, c), Vector3.Cross(c, a) }.Select(side => Vector3.Dot(side, direction)).ToArray();
+        var sides = new[] { Vector3.Cross(a, b), Vector3.Cross(b, c), Vector3.Cross(c, a) }
+            .Select(side => Vector3.Dot(side, direction)).ToArray();
         var normal = Vector3.Cross(b - a, c - a);
         return sides.Min() * sides.Max() >= 0 && sides.Sum() != 0 ? Vector3.Dot(normal, a) / Vector3.Dot(normal, direction) : 0;
     });

@@ -19,7 +19,7 @@ public static class HairDye
 
     /// <summary>The paint of hair that ends so far below the head's centre.</summary>
     internal static Paint Sleek(float length) =>
-        new Paint(Color.White).Glossy(0.16f).Projected(point => new Vector2(Around(point), Down(point, length)));
+        new Paint(Color.White).Glossy(0.08f).Projected(point => new Vector2(Around(point), Down(point, length)));
 
     /// <summary>As <see cref="Sleek"/>, but from the texture's left edge, which the gloss band does not reach.</summary>
     internal static Paint Matt(float length) => new Paint(Color.White).Projected(point => new Vector2(0.01f, Down(point, length)));

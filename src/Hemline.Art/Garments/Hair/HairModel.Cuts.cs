@@ -50,7 +50,9 @@ internal sealed partial class HairModel
         var path = Scalp.Path([root, Vector3.Normalize(root + tie + detour), tie], Scalp.LockLift, 0.016f);
         var halfWidth = b.IsFine ? 0.046f : 0.06f;
         if (hair.Cut == HairCut.Cornrows) b.Rope(path, 0.017f, sleek, rows: 10);
-        else b.Lock(path, t => halfWidth * Keyed([(0, 0.7f), (0.3f, 1), (1, 0.35f)], t), Toned(index).Outlined(0.4f), 7, thickness: 0.22f);
+        else b.Lock(path, Gathered, Toned(index).Outlined(0.4f), 7, thickness: 0.22f);
+
+        float Gathered(float t) => halfWidth * Keyed([(0, 0.45f), (0.25f, 1), (1, 0.35f)], t);
     }
 
     private void AddPixie()
@@ -65,14 +67,15 @@ internal sealed partial class HairModel
 
         void AddTuft(float turns, float from, float to, float endLift)
         {
-            var path = Scalp.Path([Toward(turns - 0.02f, from), Toward(turns, (from + to) / 2), Toward(turns + 0.01f, to)], endLift, 0.022f);
+            var path = Scalp.Path(
+                [Toward(turns - 0.02f, from), Toward(turns, (from + to) / 2), Toward(turns + 0.01f, to)], endLift, 0.022f);
             b.Lock(path, t => (b.IsFine ? 0.044f : 0.06f) * Locks.Pointed(t), sleek, 7);
         }
     }
 
     private void AddAfro()
     {
-        b.Surface(20, 8, (u, v) => Bush(u, v, 0.05f), matt.Darker(0.15f), flip: true);
+        b.Surface(20, 8, (u, v) => Bush(u, v, 0.11f), matt.Darker(0.15f), flip: true);
         var (rows, widest) = (b.Steps(7, 4), b.Steps(20, 10));
         var radius = (0.85f + AfroDepth * 4) / widest;
         for (var row = 0; row < rows; row++)
@@ -82,7 +85,7 @@ internal sealed partial class HairModel
             for (var i = 0; i < count; i++)
             {
                 var size = radius * (0.85f + 0.3f * Scatter(i, row)) * (share < 1 ? 1 : 0.6f);
-                var place = Bush((i + row % 2 * 0.5f) / count, share * 0.94f, 0.06f);
+                var place = Bush((i + row % 2 * 0.5f) / count, share * 0.94f, size * 2.5f);
                 b.Coil(place - place.Normalized() * size * 0.3f, size, matt);
             }
         }
@@ -110,12 +113,13 @@ internal sealed partial class HairModel
     private void AddLooseLocks(float reach, float flare, int count)
     {
         var isBlunt = hair.Cut is HairCut.Bob or HairCut.Flick or HairCut.Flared && hair.Strand == Strand.Straight;
+        var (halfWidth, thickness) = b.IsFine ? (0.047f, 0.3f) : (0.075f, 0.17f);
         var rows = (int)(reach * (hair.Strand == Strand.Wavy ? 12 + 24 * hair.Length : 13));
         foreach (var (i, share) in Spread(count, count / 2 + 2))
         {
             var end = reach * (isBlunt ? 1 : 1 - 0.07f * Scatter(i, count));
             var path = Waved(t => Fall(share, t * end, i % 2 * 0.003f + flare * t * t), share);
-            b.Lock(path, t => (b.IsFine ? 0.047f : 0.075f) * (isBlunt ? Locks.Blunt(t) : Locks.Pointed(t)), Toned(i), rows, b.IsFine ? 0.3f : 0.17f);
+            b.Lock(path, t => halfWidth * (isBlunt ? Locks.Blunt(t) : Locks.Pointed(t)), Toned(i), rows, thickness);
         }
     }
 
@@ -165,12 +169,15 @@ internal sealed partial class HairModel
     };
 
     /// <summary>Sets waves into the part of a path that hangs free, if the hair is wavy.</summary>
-    private Func<float, Vector3> Waved(Func<float, Vector3> path, float phase, float strength = 1) => hair.Strand != Strand.Wavy ? path : t =>
+    private Func<float, Vector3> Waved(Func<float, Vector3> path, float phase, float strength = 1) => t =>
     {
         const float Wavelength = 0.24f;
         var point = path(t);
+        if (hair.Strand != Strand.Wavy) return point;
+
         var outwards = (point with { Y = 0 }).Normalized();
-        var swing = outwards * Sin(point.Y / Wavelength) + Vector3.Cross(outwards, Vector3.UnitY) * Cos(point.Y / Wavelength + phase);
+        var sideways = Vector3.Cross(outwards, Vector3.UnitY) * 0.6f;
+        var swing = outwards * Sin(point.Y / Wavelength) + sideways * Cos(point.Y / Wavelength + phase / 2);
         return point + swing * 0.02f * strength * SmoothStep(0.02f, -0.12f, point.Y);
     };
 }

@@ -34,7 +34,8 @@ internal sealed partial class HairModel
         {
             var side = 2 * share - 1;
             var tip = Toward(side * 0.15f + 0.008f, 80 + 17 * side * side - i % 2 * 6);
-            var path = Scalp.Path([Toward(side * 0.1f, 4), Toward(side * 0.14f - 0.008f, 44), tip], 0.008f, Scalp.LockLift + i % 2 * 0.003f);
+            var path = Scalp.Path(
+                [Toward(side * 0.1f, 4), Toward(side * 0.14f - 0.008f, 44), tip], 0.008f, Scalp.LockLift + i % 2 * 0.003f);
             b.Lock(path, t => (b.IsFine ? 0.036f : 0.046f) * Locks.Pointed(t), sleek, 9);
         }
     }

@@ -46,16 +46,15 @@ internal sealed partial class HairModel
         }
     }
 
+    /// <summary>Springs out of the tie and falls clear of the head, as a cubic Bézier curve.</summary>
     private Func<float, Vector3> TailPath(Vector3 tie)
     {
         var (root, outwards) = (Scalp.Toward(tie, 0.01f), (tie with { Y = 0 }).Normalized());
         var rise = MathF.Max(tie.Y, 0);
-        var arch = root + outwards * (0.06f + 0.04f * rise) + Vector3.UnitY * (0.1f * tie.Y);
-        var clearOfHead = outwards * (0.25f + 0.05f * rise);
-        Vector3[] points = [root, arch, Hanging(0.27f, 1.02f), Hanging(0.54f, 1), Hanging(0.8f, 0.9f), Hanging(1, 1.04f)];
-        return t => Spline(points, t);
-
-        Vector3 Hanging(float share, float swing) => clearOfHead * swing + Vector3.UnitY * float.Lerp(arch.Y, -hair.Length, share);
+        var spring = root + outwards * (0.12f + 0.1f * rise) + Vector3.UnitY * (0.26f * rise - 0.03f);
+        var end = outwards * (0.24f + 0.04f * rise) - Vector3.UnitY * hair.Length;
+        var fall = outwards * (0.25f + 0.08f * rise) + Vector3.UnitY * float.Lerp(root.Y, end.Y, 0.35f);
+        return t => root * MathF.Pow(1 - t, 3) + 3 * t * (1 - t) * Vector3.Lerp(spring, fall, t) + end * t * t * t;
     }
 
     private Func<float, Vector3> OverShoulderPath(Vector3 tie)
@@ -95,12 +94,14 @@ internal sealed partial class HairModel
         for (var i = 0; i < count; i++)
         {
             var (turns, end) = ((float)i / count, 1 - 0.2f * Scatter(i, 5));
-            var strand = Waved(t => path(t * end) + Around(t) * radius * Profile([0.2f, 0.62f, 0.62f, 0.45f, 0.55f], t), turns * 0.3f, 1.2f);
+            var strand = Waved(t => path(t * end) + Around(t) * radius * Fullness(t), turns * 0.3f, 1.2f);
             if (isLocs) AddLoc(strand, 0.019f, hasBead: i % 2 == 0);
-            else b.Lock(strand, t => radius * 0.8f * Locks.Pointed(t), Toned(i), hair.Strand == Strand.Wavy ? 20 : 14, 0.55f, Around);
+            else b.Lock(strand, t => radius * 0.8f * Locks.Pointed(t), Toned(i), hair.Strand == Strand.Wavy ? 20 : 16, 0.55f, Around);
 
             Vector3 Around(float t) => across * Cos(turns) + Vector3.Cross(across, Locks.Heading(path, t * end)) * Sin(turns);
         }
+
+        static float Fullness(float t) => Profile([0.15f, 0.45f, 0.66f, 0.55f, 0.6f], t);
     }
 
     private void AddPlait(Func<float, Vector3> path, float radius)
@@ -164,21 +165,25 @@ internal sealed partial class HairModel
     /// <summary>A plait that runs over the crown from ear to ear, or round the nape where a hat is in the way.</summary>
     private void AddHalo()
     {
-        Vector3[] directions = [Toward(0.3f, 112), Pick(Toward(0.2f, 55), Toward(0.38f, 72), Toward(0.4f, 116)), Pick(Toward(0, 28), Toward(0.5f, 56), Toward(0.5f, 118))];
-        Vector3[] arch = [.. directions, .. directions[..2].Reverse().Select(direction => direction with { X = -direction.X })];
+        var ears = Pair(Toward(0.3f, 112));
+        var sides = Pair(Pick(Toward(0.2f, 55), Toward(0.38f, 72), Toward(0.4f, 116)));
+        Vector3[] arch = [ears[0], sides[0], Pick(Toward(0, 28), Toward(0.5f, 56), Toward(0.5f, 118)), sides[1], ears[1]];
         b.Braid(t => Scalp.Toward(Spline(arch, t), 0.036f), 0.036f, sleek);
     }
 
     private void AddKnots()
     {
-        Vector3[] places = [Toward(0, 30), .. Pair(Toward(0.2f, 58)), .. Pair(Toward(0.38f, 56)), .. Pair(Toward(0.35f, 114)), Toward(0.5f, 112)];
+        Vector3[] places =
+            [Toward(0, 30), .. Pair(Toward(0.2f, 58)), .. Pair(Toward(0.38f, 56)), .. Pair(Toward(0.35f, 114)), Toward(0.5f, 112)];
         foreach (var place in places)
         {
             var top = Scalp.Toward(place, 0.06f);
             if (room.Tuck(top) != top) continue;
 
             using (b.Facing(Scalp.Toward(place, 0.03f), place, 0.033f))
-                b.Sweep(t => new Vector3(Sin(2.5f * t) * (1 - t * t), Cos(2.5f * t) * (1 - t * t), 2 * t), t => 0.7f - 0.2f * t, sleek, sides: 5, along: 18);
+                b.Sweep(
+                    t => new Vector3(Sin(2.5f * t) * (1 - t * t), Cos(2.5f * t) * (1 - t * t), 2 * t), t => 0.7f - 0.2f * t, sleek,
+                    sides: 5, along: 18);
             AddTie(place, 0.03f);
         }
     }

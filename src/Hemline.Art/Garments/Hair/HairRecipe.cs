@@ -13,7 +13,10 @@ public enum HairCut { Combed, Cornrows, Pixie, Bob, Flick, Flared, Long, Layered
 public enum Strand { Straight, Wavy, Ringlets, Braid, Locs, Bubbles, Coils }
 
 /// <summary>Where the hair is gathered, and into what.</summary>
-public enum Updo { None, Pony, LowPony, SidePony, Pigtails, LowPigtails, OverShoulder, TopBun, LowBun, TwinBuns, BunTails, Loops, Knots, Halo }
+public enum Updo
+{
+    None, Pony, LowPony, SidePony, Pigtails, LowPigtails, OverShoulder, TopBun, LowBun, TwinBuns, BunTails, Loops, Knots, Halo,
+}
 
 /// <summary>A hairstyle. Lengths are measured down from the head's centre; the chin is at 0.19 and the waist at 0.47.</summary>
 public sealed record HairRecipe : Recipe

@@ -14,7 +14,7 @@ public enum HairRoom
     Below,
 }
 
-/// <summary>The agreement that lets any hat go on any hair: hats stay outside the envelope, and hair is tucked inside it under them.</summary>
+/// <summary>Lets any hat go on any hair: hats stay outside the envelope, and the hair under them is tucked inside it.</summary>
 public static class HairRooms
 {
     /// <summary>The degrees by which the hat line is tipped back.</summary>

@@ -11,7 +11,7 @@ internal static class Scalp
     public const float LockLift = 0.019f;
 
     private static readonly (float, float)[] Hairline =
-        [(0, 55), (0.08f, 57), (0.15f, 68), (0.2f, 96), (0.25f, 90), (0.3f, 108), (0.38f, 130), (0.5f, 138)];
+        [(0, 51), (0.07f, 55), (0.15f, 71), (0.205f, 96), (0.25f, 90), (0.3f, 108), (0.38f, 130), (0.5f, 138)];
 
     /// <summary>The degrees down from the crown at which the hair ends, at a turn from the front.</summary>
     public static float Edge(float turns) => Keyed(Hairline, MathF.Abs(turns - MathF.Round(turns)));
@@ -26,12 +26,12 @@ internal static class Scalp
 
     /// <summary>A path that rises out of the skin and runs over it through the directions.</summary>
     public static Func<float, Vector3> Path(Vector3[] directions, float endLift, float lift = LockLift) =>
-        t => Toward(Spline(directions, t), Keyed([(0, 0.004f), (0.25f, lift), (0.7f, lift), (1, endLift)], t));
+        t => Toward(Spline(directions, t), Keyed([(0, 0.002f), (0.25f, lift), (0.7f, lift), (1, endLift)], t));
 
     /// <summary>The layer of hair under all the locks.</summary>
     public static void Cap(MeshBuilder b, Paint paint) => b.Grid(b.Steps(32, 12), b.Steps(7, 4), (u, v) =>
     {
         var down = Sin(v / 4);
-        return At(u, Edge(u) * down, v < 1 ? 0.012f : 0);
+        return At(u, Edge(u) * down, 0.013f * SmoothStep(1, 0.6f, v));
     }, paint.Darker(0.14f).Outlined(0.5f), flip: true);
 }

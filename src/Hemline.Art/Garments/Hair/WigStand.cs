@@ -22,6 +22,9 @@ internal static class WigStand
         Stroke(0, -0.106f, 0.024f, Palette.Rose);
 
         void Stroke(float x, float y, float halfWidth, Color color) => b.Grid(b.Steps(8), 1, (u, v) =>
-            HeadShape.Front(x + halfWidth * (2 * u - 1), y - Curves.Sin(u / 2) * (0.02f - 0.011f * v)) + Vector3.UnitZ * 0.003f, new Paint(color).Outlined(0));
+        {
+            var sag = Curves.Sin(u / 2) * (0.02f - 0.011f * v);
+            return HeadShape.Front(x + halfWidth * (2 * u - 1), y - sag) + Vector3.UnitZ * 0.003f;
+        }, new Paint(color).Outlined(0));
     }
 }

@@ -33,7 +33,8 @@ public sealed record Band(BandShape Shape) : HatRecipe
 
     private void AddArch(MeshBuilder b)
     {
-        b.ArchBand(Shape == BandShape.Padded ? 0.036f : 0.015f, Fabric.Over(0.2f, 0.75f).Glossy(0.4f), lift: Shape == BandShape.Padded ? 0.004f : -0.006f);
+        var (halfWidth, lift) = Shape == BandShape.Padded ? (0.036f, 0.004f) : (0.015f, -0.006f);
+        b.ArchBand(halfWidth, Fabric.Over(0.2f, 0.75f).Glossy(0.4f), lift);
         switch (Shape)
         {
             case BandShape.Beaded: b.Pearls(t => Perch.Arch(160 * t - 80, 0.016f), b.Steps(17, 11), 0.02f, Bright); break;
@@ -42,7 +43,8 @@ public sealed record Band(BandShape Shape) : HatRecipe
         }
 
         b.AddTopper(this, 0.004f);
-        if (Ornament is not { } ornament || Shape == BandShape.Tiara || Topper is Topper.Garland or Topper.Ornament or Topper.Antennae) return;
+        var isOrnamentUsed = Shape == BandShape.Tiara || Topper is Topper.Garland or Topper.Ornament or Topper.Antennae;
+        if (Ornament is not { } ornament || isOrnamentUsed) return;
 
         using (b.OnArch(-50, 0.016f)) b.Ornament(ornament, new(0, 0, 0.034f), ornament == Shapes.Ornament.Bow ? 0.08f : 0.058f, Bright);
     }
@@ -124,7 +126,7 @@ public sealed record Band(BandShape Shape) : HatRecipe
         b.Mirror(() =>
         {
             for (var i = 1; i <= 5; i++)
-                b.Ellipsoid(OnCircle(i * 0.045f, Perch.Rim + 0.004f, -0.022f), new(0.01f, 0.018f, 0.01f), new Paint(Trim).Glossy(), 6);
+                b.Ellipsoid(OnCircle(i * 0.045f, Perch.Rim + 0.004f, -0.022f), new(0.01f, 0.018f, 0.01f), Polished, 6);
         });
     }
 

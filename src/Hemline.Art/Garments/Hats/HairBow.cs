@@ -55,7 +55,8 @@ public sealed record HairBow(BowShape Shape, BowPlace Place) : HatRecipe
         {
             var pleat = 1 - 0.7f * Bump(0.35f, 0.5f, v) * Bump(0, 0.5f, Sin(u));
             var height = Profile(heights, v);
-            return new Vector3(length * Profile([0, 0.42f, 0.74f, 0.95f, 1], v), -height * Sin(u), 0.5f * MathF.Min(height, 0.4f) * Cos(u) * pleat);
+            return new Vector3(
+                length * Profile([0, 0.42f, 0.74f, 0.95f, 1], v), -height * Sin(u), 0.5f * MathF.Min(height, 0.4f) * Cos(u) * pleat);
         }, paint with { Shade = (u, v) => paint.Color.Darker(0.3f * Bump(0.15f, 0.45f, v) * Bump(0, 0.7f, Sin(u))) });
     }
 
@@ -105,6 +106,6 @@ public sealed record HairBow(BowShape Shape, BowPlace Place) : HatRecipe
         using var detail = b.Detail(0.6f);
         using var scope = b.At(0, 0.1f, 0.05f, pitch: -20);
         b.Radial(8, _ => Loop(b, 0, 0.9f, narrow, Satin));
-        using (b.At(0, 0, 0.12f)) b.Radial(6, _ => Loop(b, 22, 0.6f, narrow, new Paint(Trim).Glossy()));
+        using (b.At(0, 0, 0.12f)) b.Radial(6, _ => Loop(b, 22, 0.6f, narrow, Polished));
     }
 }

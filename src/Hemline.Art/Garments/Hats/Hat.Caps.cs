@@ -49,7 +49,7 @@ public sealed partial record Hat
             Cloth, 24);
         b.Ribbon(0.022f, Trim);
         b.Tube([new(0, 0.165f, 0), new(0.004f, 0.19f, 0), new(0.016f, 0.195f, 0)], 0.009f, Trim, 6, 3);
-        if (Shape == HatShape.Newsboy) b.Peak(0.11f, new Paint(Trim).Glossy());
+        if (Shape == HatShape.Newsboy) b.Peak(0.11f, Polished);
         Pin(b, radius: 0.25f - slouch * 0.3f, y: 0.062f, size: 0.046f, lean: 0);
     }
 
@@ -94,7 +94,9 @@ public sealed partial record Hat
     {
         b.Crown(Color, (0.215f, 0.06f), (0.262f, 0.12f), (0.2f, 0.155f), (0, 0.168f));
         b.Ribbon(0.05f, Trim, slope: 0);
-        b.Mirror(() => b.Tube([new(0.01f, 0.02f, -0.222f), new(0.04f, -0.04f, -0.25f), new(0.06f, -0.12f, -0.3f)], [0.016f, 0.026f], Trim, 0.15f, sides: 4));
+        b.Mirror(
+            () => b.Tube([new(0.01f, 0.02f, -0.222f), new(0.04f, -0.04f, -0.25f), new(0.06f, -0.12f, -0.3f)], [0.016f, 0.026f], Trim,
+            0.15f, sides: 4));
         Pin(b, turns: 0, radius: 0.236f, y: 0.06f, size: 0.044f, lean: -12);
     }
 
@@ -128,7 +130,7 @@ public sealed partial record Hat
         for (var rib = -2; rib <= 2; rib++)
         {
             var side = rib;
-            b.Sweep(t => Rib(side, t), t => 0.022f + 0.026f * Sin(t / 2), rib % 2 == 0 ? Shiny : new Paint(Trim).Glossy(), sides: 6, along: 10);
+            b.Sweep(t => Rib(side, t), t => 0.022f + 0.026f * Sin(t / 2), rib % 2 == 0 ? Shiny : Polished, sides: 6, along: 10);
         }
 
         static Vector3 Rib(int side, float t) => new(

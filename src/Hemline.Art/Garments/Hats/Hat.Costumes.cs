@@ -32,7 +32,8 @@ public sealed partial record Hat
             {
                 var (top, bottom) = (Wing((float)i / Stripes), Wing((i + 1f) / Stripes));
                 using (b.At(0, 0, 0.01f, pitch: 15))
-                    b.Extrude([top with { X = Inner(top) }, top, bottom, bottom with { X = Inner(bottom) }], 0.07f, i % 2 == 0 ? Shiny : Trim);
+                    b.Extrude(
+                        [top with { X = Inner(top) }, top, bottom, bottom with { X = Inner(bottom) }], 0.07f, i % 2 == 0 ? Shiny : Trim);
             }
         });
 
@@ -73,7 +74,9 @@ public sealed partial record Hat
         b.Cuff(0.03f, Trim, isFur: true);
         using (b.At(0, 0.05f, 0)) b.Coronet(Perch.Rim + 0.006f, 0.13f, 8, Palette.Gold, Palette.Pearl);
         b.Around(8, _ => b.Ornament(Shapes.Ornament.Gem, new(0, 0.095f, 0.232f), 0.026f, Bright));
-        b.Around(4, _ => b.Tube([new(0, 0.06f, 0.2f), new(0, 0.2f, 0.16f), new(0, 0.255f, 0.07f), new(0, 0.23f, 0)], 0.012f, Palette.Gold, 5, 7));
+        b.Around(
+            4,
+            _ => b.Tube([new(0, 0.06f, 0.2f), new(0, 0.2f, 0.16f), new(0, 0.255f, 0.07f), new(0, 0.23f, 0)], 0.012f, Palette.Gold, 5, 7));
         b.Ornament(Ornament ?? Shapes.Ornament.Star, new(0, 0.295f, 0), 0.062f, Bright.Glowing(0.3f));
     }
 
@@ -88,7 +91,8 @@ public sealed partial record Hat
 
     private void AddPlanet(MeshBuilder b)
     {
-        b.Crown(Paint.Gradient(Color, Trim, Color, Color, Trim, Color).Glossy(), (0.226f, 0.07f), (0.2f, 0.16f), (0.12f, 0.235f), (0, 0.26f));
+        b.Crown(
+            Paint.Gradient(Color, Trim, Color, Color, Trim, Color).Glossy(), (0.226f, 0.07f), (0.2f, 0.16f), (0.12f, 0.235f), (0, 0.26f));
         using var scope = b.At(0, 0.085f, 0, pitch: 12, roll: 14);
         b.SharpLathe([(0.26f, 0), (0.36f, 0.005f), (0.26f, 0.012f), (0.26f, 0)], Bright.Glowing(0.4f), 28);
         b.Sphere(OnCircle(0.12f, 0.31f, 0.03f), 0.03f, Trim, 8);
@@ -102,8 +106,12 @@ public sealed partial record Hat
         for (var tier = 0; tier < Tiers; tier++)
         {
             var (radius, foot, needles) = (0.27f - 0.066f * tier, 0.025f + 0.105f * tier, Color.Lighter(0.08f * tier));
-            b.Grid(20, 3, (u, v) => OnCircle(u, radius * Profile([0, 1, 0.58f, 0], v) * (1 - 0.12f * Zigzag(u, 10)), foot + Profile([0.02f, 0, 0.09f, 0.18f], v)), needles);
-            b.Around(6 - tier, i => b.Sphere(new(0, foot + 0.035f, radius * 0.86f), 0.021f, i % 2 == 0 ? Bright : new Paint(Trim).Glossy(), 7));
+            b.Grid(20, 3, (u, v) =>
+            {
+                var reach = radius * Profile([0, 1, 0.58f, 0], v) * (1 - 0.12f * Zigzag(u, 10));
+                return OnCircle(u, reach, foot + Profile([0.02f, 0, 0.09f, 0.18f], v));
+            }, needles);
+            b.Around(6 - tier, i => b.Sphere(new(0, foot + 0.035f, radius * 0.86f), 0.021f, i % 2 == 0 ? Bright : Polished, 7));
         }
 
         b.Ornament(Shapes.Ornament.Star, new(0, 0.44f, 0), 0.056f, Palette.Gold.Glowing(0.4f));

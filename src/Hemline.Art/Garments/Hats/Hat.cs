@@ -29,11 +29,11 @@ public sealed partial record Hat(HatShape Shape) : HatRecipe
     }
 
     /// <summary>Pins the ornament, if there is one, to the side of the crown.</summary>
-    private void Pin(MeshBuilder b, float turns = -0.11f, float radius = 0.238f, float y = 0.045f, float size = 0.062f, float lean = 10)
+    private void Pin(MeshBuilder b, float turns = -0.11f, float radius = 0.238f, float y = 0.056f, float size = 0.062f, float lean = 10)
     {
         if (Ornament is not { } ornament) return;
 
-        var share = ornament switch { Shapes.Ornament.Bow => 1.3f, Shapes.Ornament.Pearl or Shapes.Ornament.Button => 0.5f, _ => 1 };
+        var share = ornament switch { Shapes.Ornament.Bow => 1.1f, Shapes.Ornament.Pearl or Shapes.Ornament.Button => 0.5f, _ => 1 };
         using (b.OnRim(turns, radius, y, lean)) b.Ornament(ornament, default, size * share, Bright);
     }
 
@@ -43,11 +43,21 @@ public sealed partial record Hat(HatShape Shape) : HatRecipe
         {
             case HatShape.Sun: Brimmed(0.22f, turns => -0.05f + 0.022f * Cos(5 * turns) + 0.02f * Cos(turns)); break;
             case HatShape.Boater: Brimmed(0.115f, _ => 0, (0.212f, 0.07f), (0.208f, 0.145f), (0.19f, 0.158f), (0, 0.16f)); break;
-            case HatShape.Bucket: Brimmed(0.09f, turns => -0.055f + 0.006f * Cos(6 * turns), (0.2f, 0.07f), (0.178f, 0.145f), (0.15f, 0.162f), (0, 0.166f)); break;
-            case HatShape.Cloche: Brimmed(0.06f, turns => -0.035f + 0.045f * Cos(turns + 0.1f), (0.212f, 0.07f), (0.18f, 0.14f), (0.1f, 0.19f), (0, 0.2f)); break;
-            case HatShape.Fedora: Brimmed(0.11f, turns => -0.035f * Cos(turns), (0.2f, 0.08f), (0.16f, 0.18f), (0.1f, 0.19f), (0, 0.16f)); break;
-            case HatShape.Cowboy: Brimmed(0.17f, turns => 0.035f - 0.075f * Cos(2 * turns), (0.195f, 0.09f), (0.15f, 0.21f), (0.08f, 0.22f), (0, 0.18f)); break;
-            case HatShape.TopHat: Brimmed(0.09f, turns => 0.012f - 0.022f * Cos(2 * turns), (0.195f, 0.12f), (0.215f, 0.28f), (0.2f, 0.3f), (0, 0.3f)); break;
+            case HatShape.Bucket:
+                Brimmed(0.09f, turns => -0.055f + 0.006f * Cos(6 * turns), (0.2f, 0.07f), (0.178f, 0.145f), (0.15f, 0.162f), (0, 0.166f));
+                break;
+            case HatShape.Cloche:
+                Brimmed(0.06f, turns => -0.035f + 0.045f * Cos(turns + 0.1f), (0.212f, 0.07f), (0.18f, 0.14f), (0.1f, 0.19f), (0, 0.2f));
+                break;
+            case HatShape.Fedora:
+                Brimmed(0.11f, turns => -0.035f * Cos(turns), (0.2f, 0.08f), (0.16f, 0.18f), (0.1f, 0.19f), (0, 0.16f));
+                break;
+            case HatShape.Cowboy:
+                Brimmed(0.17f, turns => 0.035f - 0.075f * Cos(2 * turns), (0.195f, 0.09f), (0.15f, 0.21f), (0.08f, 0.22f), (0, 0.18f));
+                break;
+            case HatShape.TopHat:
+                Brimmed(0.09f, turns => 0.012f - 0.022f * Cos(2 * turns), (0.195f, 0.12f), (0.215f, 0.28f), (0.2f, 0.3f), (0, 0.3f));
+                break;
             case HatShape.Pirate: Brimmed(0.12f, turns => 0.085f - 0.07f * Cos(3 * turns)); break;
             case HatShape.Wizard:
                 Brimmed(0.18f, turns => -0.02f + 0.02f * Sin(3 * turns));

@@ -33,12 +33,14 @@ public abstract record HatRecipe : Recipe
     private protected Paint Cloth => Fabric.Pattern is null ? Fabric.Plain : Fabric.Over(1, 1).Projected(Draped);
 
     private protected Paint Shiny => new Paint(Color).Glossy();
+    private protected Paint Polished => new Paint(Trim).Glossy();
     private protected Paint Bright => new Paint(Accent).Glossy();
 
     public override IEnumerable<Piece> Model(float density) => [Piece.Of(density, Add, Fabric.Material)];
 
     // Headwear is light enough to be shown finer than other kinds.
-    public override IEnumerable<Piece> Display(float density) => [Piece.Of(density > 0.5f ? density * 1.35f : density, AddForShow, Fabric.Material)];
+    public override IEnumerable<Piece> Display(float density) =>
+        [Piece.Of(density > 0.5f ? density * 1.35f : density, AddForShow, Fabric.Material)];
 
     public override void Equip(Node worn) => worn.Add(new Headwear(Room));
 

@@ -99,7 +99,8 @@ public sealed record Headphones(Cup Cup) : HatRecipe
             case Cup.Sun: b.Puff(Outlines.Star(0.118f, 12, 0.66f), 0.04f, Palette.Gold, rings: 1); break;
             case Cup.Lifebuoy:
                 b.Radial(8, i => b.Sweep(
-                    t => new Vector3(Sin(t / 8) * 0.062f, Cos(t / 8) * 0.062f, 0.036f), _ => 0.025f, i % 2 == 0 ? Bright : white, sides: 6, along: 2));
+                    t => new Vector3(Sin(t / 8) * 0.062f, Cos(t / 8) * 0.062f, 0.036f), _ => 0.025f,
+                    i % 2 == 0 ? Bright : white, sides: 6, along: 2));
                 break;
             case Cup.Fin:
                 for (var i = 0; i < 3; i++)

@@ -11,9 +11,15 @@ internal static class Toppers
         var (accent, ornament) = (new Paint(hat.Accent).Glossy(), hat.Ornament ?? Ornament.Pearl);
         switch (hat.Topper)
         {
-            case Topper.CatEars: Pair(36, () => Ear(b, hat, Outlines.Of((0, -0.02f), (0.06f, -0.015f), (0.042f, 0.06f), (0, 0.115f)))); break;
-            case Topper.BearEars: Pair(40, () => Ear(b, hat, Outlines.Of((0, -0.015f), (0.052f, 0.005f), (0.052f, 0.07f), (0, 0.095f)))); break;
-            case Topper.BunnyEars: Pair(17, () => Ear(b, hat, Outlines.Of((0, -0.01f), (0.03f, 0.02f), (0.046f, 0.16f), (0, 0.25f)))); break;
+            case Topper.CatEars:
+                Pair(36, () => Ear(b, hat, Outlines.Of((0, -0.02f), (0.06f, -0.015f), (0.042f, 0.06f), (0, 0.115f))));
+                break;
+            case Topper.BearEars:
+                Pair(40, () => Ear(b, hat, Outlines.Of((0, -0.015f), (0.052f, 0.005f), (0.052f, 0.07f), (0, 0.095f))));
+                break;
+            case Topper.BunnyEars:
+                Pair(17, () => Ear(b, hat, Outlines.Of((0, -0.01f), (0.03f, 0.02f), (0.046f, 0.16f), (0, 0.25f))));
+                break;
             case Topper.FrogEyes: Pair(26, () => FrogEye(b, hat)); break;
             case Topper.Antlers: Pair(26, () => Antler(b)); break;
             case Topper.Antennae: Pair(22, () => Antenna(b, hat.Trim, ornament, accent)); break;
@@ -21,9 +27,13 @@ internal static class Toppers
             case Topper.Horn: OnTop(() => Horn(b, accent)); break;
             case Topper.Halo: OnTop(() => Halo(b, accent)); break;
             case Topper.Crown: OnTop(() => b.Coronet(0.07f, 0.085f, 6, Palette.Gold, accent)); break;
-            case Topper.Ornament: OnTop(() => b.Ornament(ornament, new(0, 0.05f, 0.01f), ornament == Ornament.Bow ? 0.12f : 0.07f, accent)); break;
+            case Topper.Ornament:
+                OnTop(() => b.Ornament(ornament, new(0, 0.05f, 0.01f), ornament == Ornament.Bow ? 0.12f : 0.07f, accent));
+                break;
             case Topper.Rays: Row(11, 72, i => Ray(b, i % 2 == 0 ? 0.09f : 0.15f, accent)); break;
-            case Topper.Garland: Row(5, 50, i => b.Ornament(ornament, new(0, 0.018f, 0.022f), 0.056f - 0.008f * Math.Abs(i - 2), accent)); break;
+            case Topper.Garland:
+                Row(5, 50, i => b.Ornament(ornament, new(0, 0.018f, 0.022f), 0.056f - 0.008f * Math.Abs(i - 2), accent));
+                break;
         }
 
         void OnTop(Action model)
