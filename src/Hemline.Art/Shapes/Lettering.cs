@@ -7,8 +7,8 @@ namespace Hemline.Art.Shapes;
 public static class Lettering
 {
     private const float FontSize = 100;
-    private const float CapHeight = 74;
     private const float ExtraWeight = 5;
+    private const float CapHeight = FontSize * Typeface.CapHeight + ExtraWeight;
     private const float Tolerance = 1.3f;
 
     private static readonly ConcurrentDictionary<char, Letter> Letters = new();
@@ -32,7 +32,7 @@ public static class Lettering
 
     private static Letter Trace(char character)
     {
-        using var font = new SKFont(SKTypeface.FromFamilyName("Quicksand", SKFontStyle.Bold), FontSize);
+        using var font = Typeface.FontOf(FontSize);
         using var slender = font.GetTextPath([character], SKPoint.Empty);
         using var pen = new SKPaint { Style = SKPaintStyle.Stroke, StrokeWidth = ExtraWeight, StrokeJoin = SKStrokeJoin.Round };
         using var rim = pen.GetFillPath(slender);

@@ -14,6 +14,7 @@ public sealed class CameraPass
     private const float PoseReach = 1;
 
     private readonly Frustum frustum = new();
+    private readonly Occlusion occlusion = new();
     private readonly BonePalettes palettes = new();
     private readonly List<Entry> solidEntries = [];
     private readonly List<Entry> seeThroughEntries = [];
@@ -41,6 +42,9 @@ public sealed class CameraPass
         var projection = camera.Projection;
         (Camera, Eye, ViewProjection, zoom) = (camera, camera.Node.Position, camera.View * projection, projection.M22 / 2);
         frustum.Set(ViewProjection);
+        occlusion.Clear();
+        foreach (var mesh in contents.Meshes)
+            if (mesh.Cover is { } cover && SeesLayerOf(mesh.Node)) occlusion.Add(cover, mesh.Node.WorldMatrix, Eye);
 
         foreach (var lamp in contents.Lamps) AddLamp(lamp);
         foreach (var mesh in contents.Meshes) AddMesh(mesh);
@@ -73,8 +77,9 @@ public sealed class CameraPass
 
     private bool SeesLayerOf(Node node) => (Camera.LayerMask >> node.Layer & 1) != 0;
 
-    private bool SeesAround(Node node, float radius) =>
-        SeesLayerOf(node) && frustum.Touches(Bounds.Around(node.Position, new Vector3(2 * radius)));
+    private bool Sees(in Bounds bounds) => frustum.Touches(bounds) && !occlusion.Hides(bounds);
+
+    private bool SeesAround(Node node, float radius) => SeesLayerOf(node) && Sees(Bounds.Around(node.Position, new Vector3(2 * radius)));
 
     /// <summary>The share of the view's height that one world unit takes at a distance.</summary>
     private float UnitOnScreen(float distance) => Camera.OrthographicSize is null ? zoom / MathF.Max(distance, Camera.Near) : zoom;
@@ -99,7 +104,7 @@ public sealed class CameraPass
         ref readonly var matrix = ref (skeleton?.Node ?? node).WorldMatrix;
         var scale = matrix.Y.Length();
         var bounds = renderer.Mesh.Bounds.Transformed(matrix);
-        if (!frustum.Touches(skeleton is null ? bounds : bounds.Expanded(PoseReach * scale))) return;
+        if (!Sees(skeleton is null ? bounds : bounds.Expanded(PoseReach * scale))) return;
 
         // The layers of one figure must change detail together, or the coarse ones cut through the fine.
         var unit = UnitOnScreen(skeleton is null ? bounds.DistanceTo(Eye) : Vector3.Distance(matrix.Translation, Eye));

@@ -11,6 +11,9 @@ public class MeshRenderer(Mesh mesh, Material material) : Component
 
     /// <summary>The distant mesh takes over once one unit of the mesh fills less than this share of the view's height.</summary>
     public float DistantBelow { get; set; } = 0.15f;
+
+    /// <summary>An upright rectangle, by two opposite corners, within which the mesh is solid. What is wholly behind it is not drawn.</summary>
+    public Bounds? Cover { get; set; }
 }
 
 /// <summary>Bones, and the pose in which the meshes that follow them were modelled.</summary>

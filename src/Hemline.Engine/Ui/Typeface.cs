@@ -7,7 +7,7 @@ namespace Hemline.Engine.Ui;
 internal readonly record struct Glyph(TextureRegion Region, Rect Rect);
 
 /// <summary>The one typeface. Measures are in shares of the font size, and can be taken on any thread.</summary>
-internal static class Typeface
+public static class Typeface
 {
     public const float CapHeight = 0.7f;
     public const float LineHeight = 1.18f;
@@ -28,7 +28,7 @@ internal static class Typeface
     });
 
     /// <summary>A white letter, grown by an outline of so many quarter pixels.</summary>
-    public static Glyph GlyphOf(Atlas atlas, char letter, int size, int outlineQuarters)
+    internal static Glyph GlyphOf(Atlas atlas, char letter, int size, int outlineQuarters)
     {
         if (atlas.Glyphs.TryGetValue((letter, size, outlineQuarters), out var glyph)) return glyph;
 
@@ -48,7 +48,7 @@ internal static class Typeface
         return atlas.Glyphs[(letter, size, outlineQuarters)] = new Glyph(region, new Rect(new(box.Left, -box.Bottom), new(box.Right, -box.Top)));
     }
 
-    private static SKFont FontOf(float size) => new(face.Value, size) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+    public static SKFont FontOf(float size) => new(face.Value, size) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
 
     private static SKTypeface Choose() =>
         families.Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold)).FirstOrDefault(found => found is not null)

@@ -8,6 +8,9 @@ namespace Hemline.Game.Scenes;
 /// <remarks>Only scenery and stations go under a zone. All that must go on while a zone is off stands beside them.</remarks>
 public static class LevelScene
 {
+    /// <summary>Models the three zones ahead of time, on any thread, so that assembling them is quick.</summary>
+    public static void BuildScenery() => _ = (ShopArt.Shared, StageArt.Shared, PodiumArt.Shared);
+
     public static void Assemble(Node root, UIManager screens)
     {
         root.AddChild("Shop Floor").Add(new NavFloor(height: 0, ShopPlan.Walkable, ShopPlan.Obstacles));

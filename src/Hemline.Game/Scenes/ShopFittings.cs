@@ -17,6 +17,7 @@ public static class ShopFittings
     {
         var door = shop.AddChild("Door Frame", ShopPlan.DoorFrame).Show("Door", ShopArt.Shared.Door);
         door.LocalPosition = MapManager.ClosedDoor;
+        door.Get<MeshRenderer>().Cover = ShopArt.DoorCover;
         door.Add(new NavDoor(new Vector2(ShopPlan.DoorWidth, 0.3f)));
         return door;
     }
@@ -27,6 +28,7 @@ public static class ShopFittings
         {
             var wall = shop.Show(piece.Name, piece.Mesh);
             wall.Layer = CameraController.WallLayerNumber;
+            wall.Get<MeshRenderer>().Cover = piece.Cover;
             wall.Add(new Wall(wall.Get<MeshRenderer>()));
             foreach (var box in piece.Boxes) wall.Add(BoxCollider.Filling(box));
         }

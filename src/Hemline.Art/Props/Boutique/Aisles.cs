@@ -9,6 +9,7 @@ internal static class Aisles
 {
     private const float PostHeight = 2.75f;
     private const float NicheHeight = 1.85f;
+    private const float NicheShoulder = NicheHeight - ShelfPitch / 2;
 
     public static void Dress(MeshBuilder b, Department department)
     {
@@ -52,7 +53,7 @@ internal static class Aisles
                 using (b.At(x, 0, Depth - EndBayDepth / 2, yaw: 90 * side)) Niches(b, department.Color, 2, EndBayDepth);
             }
         });
-        return WallPiece.Across("Partition", mesh, new(x, 0, start + length / 2), Vector3.UnitX, length, slabsEachSide: 1);
+        return WallPiece.Between("Partition", mesh, new(x, start), new(x, start + length), NicheShoulder, slabsEachSide: 1);
     }
 
     public static WallPiece EndWall()
@@ -63,7 +64,7 @@ internal static class Aisles
                 using (b.At(department.Entrance.X, 0, Depth))
                     b.Around(2, _ => Niches(b, department.Color, department.EndSlots, AisleWidth - EndRowInset));
         });
-        return WallPiece.Across("End wall", mesh, new(0, 0, Depth), Vector3.UnitZ, 2 * HalfWidth, slabsEachSide: 1);
+        return WallPiece.Between("End wall", mesh, new(-HalfWidth, Depth), new(HalfWidth, Depth), NicheShoulder, slabsEachSide: 1);
     }
 
     /// <summary>The plinths under the partitions, which still mark them while they hide, and the lamp posts at their ends.</summary>
@@ -91,16 +92,16 @@ internal static class Aisles
 
     private static void Niches(MeshBuilder b, Color color, int count, float length)
     {
-        const float Depth = 0.05f;
+        const float Relief = 0.05f;
         var width = length / count;
         var frame = Outlines.Arch(width, NicheHeight, 8);
         var recess = Outlines.Arch(width - 0.18f, NicheHeight - 0.29f, 8).Moved(0, 0.2f);
         foreach (var (_, x) in Scenery.Spread(count, -length / 2, length / 2))
         {
             using var niche = b.At(x, 0, 0);
-            b.Flat(recess, Paint.Gradient(color.Lighter(0.3f), color.Deeper(0.1f)).Glowing(0.85f), Depth + 0.01f);
-            b.Flat(frame, Palette.White.Glowing(0.75f), Depth);
-            b.Grid(frame.Length - 1, 1, (u, v) => new(frame[(int)MathF.Round(u * (frame.Length - 1))], v * Depth), Scenery.Gilt);
+            b.Flat(recess, Paint.Gradient(color.Lighter(0.3f), color.Deeper(0.1f)).Glowing(0.85f), Relief + 0.01f);
+            b.Flat(frame, Palette.White.Glowing(0.75f), Relief);
+            b.Grid(frame.Length - 3, 1, (u, v) => new(frame[1 + (int)MathF.Round(u * (frame.Length - 3))], v * Relief), Scenery.Gilt);
         }
     }
 

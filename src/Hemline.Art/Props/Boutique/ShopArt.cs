@@ -15,6 +15,10 @@ public sealed class ShopArt
     public static ShopArt Shared => Built.Value;
 
     public Mesh Door { get; } = MeshBuilder.Build(ShopFront.Door);
+
+    /// <summary>The upright rectangle within which the door is solid.</summary>
+    public static Bounds DoorCover { get; } = new(new(-ShopPlan.DoorWidth / 2, 0, 0), new(ShopPlan.DoorWidth / 2, ShopPlan.DoorHeight, 0));
+
     public Mesh HairSalon { get; } = Salons.Build(ShopPlan.HairSalon, Salons.Hair);
     public Mesh SkinSalon { get; } = Salons.Build(ShopPlan.SkinSalon, Salons.Skin);
 

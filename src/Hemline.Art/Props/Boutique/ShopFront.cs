@@ -22,8 +22,7 @@ internal static class ShopFront
             using (b.Scaled(1, 1, -1)) using (b.At(0, 0, Face)) Outside(b);
             using (b.At(0, 0, Face)) Inside(b);
         });
-        var middle = side * (Jamb + Hall.Side) / 2;
-        return WallPiece.Across("Shop front", mesh, new(middle, 0, 0), Vector3.UnitZ, Hall.Side - Jamb, slabsEachSide: 2);
+        return WallPiece.Between("Shop front", mesh, new(side * Jamb, 0), new(side * Hall.Side, 0), Hall.Height, slabsEachSide: 2);
     }
 
     /// <summary>What stays when a wing hides: the wall over the doorway, and the foot of the rest.</summary>

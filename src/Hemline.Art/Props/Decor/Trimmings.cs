@@ -98,7 +98,7 @@ internal static class Trimmings
     {
         b.Extrude(Outlines.RoundedRect(width, height, height * 0.48f), 0.1f, Scenery.Gilt);
         var face = Outlines.RoundedRect(width - height * 0.14f, height * 0.86f, height * 0.41f);
-        b.Flat(face, Paint.Gradient(color.Deeper(0.34f), color.Deeper(0.16f)).Glowing(), 0.06f);
+        b.Around(2, _ => b.Flat(face, Paint.Gradient(color.Deeper(0.6f), color.Deeper(0.3f)).Glowing(), 0.06f));
         b.Text(text, new(0, 0, 0.075f), height * 0.5f, Palette.White.Glowing(), width - height * 0.75f);
     }
 }
