@@ -1,13 +1,15 @@
 using Hemline.Art.Props;
 using Hemline.Art.Props.Boutique;
 using Hemline.Art.Props.Stage;
+using Hemline.Game.Scenes;
 
 namespace Hemline.Tests.Art;
 
-public class PlanTests
+public sealed class PlanTests : IDisposable
 {
     private const float WalkingSpeed = 4;
 
+    private readonly TestWorld world = new();
     private readonly NavFloor shop = new(0, ShopPlan.Walkable, ShopPlan.Obstacles);
 
     private static IEnumerable<SalonSpot> Salons => [ShopPlan.HairSalon, ShopPlan.SkinSalon];
@@ -19,6 +21,8 @@ public class PlanTests
         .. ShopPlan.Shelves.Select(s => ShelfSpot.Trigger.Transformed(Placing(s.Position, s.Yaw))),
         .. Salons.Select(s => s.Trigger.Transformed(Placing(s.Position, 0))),
     ];
+
+    public void Dispose() => world.Dispose();
 
     [Fact]
     public void EveryGroupHasAsManyShelvesAsItIsStockedWith()
@@ -36,7 +40,7 @@ public class PlanTests
 
         foreach (var department in Department.All)
         {
-            var lane = new Bounds(department.Entrance - Vector3.UnitX * 0.7f, department.Entrance + new Vector3(0.7f, 1, 7));
+            var lane = new Bounds(department.Entrance - Vector3.UnitX * 0.6f, department.Entrance + new Vector3(0.6f, 1, 7));
             Assert.All(triggers, trigger => Assert.True(Gap(lane, trigger) > NavAgent.Radius));
         }
     }

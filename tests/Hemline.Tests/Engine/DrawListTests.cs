@@ -27,6 +27,20 @@ public sealed class DrawListTests
     }
 
     [Fact]
+    public void AShownWallHidesOnlyWhatIsWhollyBehindItsCover()
+    {
+        var wall = Put("wall", z: 5);
+        wall.Cover = new Bounds(new(-1, -1, 0), new(1, 1, 0));
+        Put("in front", z: 4);
+        Put("hidden", z: 10);
+        Put("peeping", z: 10).Node.LocalPosition += new Vector3(1.8f, 0, 0);
+        Assert.Equal(["in front", "wall", "peeping"], Names(Pass().Solid));
+
+        wall.Enabled = false;
+        Assert.Contains("hidden", Names(Pass().Solid));
+    }
+
+    [Fact]
     public void SolidsGoNearToFarAndTheSeeThroughFarToNearAmongTheQuads()
     {
         foreach (var z in (int[])[6, 9, 3])

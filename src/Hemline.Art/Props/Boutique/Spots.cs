@@ -31,5 +31,5 @@ public sealed record SalonSpot(Department Department, float Lift)
 {
     public Vector3 Position => Department.Entrance + new Vector3(0, Lift, Department.Length - 1.25f);
     public Vector3 Stone => new(0, -Lift, -1.5f);
-    public Bounds Trigger => Bounds.Around(Stone + Vector3.UnitY, new(1, 2, 0.9f));
+    public Bounds Trigger => Bounds.Around(Stone + Vector3.UnitY, new(0.8f, 2, 0.9f));
 }
