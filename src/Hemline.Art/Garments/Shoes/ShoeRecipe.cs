@@ -1,0 +1,43 @@
+using Hemline.Art.Figure;
+using Hemline.Art.Shapes;
+
+namespace Hemline.Art.Garments.Shoes;
+
+/// <summary>How much of the foot a shoe covers.</summary>
+public enum Upper { Open, Pump, Loafer, Trainer, Boot }
+
+public enum Sole { Flat, Sport, Tread, Cleats, Stiletto, Block, Wedge, Wheels, Flipper }
+
+public enum Toe { Round, Pointed, Curled }
+
+public enum ShoeDetail { Laces, ToeCap, Stripes, Bar, AnkleStrap, Thong, Slide, Cross, Gladiator, Buckles, Fur, Cuff, Rings, Wings, Ears }
+
+/// <summary>A pair of shoes. The trim colours the details and the charm.</summary>
+public sealed record ShoeRecipe(Upper Upper, Sole Sole, Fabric Fabric, Fabric Trim) : Recipe
+{
+    public Toe Toe { get; init; }
+
+    /// <summary>How high a boot, or a sandal's lacing, reaches.</summary>
+    public float Height { get; init; } = 0.16f;
+
+    public ShoeDetail[] Details { get; init; } = [];
+    public Fabric? SoleFabric { get; init; }
+
+    /// <summary>What sits on the toe, or on the side of a boot.</summary>
+    public Ornament? Charm { get; init; }
+
+    /// <summary>How high its white socks reach; 0 for none.</summary>
+    public float Socks { get; init; }
+
+    public override IEnumerable<Piece> Model(float density) => [.. Sides.Both.Select(side => Piece.Of(density, b =>
+    {
+        using (b.On(side, Skinning.Leg))
+        using (b.At(Rig.Ankle with { Y = 0 })) new ShoeModel(b, this).Add(isWorn: true);
+    }, Fabric.Material) with { IsSkinned = true })];
+
+    public override IEnumerable<Piece> Display(float density) => [Piece.Of(density * 0.85f, b =>
+    {
+        using (b.At(0.04f, 0, -0.055f, yaw: 35)) new ShoeModel(b, this).Add(isWorn: false);
+        using (b.At(new(-0.03f, 0, 0.02f), new(0, 52, 0), new Vector3(-1, 1, 1))) new ShoeModel(b, this).Add(isWorn: false);
+    }, Fabric.Material)];
+}
