@@ -16,7 +16,11 @@ public sealed class RecipeBook(ContentFolder content)
 
         // LATER(figure): Shirt, Skirt, Dress
 
-        // LATER(sound): [Slot.Shoe] = typeof(ShoeRecipe), and Glass, Neck, Bag, Wing
+        [Slot.Shoe] = typeof(Shoes.ShoeRecipe),
+        [Slot.Glass] = typeof(Glasses.GlassesRecipe),
+        [Slot.Neck] = typeof(Neckwear.NeckwearRecipe),
+        [Slot.Bag] = typeof(Bags.BagRecipe),
+        [Slot.Wing] = typeof(Wings.WingRecipe),
     };
 
     private readonly Dictionary<Slot, Lazy<OrderedDictionary<string, ItemArt>>> chapters =
