@@ -1,0 +1,86 @@
+using Hemline.Art.Figure;
+using Hemline.Art.Shapes;
+
+namespace Hemline.Art.Garments.Clothes;
+
+/// <summary>The skirts, and from <see cref="Leggings"/> on the trousers.</summary>
+public enum BottomCut
+{
+    Flared, Pleated, Circle, Pencil, Tiered, Tutu, Sarong, Bubble, Petal, Fringe, HighLow, Mermaid, Column, Bell, Ball,
+    Leggings, Slim, Straight, Wide, Bootcut, Jogger, Harem, Shorts, Bloomers, Padded,
+}
+
+public enum BottomDetail { Belt, Buttons, Drawstring, SideStripe, Pockets, KneePatches, Ornaments, Petticoat, Overskirt, Apron, Panel, Hoops }
+
+/// <summary>A skirt or a pair of trousers, and the lower half of a dress.</summary>
+/// <param name="Hem">The height at which it ends: 0.68 for a short one, 0.48 at the knee, 0.12 at the ankle.</param>
+public sealed record BottomRecipe(BottomCut Cut, float Hem, Fabric Fabric) : Recipe
+{
+    public Edge Edge { get; init; }
+    public BottomDetail[] Details { get; init; } = [];
+
+    /// <summary>The colour of the edges and stripes.</summary>
+    public Fabric Trim { get => field ?? Fabric with { Pattern = null, Colors = [Fabric.Ground.Darker(0.2f)] }; init; }
+
+    /// <summary>The colour of the waistband and the ornaments.</summary>
+    public Fabric Accent { get => field ?? Trim; init; }
+
+    /// <summary>The cloth of every other tier, or of an overskirt, apron or panel.</summary>
+    public Fabric Layer { get => field ?? Fabric; init; }
+
+    public Ornament Ornament { get; init; } = Ornament.Bow;
+
+    internal Fabric[] Fabrics => [Fabric, Layer];
+
+    public override Wear WornAs() => Cut switch
+    {
+        BottomCut.Leggings => Wear.Painted,
+        > BottomCut.Leggings or BottomCut.Pencil => Wear.Model,
+        _ => Wear.Animated,
+    };
+
+    public override Material? Painting() => Cut == BottomCut.Leggings ? Paintwork.Bottom(this) : null;
+
+    public override IEnumerable<Piece> Model(float density) => Cut == BottomCut.Leggings ? [] : Sewn(density).Pieces;
+
+    public override IEnumerable<Piece> Display(float density)
+    {
+        var bench = Sewn(density);
+        DressForm.Add(bench.Plain, bottom: 0.9f, top: 1.035f, floor: Hem - 0.08f);
+        return bench.Pieces;
+    }
+
+    /// <param name="isPartOfDress">No top goes over a dress, so its skirt may be as full as it likes.</param>
+    internal void Sew(Workbench bench, bool isPartOfDress)
+    {
+        if (Cut >= BottomCut.Leggings) new Trousers(bench, this).Sew();
+        else new Skirt(bench, this, isPartOfDress).Sew();
+        SewWaistband(bench.Plain);
+    }
+
+    private Workbench Sewn(float density)
+    {
+        var bench = new Workbench(density, Fabrics);
+        Sew(bench, isPartOfDress: false);
+        return bench;
+    }
+
+    private void SewWaistband(MeshBuilder b)
+    {
+        const float Offset = Drape.BottomOffset;
+        new Hemming(b, (turns, y, lift) => Torso.At(turns, y, Offset + lift), _ => Drape.Waistband, -1, Bodice.Columns(b))
+            .Band(0, 0.034f, Accent.Plain, bulge: 0.001f);
+        if (b.Density < 0.4f) return;
+
+        using var pinned = b.At(0, Torso.Waist, 0);
+        b.Warp = point => Torso.Front(point.X, point.Y, Offset + 0.0055f + point.Z);
+        if (Details.Contains(BottomDetail.Belt))
+        {
+            b.Flat(Outlines.RoundedRect(0.042f, 0.034f, 0.007f, 2), Palette.Gold.Outlined(0));
+            b.Flat(Outlines.RoundedRect(0.026f, 0.018f, 0.003f, 1), Accent.Plain.Outlined(0), 0.0015f);
+        }
+
+        if (Details.Contains(BottomDetail.Drawstring))
+            using (b.Scaled(1, 1, 0.2f)) b.Ornament(Ornament.Bow, new(0, -0.008f, 0), 0.03f, new Paint(Palette.White).Outlined(0));
+    }
+}

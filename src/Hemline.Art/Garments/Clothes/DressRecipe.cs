@@ -1,0 +1,24 @@
+namespace Hemline.Art.Garments.Clothes;
+
+/// <summary>A dress: a top and a skirt, sewn together.</summary>
+public sealed record DressRecipe(TopRecipe Top, BottomRecipe Skirt) : Recipe
+{
+    public override Wear WornAs() => Wear.Animated;
+
+    public override IEnumerable<Piece> Model(float density) => Sewn(density).Pieces;
+
+    public override IEnumerable<Piece> Display(float density)
+    {
+        var bench = Sewn(density);
+        DressForm.Add(bench.Plain, bottom: 0.96f, top: 1.29f, floor: Skirt.Hem - 0.1f);
+        return bench.Pieces;
+    }
+
+    private Workbench Sewn(float density)
+    {
+        var bench = new Workbench(density, [.. Top.Fabrics, .. Skirt.Fabrics]);
+        Top.Sew(bench);
+        Skirt.Sew(bench, isPartOfDress: true);
+        return bench;
+    }
+}

@@ -1,0 +1,29 @@
+using Hemline.Art.Figure;
+using Hemline.Art.Shapes;
+
+namespace Hemline.Art.Garments.Clothes;
+
+/// <summary>Lays a pattern on the figure as a tailor would: upright, at its true size, and mirrored at the side seams.</summary>
+internal static class Grain
+{
+    public static Paint RoundBody(this Fabric fabric, float radius = 0.1f) =>
+        fabric.Laid(point => new Vector2(Across(point.X, point.Z, radius), Torso.Waist - point.Y));
+
+    public static Paint RoundLeg(this Fabric fabric) =>
+        fabric.Laid(point => new Vector2(Across(MathF.Abs(point.X) - Rig.Hip.X, point.Z, 0.075f), Torso.Waist - point.Y));
+
+    public static Paint RoundArm(this Fabric fabric) => fabric.Laid(point =>
+    {
+        var fromShoulder = point with { X = MathF.Abs(point.X) } - Rig.Shoulder;
+        return new Vector2(Across(Vector3.Cross(Rig.ArmDirection, fromShoulder).Z, point.Z, 0.046f), ArmShape.Along(point));
+    });
+
+    /// <summary>Darkens a paint where the cloth lies in a fold, by a depth from 0 to 1.</summary>
+    public static Paint Creased(this Paint paint, Func<float, float, float> depth) =>
+        paint with { Shade = (u, v) => paint.At(u, v) * Color.Lerp(Color.White, Color.Hex(0xBFA8D0), depth(u, v)) };
+
+    private static Paint Laid(this Fabric fabric, Func<Vector3, Vector2> place) =>
+        fabric.Pattern is null ? fabric.Over(1, 1) : fabric.Over(1, 1).Projected(point => place(point) / fabric.Repeat + new Vector2(0.5f, 0));
+
+    private static float Across(float sideways, float depth, float radius) => radius * MathF.Atan2(sideways, MathF.Abs(depth));
+}

@@ -1,0 +1,95 @@
+using System.Text;
+using Hemline.Art.Figure;
+using static System.FormattableString;
+
+namespace Hemline.Art.Garments.Clothes;
+
+/// <summary>Draws skin-tight garments as paintings for the cloth layer, in shares of the painting's width and height.</summary>
+internal sealed class Paintwork
+{
+    private const int Side = 384;
+
+    // What the painting's whole width and height measure on the figure, which keeps a pattern at its true size.
+    private static readonly Vector2 torsoSize = new(0.58f, (BodyModel.ClothTorsoTop - BodyModel.ClothTorsoBottom) / BodyModel.TorsoShare);
+    private static readonly Vector2 armSize = new(BodyModel.LimbPaintingWidth, (ArmShape.Wrist - ArmShape.Top) / BodyModel.ArmShare);
+    private static readonly Vector2 legSize = new(BodyModel.LimbPaintingWidth, BodyModel.ClothLegTop - BodyModel.ClothLegBottom);
+
+    private readonly StringBuilder svg = new();
+    private int patterns;
+
+    public static Material Top(TopRecipe top)
+    {
+        var work = new Paintwork();
+        var trim = top.Trim.Ground.ToHex();
+        if (top.Neck == Neckline.Straps) work.Straps(trim);
+        work.Shape([.. Neckline(0), new(1, BodyModel.TorsoShare + 0.01f), new(0, BodyModel.TorsoShare + 0.01f)], work.Fill(top.Fabric, torsoSize));
+        work.Shape([.. Neckline(0), .. Neckline(0.007f).Reverse()], trim);
+        if (top.Details.Contains(TopDetail.Stripe)) work.Box(0, 1, BodyModel.TorsoPainting(1.125f), BodyModel.TorsoPainting(1.085f), trim);
+        if (top.Details.Contains(TopDetail.Zip))
+            work.Box(0.492f, 0.508f, BodyModel.TorsoPainting(Bodice.NecklineAt(top.Neck, 0)), BodyModel.TorsoShare, top.Accent.Ground.ToHex());
+
+        if (SleeveCut.Of(top.Sleeve) is { } sleeve)
+        {
+            var cuff = BodyModel.ArmPainting(sleeve.End);
+            work.Box(0, 1, BodyModel.ArmPainting(sleeve.Start) - 0.01f, cuff, work.Fill(top.Sleeves, armSize));
+            work.Box(0, 1, BodyModel.ArmPainting(sleeve.End - 0.016f), cuff, trim);
+        }
+
+        return work.Finished();
+
+        IEnumerable<Vector2> Neckline(float below) =>
+            Enumerable.Range(0, 65).Select(step => step / 64f - 0.5f).Select(turns => OnTorso(turns, Bodice.NecklineAt(top.Neck, turns) - below));
+    }
+
+    public static Material Bottom(BottomRecipe bottom)
+    {
+        var work = new Paintwork();
+        var (hem, trim) = (BodyModel.LegPainting(bottom.Hem), bottom.Trim.Ground.ToHex());
+        work.Box(0, 1, 0, hem, work.Fill(bottom.Fabric, legSize));
+        if (bottom.Details.Contains(BottomDetail.SideStripe)) work.Box(0.72f, 0.82f, 0, hem, trim);
+        work.Box(0, 1, BodyModel.LegPainting(bottom.Hem + 0.018f), hem, trim);
+        work.Box(0, 1, 0, BodyModel.LegPainting(0.978f), bottom.Accent.Ground.ToHex());
+        return work.Finished();
+    }
+
+    private static Vector2 OnTorso(float turns, float y) => new(0.5f - turns, BodyModel.TorsoPainting(y));
+
+    private void Straps(string color)
+    {
+        const float HalfWidth = 0.008f;
+        var outline = Line(Bodice.StrapX - HalfWidth).Concat(Line(Bodice.StrapX + HalfWidth).Reverse()).ToList();
+        foreach (var side in Sides.Both) Shape(outline.Select(point => OnTorso(point.Turns * (int)side, point.Y)), color);
+
+        static IEnumerable<(float Turns, float Y)> Line(float x)
+        {
+            var front = Enumerable.Range(0, 9).Select(step => Bodice.StrapAt(x, step / 8f)).ToList();
+            return [.. front, .. Enumerable.Reverse(front).Select(point => (0.5f - point.Turns, point.Y))];
+        }
+    }
+
+    private string Fill(Fabric fabric, Vector2 size)
+    {
+        if (fabric.Pattern is null) return fabric.Ground.ToHex();
+
+        // A whole number of repeats across lets the pattern meet itself at the back.
+        var tile = new Vector2(1 / MathF.Round(size.X / fabric.Repeat), fabric.Repeat / size.Y) * Side;
+        var drawing = Shapes.SvgTextures.Colored(fabric.File, fabric.Inks);
+        svg.Append(Invariant($"<pattern id='p{++patterns}' patternUnits='userSpaceOnUse' width='100' height='100' "));
+        svg.Append(Invariant($"patternTransform='scale({tile.X / 100} {tile.Y / 100})'>"));
+        svg.Append(drawing[(drawing.IndexOf('>') + 1)..drawing.LastIndexOf('<')].Replace("id=\"m", $"id=\"m{patterns}").Replace("\"#m", $"\"#m{patterns}"));
+        svg.Append("</pattern>");
+        return $"url(#p{patterns})";
+    }
+
+    private void Box(float left, float right, float top, float bottom, string fill) =>
+        Shape([new(left, top), new(right, top), new(right, bottom), new(left, bottom)], fill);
+
+    private void Shape(IEnumerable<Vector2> corners, string fill) =>
+        svg.Append($"<polygon fill='{fill}' points='{string.Join(' ', corners.Select(corner => Invariant($"{corner.X * Side},{corner.Y * Side}")))}'/>");
+
+    private Material Finished() => new()
+    {
+        Texture = SvgRaster.Render($"<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 {Side} {Side}'>{svg}</svg>", Side, Side),
+        Blend = Blend.Cutout,
+    };
+}

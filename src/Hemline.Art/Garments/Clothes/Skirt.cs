@@ -1,0 +1,111 @@
+using Hemline.Art.Shapes;
+using static Hemline.Art.Shapes.Curves;
+
+namespace Hemline.Art.Garments.Clothes;
+
+/// <summary>Sews a skirt's tiers and what its recipe puts on them.</summary>
+internal sealed class Skirt(Workbench bench, BottomRecipe skirt, bool isPartOfDress)
+{
+    private const float LayerGap = 0.002f;
+
+    private readonly MeshBuilder b = bench.Plain;
+    private readonly SkirtTier[] tiers = SkirtTier.Of(skirt);
+
+    private SkirtTier Main => tiers[0];
+    private float Length => Drape.FlareStart - skirt.Hem;
+
+    public void Sew()
+    {
+        foreach (var (layer, tier) in tiers.Index()) Sew(tier, layer * LayerGap, skirt.Edge);
+        foreach (var detail in skirt.Details) Sew(detail);
+    }
+
+    private void Sew(BottomDetail detail)
+    {
+        switch (detail)
+        {
+            case BottomDetail.Petticoat: HemOf(Main, -0.008f).Frill(0.05f + 0.03f * Length, 0.004f, Palette.White); break;
+            case BottomDetail.Overskirt: Sew(Overskirt(), 2 * LayerGap, skirt.Edge == Edge.None ? Edge.Piping : skirt.Edge); break;
+            case BottomDetail.Apron: Hanging(halfWidth: 0.11f, length: 0.68f, tip: 0.2f); break;
+            case BottomDetail.Panel: Hanging(halfWidth: 0.04f, length: 0.92f, tip: 0.1f); break;
+            case BottomDetail.Ornaments: Ornaments(); break;
+            case BottomDetail.Buttons when b.Density > 0.4f:
+                for (var y = 0.94f; y > skirt.Hem + 0.03f; y -= 0.06f) b.Ellipsoid(At(Main, 0, y, 0.001f), new(0.009f, 0.009f, 0.004f), Palette.Gold, 6);
+                break;
+            case BottomDetail.Hoops:
+                foreach (var share in (float[])[0, 0.25f, 0.5f]) HemOf(Main, 0).Band(Length * share, Length * share + 0.018f, skirt.Accent.Plain, 0.006f);
+                break;
+        }
+    }
+
+    private void Sew(SkirtTier tier, float lift, Edge edge)
+    {
+        var rows = b.Steps((int)(4 + 8 * (tier.Top - tier.Hem(0.5f))), 3);
+        float Turns(float u) => float.Lerp(tier.Gap, 1 - tier.Gap, u);
+        var radius = 0.12f + 0.6f * tier.Flare(tier.Hem(0.5f));
+        var shadow = tier.IsPleated ? 0.75f : MathF.Min(0.6f, 2 * tier.Depth);
+        var paint = tier.Fabric.RoundBody(radius).Creased((u, v) => shadow * Valley(tier, Turns(u)) * SmoothStep(1.1f, 0.6f, v));
+
+        // The rows crowd towards the waist, where the cloth turns over the hips.
+        bench[tier.Fabric].Grid(
+            Columns(tier), rows, (u, v) => At(tier, Turns(u), float.Lerp(tier.Hem(Turns(u)), tier.Top, v * (1.45f - 0.45f * v)), lift), paint);
+        if (bench.IsCloseUp || tier == Main) HemOf(tier, lift).Finish(edge, skirt.Trim.Plain);
+    }
+
+    private int Columns(SkirtTier tier) => b.Density switch
+    {
+        > 0.7f => tier.Folds * (tier.Folds < 8 ? 6 : 4),
+        > 0.6f => tier.Folds * (tier.Folds < 8 ? 4 : 2),
+        _ => b.Steps(30, 10),
+    };
+
+    private float Valley(SkirtTier tier, float turns) => bench.IsCloseUp ? tier.Valley(turns) : 0.4f;
+
+    private Hemming HemOf(SkirtTier tier, float lift) =>
+        new(b, (turns, y, raised) => At(tier, turns, y, lift + raised), tier.Hem, 1, Columns(tier)) { Gap = tier.Gap, Scale = 1 + 1.2f * Length };
+
+    private Vector3 At(SkirtTier tier, float turns, float y, float lift)
+    {
+        var flare = isPartOfDress ? tier.Flare(y) : MathF.Min(tier.Flare(y), Drape.Room(y));
+        return Drape.At(turns, y, Drape.BottomOffset + lift, flare * (1 - tier.Depth * Valley(tier, turns)));
+    }
+
+    /// <summary>A shorter layer in swags, open at the front, whose folds lie in those below it.</summary>
+    private SkirtTier Overskirt() => Main with
+    {
+        Fabric = skirt.Layer,
+        Flare = y => Main.Flare(y) * 1.1f,
+        Hem = turns => Drape.FlareStart - Length * (0.12f + 0.42f * SmoothStep(-0.1f, 0.6f, Sin(turns / 2)) + 0.07f * Scallop(turns, 7)),
+    };
+
+    /// <summary>A piece that hangs down the front, so many turns wide and so much of the skirt long.</summary>
+    private void Hanging(float halfWidth, float length, float tip)
+    {
+        var smooth = tiers[^1] with { Depth = 0 };
+        Vector3 Point(float u, float v, float inset, float lift)
+        {
+            var across = 2 * u - 1;
+            var bottom = Drape.FlareStart - Length * (length - tip * across * across) + inset;
+            return At(smooth, across * halfWidth * (1 - 14 * inset), float.Lerp(bottom, smooth.Top, v * (1.45f - 0.45f * v)), lift);
+        }
+
+        b.Surface(8, 8, (u, v) => Point(u, v, 0, 0.004f), skirt.Trim.Plain);
+        bench[skirt.Layer].Surface(8, 8, (u, v) => Point(u, v, 0.016f, 0.0065f), skirt.Layer.RoundBody(0.16f).Outlined(0));
+    }
+
+    // They keep below the longest top's hem, or they would stand out through it.
+    private void Ornaments()
+    {
+        const int Count = 7;
+        if (b.Density < 0.4f) return;
+
+        for (var i = 0; i < Count; i++)
+        {
+            var turns = (float)i / Count;
+            var y = MathF.Min(Main.Hem(turns) + 0.045f + 0.1f * Length, Drape.LongestTop - 0.03f);
+            using (b.Facing(At(Main with { Depth = Main.Depth / 3 }, turns, y, 0.008f), OnCircle(turns, 1, 0.35f)))
+            using (b.Detail(0.5f))
+                b.Ornament(skirt.Ornament, default, 0.022f + 0.034f * Length, skirt.Accent.Plain.Outlined(0.5f));
+        }
+    }
+}

@@ -1,0 +1,94 @@
+using Hemline.Art.Figure;
+using Hemline.Art.Shapes;
+using static Hemline.Art.Shapes.Curves;
+
+namespace Hemline.Art.Garments.Clothes;
+
+/// <summary>Sews trousers and shorts.</summary>
+internal sealed class Trousers(Workbench bench, BottomRecipe trousers)
+{
+    /// <summary>How far a trouser leg stays off the shin, to go over any boot.</summary>
+    private const float OverBoots = 0.02f;
+
+    private readonly MeshBuilder b = bench.Plain;
+    private readonly int columns = LegShape.Columns(bench.Plain.Density - 0.1f);
+
+    private Paint Trim => trousers.Trim.Plain;
+    private bool IsGathered => trousers.Cut is BottomCut.Harem or BottomCut.Bloomers or BottomCut.Wide;
+
+    public void Sew() => bench.OnBothSides(Skinning.Leg, () =>
+    {
+        var paint = trousers.Fabric.RoundLeg().Creased((u, v) => 0.5f * Valley(u - 0.5f) * SmoothStep(0.9f, 0.5f, v));
+        bench[trousers.Fabric].Tube(columns, Rows(trousers.Hem), (turns, y) => At(turns, y, 0), paint);
+        new Hemming(b, At, _ => trousers.Hem, 1, columns) { Scale = 1.25f }.Finish(trousers.Edge, Trim);
+        foreach (var detail in trousers.Details) Sew(detail);
+    });
+
+    private void Sew(BottomDetail detail)
+    {
+        switch (detail)
+        {
+            case BottomDetail.SideStripe:
+                foreach (var middle in (float[])[0.17f, 0.25f])
+                    b.Tube(1, Rows(trousers.Hem), (across, y) => At(middle + across * 0.045f, y, 0.003f), Trim.Outlined(0));
+                break;
+            case BottomDetail.Pockets:
+                var top = MathF.Min(0.72f, trousers.Hem + 0.16f);
+                Patch(0.19f, 0.2f, top - 0.1f, top, 0.01f, trousers.Fabric.Plain.Darker(0.1f));
+                Patch(0.19f, 0.22f, top - 0.028f, top + 0.004f, 0.014f, Trim);
+                break;
+            case BottomDetail.KneePatches: Patch(0, 0.25f, 0.43f, 0.54f, 0.006f, Trim); break;
+            case BottomDetail.Hoops:
+                foreach (var y in (float[])[0.3f, 0.36f, 0.66f]) new Hemming(b, At, _ => y, 1, columns).Band(0, 0.018f, trousers.Accent.Plain, 0.004f);
+                break;
+            case BottomDetail.Buttons when bench.IsCloseUp:
+                foreach (var y in (float[])[0.96f, 0.925f, 0.89f]) b.Ellipsoid(At(0, y, 0.001f), new(0.008f, 0.008f, 0.004f), Palette.Gold, 6);
+                break;
+            case BottomDetail.Ornaments when b.Density > 0.4f:
+                using (b.Facing(At(0.1f, MathF.Min(trousers.Hem + 0.06f, Drape.LongestTop - 0.02f), 0.005f), OnCircle(0.1f)))
+                using (b.Detail(0.6f))
+                    b.Ornament(trousers.Ornament, default, 0.028f, trousers.Accent.Plain.Outlined(0.5f));
+                break;
+        }
+    }
+
+    private void Patch(float middle, float width, float bottom, float top, float lift, Paint paint) =>
+        b.Grid(b.Steps(4, 2), 2, (u, v) => At(middle + (u - 0.5f) * width, float.Lerp(bottom, top, v), lift), paint);
+
+    /// <summary>The leg's own rows, and two more near a hem that is drawn in.</summary>
+    private float[] Rows(float hem)
+    {
+        var rows = LegShape.Rows(hem, Torso.Waist, b.Density - 0.1f);
+        float[] nearHem = trousers.Cut is BottomCut.Jogger or BottomCut.Harem or BottomCut.Bloomers ? [hem + 0.03f, hem + 0.06f] : [];
+        return [.. rows.Concat(nearHem.Where(y => rows.All(row => MathF.Abs(row - y) > 0.012f))).Order()];
+    }
+
+    private float Valley(float turns) => IsGathered && columns > 8 ? (1 + Cos(turns * 8)) / 2 : 0;
+
+    private Vector3 At(float turns, float y, float lift)
+    {
+        var closest = trousers.Cut == BottomCut.Leggings ? 0.004f : float.Lerp(Drape.BottomOffset, OverBoots, SmoothStep(0.6f, 0.46f, y));
+        var fullness = Math.Clamp(Fullness(y) + Drape.BottomOffset - closest, 0, Drape.Room(y)) * (1 - 0.25f * Valley(turns));
+        return LegShape.At(turns, y, closest + fullness + lift);
+    }
+
+    private float Fullness(float y)
+    {
+        var (fall, aboveHem) = (MathF.Max(0, 0.9f - y), y - trousers.Hem);
+
+        // Below the thigh a loose leg hangs straight, however the leg in it narrows.
+        float Hanging(float radius) => MathF.Max(0, radius - LegShape.RadiusAt(y)) * SmoothStep(0.9f, 0.7f, y);
+        return trousers.Cut switch
+        {
+            BottomCut.Straight => Hanging(0.066f - 0.018f * fall),
+            BottomCut.Wide => Hanging(0.066f + 0.04f * fall),
+            BottomCut.Bootcut => 0.06f * MathF.Pow(MathF.Max(0, 0.46f - y) / 0.35f, 1.4f),
+            BottomCut.Jogger => Hanging(0.074f - 0.025f * fall) * SmoothStep(0.02f, 0.08f, aboveHem),
+            BottomCut.Harem => Hanging(0.075f + 0.02f * fall) * SmoothStep(0.01f, 0.12f, aboveHem),
+            BottomCut.Shorts => 0.085f * MathF.Min(fall, 0.3f),
+            BottomCut.Bloomers => 0.26f * MathF.Min(fall, 0.16f) * SmoothStep(0, 0.06f, aboveHem),
+            BottomCut.Padded => Hanging(0.068f - 0.012f * fall) + 0.008f * Sin(y * 5) * SmoothStep(0.85f, 0.75f, y),
+            _ => 0,
+        };
+    }
+}
