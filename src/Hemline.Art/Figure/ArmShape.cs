@@ -28,6 +28,10 @@ public static class ArmShape
     /// <summary>How far along the arm a point of either half lies.</summary>
     public static float Along(Vector3 point) => Vector3.Dot(point with { X = MathF.Abs(point.X) } - Rig.Shoulder, Rig.ArmDirection);
 
+    /// <summary>How far round the arm a point of either half lies, from the middle of its front or back.</summary>
+    public static float Across(Vector3 point) =>
+        0.042f * MathF.Atan2(Vector3.Dot(point with { X = MathF.Abs(point.X) } - Rig.Shoulder, outwards), MathF.Abs(point.Z));
+
     /// <summary>Where a surface's rows go between two places on the arm.</summary>
     public static float[] Rows(float from, float to, float density) =>
         [from, .. rows.Where((along, row) => along > from && along < to - 0.01f && (density > 0.6f || row is 1 or 3 or 6)), to];

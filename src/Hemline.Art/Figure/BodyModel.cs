@@ -19,6 +19,9 @@ public static class BodyModel
     /// <summary>The share of a top's painting, up to its lower edge, that goes round each arm.</summary>
     public const float ArmShare = 0.36f;
 
+    /// <summary>What a painting's whole width measures round an arm or a leg.</summary>
+    public const float LimbPaintingWidth = 0.33f;
+
     /// <summary>A surface through given rows; its columns go once round, from the back.</summary>
     public static void Tube(this MeshBuilder b, int columns, float[] rows, Func<float, float, Vector3> point, Paint paint) =>
         b.Grid(columns, rows.Length - 1, (u, v) => point(u - 0.5f, rows[(int)MathF.Round(v * (rows.Length - 1))]), paint);
@@ -71,7 +74,8 @@ public static class BodyModel
     public static void ArmCloth(MeshBuilder b, Side side)
     {
         using var scope = b.On(side, Skinning.Arm);
-        var paint = new Paint(Color.White).Projected(point => new Vector2(0.5f + point.Z * 4, ArmPainting(ArmShape.Along(point))));
+        var paint = new Paint(Color.White)
+            .Projected(point => new Vector2(0.5f + ArmShape.Across(point) / LimbPaintingWidth, ArmPainting(ArmShape.Along(point))));
         var rows = ArmShape.Rows(ArmShape.Top, ArmShape.Wrist, b.Density);
         b.Tube(ArmColumns(b.Density), rows, (turns, along) => ArmShape.At(turns, along, ClothOffset), paint);
     }
@@ -79,7 +83,8 @@ public static class BodyModel
     public static void LegCloth(MeshBuilder b, Side side)
     {
         using var scope = b.On(side, Skinning.Leg);
-        var paint = new Paint(Color.White).Projected(point => new Vector2(0.5f + point.X, LegPainting(point.Y)));
+        var paint = new Paint(Color.White)
+            .Projected(point => new Vector2(0.5f + LegShape.Across(point) / LimbPaintingWidth, LegPainting(point.Y)));
 
         // At the waist it lies over the torso's layer.
         Vector3 Point(float turns, float y) => LegShape.At(turns, y, ClothOffset * (1 + Curves.SmoothStep(0.9f, 0.96f, y)));

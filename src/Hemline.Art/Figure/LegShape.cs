@@ -28,6 +28,9 @@ public static class LegShape
 
     public static float RadiusAt(float y) => Keyed(radius, y);
 
+    /// <summary>How far round the leg a point of either half lies, from the middle of its front or back.</summary>
+    public static float Across(Vector3 point) => 0.066f * MathF.Atan2(MathF.Abs(point.X) - Rig.Hip.X, MathF.Abs(point.Z));
+
     /// <summary>The heights of a surface's rows between two heights. Layers that share their rows bend alike and cannot cross.</summary>
     public static float[] Rows(float bottom, float top, float density) =>
         [bottom, .. rows.Where((y, row) => y > bottom + 0.012f && y < top - 0.012f && (density > 0.6f || row is 3 or 5 or 8 or 10 or 11)), top];

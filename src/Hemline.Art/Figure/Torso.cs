@@ -39,6 +39,14 @@ public static class Torso
     /// <summary>The turn at which the front is so far to her right of the middle.</summary>
     public static float TurnsAt(float x, float y) => MathF.Asin(Math.Clamp(x / Keyed(halfWidth, y), -1, 1)) / MathF.Tau;
 
+    /// <summary>The height of the top of the shoulder, so far from the middle.</summary>
+    public static float ShoulderTopAt(float x)
+    {
+        var y = NeckBase;
+        while (y > Shoulders && Keyed(halfWidth, y) < x) y -= 0.0005f;
+        return y;
+    }
+
     /// <summary>The point on the front that is seen at (x, y).</summary>
     public static Vector3 Front(float x, float y, float offset = 0) => At(TurnsAt(x, y), y, offset);
 

@@ -14,7 +14,9 @@ public sealed class RecipeBook(ContentFolder content)
         [Slot.Hair] = typeof(Hair.HairRecipe),
         [Slot.Emotion] = typeof(Faces.FaceRecipe),
 
-        // LATER(figure): Shirt, Skirt, Dress
+        [Slot.Shirt] = typeof(Clothes.TopRecipe),
+        [Slot.Skirt] = typeof(Clothes.BottomRecipe),
+        [Slot.Dress] = typeof(Clothes.DressRecipe),
 
         [Slot.Shoe] = typeof(Shoes.ShoeRecipe),
         [Slot.Glass] = typeof(Glasses.GlassesRecipe),

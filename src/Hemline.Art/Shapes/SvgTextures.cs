@@ -10,14 +10,15 @@ public static class SvgTextures
     /// <summary>A square texture. The colours stand in for "{0}", "{1}" and so on in the file, so one drawing serves many colourways.</summary>
     public static PixelTexture Get(string file, int size = 256, bool repeats = true, params Color[] colors)
     {
-        var codes = Array.ConvertAll(colors, color => color.ToHex());
-        return Cache.GetOrAdd((file, size, repeats, string.Concat(codes)), _ => new Lazy<PixelTexture>(Render)).Value;
+        var key = (file, size, repeats, string.Concat(colors.Select(color => color.ToHex())));
+        return Cache.GetOrAdd(key, _ => new(() => SvgRaster.Render(Colored(file, colors), size, size, repeats))).Value;
+    }
 
-        PixelTexture Render()
-        {
-            var text = ContentFolder.Shipped.ReadText(file);
-            for (var i = 0; i < codes.Length; i++) text = text.Replace($"{{{i}}}", codes[i]);
-            return SvgRaster.Render(text, size, size, repeats);
-        }
+    /// <summary>A file's text with the colours filled in.</summary>
+    public static string Colored(string file, Color[] colors)
+    {
+        var text = ContentFolder.Shipped.ReadText(file);
+        for (var i = 0; i < colors.Length; i++) text = text.Replace($"{{{i}}}", colors[i].ToHex());
+        return text;
     }
 }

@@ -8,13 +8,13 @@ public static class RestingClips
 
     private static readonly Stance onRightLeg = new()
     {
-        Shift = new(0.026f, -0.009f, 0),
+        Shift = new(0.024f, -0.007f, 0),
         Pelvis = new(1, 4, 5),
         Chest = new(-2, -5, -8),
         Head = new(1, 2, 6),
         RightArm = ArmPose.OnHip,
-        RightFoot = new(new(0.052f, 0, 0)),
-        LeftFoot = new(new(0.075f, 0, 0.045f), Pitch: 10, Splay: 14),
+        RightFoot = new(new(0.066f, 0, 0)),
+        LeftFoot = new(new(0.105f, 0, 0.04f), Pitch: 3, Splay: 16),
     };
 
     private static readonly Stance seated = new()
@@ -33,7 +33,7 @@ public static class RestingClips
         6,
         (0, onRightLeg),
         (1.5f, BreathingIn(onRightLeg) with { Head = new(-2, -7, 3) }),
-        (3, onRightLeg with { Shift = new(0.012f, -0.008f, 0), Pelvis = new(1, 1, 2.5f), Chest = new(-1, -2, -4), Head = new(2, -2, -3) }),
+        (3, onRightLeg with { Shift = new(0.012f, -0.004f, 0), Pelvis = new(1, 1, 2.5f), Chest = new(-1, -2, -4), Head = new(2, -2, -3) }),
         (4.5f, BreathingIn(onRightLeg) with { Head = new(-1, 9, 5) }));
 
     public static Clip Sit { get; } = new("Sit", 3.6f, (0, seated), (1.8f, BreathingIn(seated) with { Head = new(-2, 3, -3) }));

@@ -7,16 +7,11 @@ namespace Hemline.Art.Garments.Clothes;
 internal static class Grain
 {
     public static Paint RoundBody(this Fabric fabric, float radius = 0.1f) =>
-        fabric.Laid(point => new Vector2(Across(point.X, point.Z, radius), Torso.Waist - point.Y));
+        fabric.Laid(point => new(radius * MathF.Atan2(point.X, MathF.Abs(point.Z)), Torso.Waist - point.Y));
 
-    public static Paint RoundLeg(this Fabric fabric) =>
-        fabric.Laid(point => new Vector2(Across(MathF.Abs(point.X) - Rig.Hip.X, point.Z, 0.075f), Torso.Waist - point.Y));
+    public static Paint RoundLeg(this Fabric fabric) => fabric.Laid(point => new(LegShape.Across(point), Torso.Waist - point.Y));
 
-    public static Paint RoundArm(this Fabric fabric) => fabric.Laid(point =>
-    {
-        var fromShoulder = point with { X = MathF.Abs(point.X) } - Rig.Shoulder;
-        return new Vector2(Across(Vector3.Cross(Rig.ArmDirection, fromShoulder).Z, point.Z, 0.046f), ArmShape.Along(point));
-    });
+    public static Paint RoundArm(this Fabric fabric) => fabric.Laid(point => new(ArmShape.Across(point), ArmShape.Along(point)));
 
     /// <summary>Darkens a paint where the cloth lies in a fold, by a depth from 0 to 1.</summary>
     public static Paint Creased(this Paint paint, Func<float, float, float> depth) =>
@@ -24,6 +19,4 @@ internal static class Grain
 
     private static Paint Laid(this Fabric fabric, Func<Vector3, Vector2> place) =>
         fabric.Pattern is null ? fabric.Over(1, 1) : fabric.Over(1, 1).Projected(point => place(point) / fabric.Repeat + new Vector2(0.5f, 0));
-
-    private static float Across(float sideways, float depth, float radius) => radius * MathF.Atan2(sideways, MathF.Abs(depth));
 }

@@ -8,6 +8,7 @@ namespace Hemline.Art.Garments.Clothes;
 internal sealed class Paintwork
 {
     private const int Side = 384;
+    private const float BelowWaist = BodyModel.ClothTorsoBottom - 0.005f;
 
     // What the painting's whole width and height measure on the figure, which keeps a pattern at its true size.
     private static readonly Vector2 torsoSize = new(0.58f, (BodyModel.ClothTorsoTop - BodyModel.ClothTorsoBottom) / BodyModel.TorsoShare);
@@ -22,8 +23,8 @@ internal sealed class Paintwork
         var work = new Paintwork();
         var trim = top.Trim.Ground.ToHex();
         if (top.Neck == Neckline.Straps) work.Straps(trim);
-        work.Shape([.. Neckline(0), new(1, BodyModel.TorsoShare + 0.01f), new(0, BodyModel.TorsoShare + 0.01f)], work.Fill(top.Fabric, torsoSize));
-        work.Shape([.. Neckline(0), .. Neckline(0.007f).Reverse()], trim);
+        work.Shape([.. AlongNeckline(0), OnTorso(0.5f, BelowWaist), OnTorso(-0.5f, BelowWaist)], work.Fill(top.Fabric, torsoSize));
+        work.Shape([.. AlongNeckline(0), .. AlongNeckline(0.007f).Reverse()], trim);
         if (top.Details.Contains(TopDetail.Stripe)) work.Box(0, 1, BodyModel.TorsoPainting(1.125f), BodyModel.TorsoPainting(1.085f), trim);
         if (top.Details.Contains(TopDetail.Zip))
             work.Box(0.492f, 0.508f, BodyModel.TorsoPainting(Bodice.NecklineAt(top.Neck, 0)), BodyModel.TorsoShare, top.Accent.Ground.ToHex());
@@ -37,7 +38,7 @@ internal sealed class Paintwork
 
         return work.Finished();
 
-        IEnumerable<Vector2> Neckline(float below) =>
+        IEnumerable<Vector2> AlongNeckline(float below) =>
             Enumerable.Range(0, 65).Select(step => step / 64f - 0.5f).Select(turns => OnTorso(turns, Bodice.NecklineAt(top.Neck, turns) - below));
     }
 

@@ -41,14 +41,13 @@ internal sealed class Skirt(Workbench bench, BottomRecipe skirt, bool isPartOfDr
     private void Sew(SkirtTier tier, float lift, Edge edge)
     {
         var rows = b.Steps((int)(4 + 8 * (tier.Top - tier.Hem(0.5f))), 3);
-        float Turns(float u) => float.Lerp(tier.Gap, 1 - tier.Gap, u);
         var radius = 0.12f + 0.6f * tier.Flare(tier.Hem(0.5f));
         var shadow = tier.IsPleated ? 0.75f : MathF.Min(0.6f, 2 * tier.Depth);
-        var paint = tier.Fabric.RoundBody(radius).Creased((u, v) => shadow * Valley(tier, Turns(u)) * SmoothStep(1.1f, 0.6f, v));
+        var paint = tier.Fabric.RoundBody(radius).Creased((u, v) => shadow * Valley(tier, u) * SmoothStep(1.1f, 0.6f, v));
 
         // The rows crowd towards the waist, where the cloth turns over the hips.
         bench[tier.Fabric].Grid(
-            Columns(tier), rows, (u, v) => At(tier, Turns(u), float.Lerp(tier.Hem(Turns(u)), tier.Top, v * (1.45f - 0.45f * v)), lift), paint);
+            Columns(tier), rows, (u, v) => At(tier, u, float.Lerp(tier.Hem(u), tier.Top, v * (1.45f - 0.45f * v)), lift), paint);
         if (bench.IsCloseUp || tier == Main) HemOf(tier, lift).Finish(edge, skirt.Trim.Plain);
     }
 
@@ -62,11 +61,11 @@ internal sealed class Skirt(Workbench bench, BottomRecipe skirt, bool isPartOfDr
     private float Valley(SkirtTier tier, float turns) => bench.IsCloseUp ? tier.Valley(turns) : 0.4f;
 
     private Hemming HemOf(SkirtTier tier, float lift) =>
-        new(b, (turns, y, raised) => At(tier, turns, y, lift + raised), tier.Hem, 1, Columns(tier)) { Gap = tier.Gap, Scale = 1 + 1.2f * Length };
+        new(b, (turns, y, raised) => At(tier, turns, y, lift + raised), tier.Hem, 1, Columns(tier)) { Scale = 1 + 1.2f * Length };
 
     private Vector3 At(SkirtTier tier, float turns, float y, float lift)
     {
-        var flare = isPartOfDress ? tier.Flare(y) : MathF.Min(tier.Flare(y), Drape.Room(y));
+        var flare = isPartOfDress ? tier.Flare(y) : MathF.Min(tier.Flare(y), Drape.Room(y) * tier.Room);
         return Drape.At(turns, y, Drape.BottomOffset + lift, flare * (1 - tier.Depth * Valley(tier, turns)));
     }
 

@@ -13,10 +13,10 @@ internal sealed record SkirtTier(Fabric Fabric, Func<float, float> Hem, Func<flo
     /// <summary>How much of the flare the deepest fold takes back. Folds only ever go inwards, so that layers keep their order.</summary>
     public float Depth { get; init; } = 0.25f;
 
-    public bool IsPleated { get; init; }
+    /// <summary>The share of the room under a top that it may fill; a layer that lies under another gets less.</summary>
+    public float Room { get; init; } = 1;
 
-    /// <summary>The share of a turn that stays open on either side of the front.</summary>
-    public float Gap { get; init; }
+    public bool IsPleated { get; init; }
 
     /// <summary>The layers that a cut is made of, from the lowest up.</summary>
     public static SkirtTier[] Of(BottomRecipe skirt)
@@ -49,7 +49,11 @@ internal sealed record SkirtTier(Fabric Fabric, Func<float, float> Hem, Func<flo
         Fabric FabricOf(int layer) => layer % 2 == 0 ? skirt.Fabric : skirt.Layer;
 
         IEnumerable<SkirtTier> Layers(int count, Func<int, float, float> hemAt, float width, int folds) => Enumerable.Range(0, count).Select(
-            layer => new SkirtTier(FabricOf(layer), turns => hemAt(layer, turns), Cone(width * (1 + 0.22f * layer), 0.9f)) { Folds = folds });
+            layer => new SkirtTier(FabricOf(layer), turns => hemAt(layer, turns), Cone(width * (1 + 0.22f * layer), 0.9f))
+            {
+                Folds = folds,
+                Room = 1 - 0.17f * (count - 1 - layer),
+            });
 
         SkirtTier Flounce(int layer)
         {
@@ -59,6 +63,7 @@ internal sealed record SkirtTier(Fabric Fabric, Func<float, float> Hem, Func<flo
                 Top = layer == 2 ? plain.Top : top,
                 Folds = 14,
                 Depth = 0.2f,
+                Room = 0.66f + 0.17f * layer,
             };
 
             float Kick(float y) => float.Lerp(0.72f, 1.15f + 0.18f * layer, (top - y) / (top - bottom));

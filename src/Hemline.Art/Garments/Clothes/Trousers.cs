@@ -18,8 +18,10 @@ internal sealed class Trousers(Workbench bench, BottomRecipe trousers)
 
     public void Sew() => bench.OnBothSides(Skinning.Leg, () =>
     {
-        var paint = trousers.Fabric.RoundLeg().Creased((u, v) => 0.5f * Valley(u - 0.5f) * SmoothStep(0.9f, 0.5f, v));
-        bench[trousers.Fabric].Tube(columns, Rows(trousers.Hem), (turns, y) => At(turns, y, 0), paint);
+        var rows = Rows(trousers.Hem);
+        float Fall(float v) => SmoothStep(0.88f, 0.76f, rows[(int)MathF.Round(v * (rows.Length - 1))]);
+        var paint = trousers.Fabric.RoundLeg().Creased((u, v) => MathF.Max(0.5f * Valley(u - 0.5f), Inside(u - 0.5f)) * Fall(v));
+        bench[trousers.Fabric].Tube(columns, rows, (turns, y) => At(turns, y, 0), paint);
         new Hemming(b, At, _ => trousers.Hem, 1, columns) { Scale = 1.25f }.Finish(trousers.Edge, Trim);
         foreach (var detail in trousers.Details) Sew(detail);
     });
@@ -33,9 +35,8 @@ internal sealed class Trousers(Workbench bench, BottomRecipe trousers)
                     b.Tube(1, Rows(trousers.Hem), (across, y) => At(middle + across * 0.045f, y, 0.003f), Trim.Outlined(0));
                 break;
             case BottomDetail.Pockets:
-                var top = MathF.Min(0.72f, trousers.Hem + 0.16f);
-                Patch(0.19f, 0.2f, top - 0.1f, top, 0.01f, trousers.Fabric.Plain.Darker(0.1f));
-                Patch(0.19f, 0.22f, top - 0.028f, top + 0.004f, 0.014f, Trim);
+                Patch(0.19f, 0.2f, 0.62f, 0.72f, 0.01f, trousers.Fabric.Plain.Darker(0.1f));
+                Patch(0.19f, 0.22f, 0.692f, 0.724f, 0.014f, Trim);
                 break;
             case BottomDetail.KneePatches: Patch(0, 0.25f, 0.43f, 0.54f, 0.006f, Trim); break;
             case BottomDetail.Hoops:
@@ -69,8 +70,15 @@ internal sealed class Trousers(Workbench bench, BottomRecipe trousers)
     {
         var closest = trousers.Cut == BottomCut.Leggings ? 0.004f : float.Lerp(Drape.BottomOffset, OverBoots, SmoothStep(0.6f, 0.46f, y));
         var fullness = Math.Clamp(Fullness(y) + Drape.BottomOffset - closest, 0, Drape.Room(y)) * (1 - 0.25f * Valley(turns));
-        return LegShape.At(turns, y, closest + fullness + lift);
+
+        // Between the legs the cloth keeps close, or the two would merge into a skirt.
+        var betweenLegs = Inside(turns) * SmoothStep(0.86f, 0.8f, y);
+        var snug = float.Lerp(0.0045f, closest, SmoothStep(0.66f, 0.46f, y));
+        return LegShape.At(turns, y, float.Lerp(closest + fullness, snug + 0.25f * fullness * SmoothStep(0.6f, 0.3f, y), betweenLegs) + lift);
     }
+
+    /// <summary>How squarely a turn faces the other leg, from 0 to 1.</summary>
+    private static float Inside(float turns) => SmoothStep(-0.1f, -0.95f, Sin(turns));
 
     private float Fullness(float y)
     {
@@ -85,7 +93,7 @@ internal sealed class Trousers(Workbench bench, BottomRecipe trousers)
             BottomCut.Bootcut => 0.06f * MathF.Pow(MathF.Max(0, 0.46f - y) / 0.35f, 1.4f),
             BottomCut.Jogger => Hanging(0.074f - 0.025f * fall) * SmoothStep(0.02f, 0.08f, aboveHem),
             BottomCut.Harem => Hanging(0.075f + 0.02f * fall) * SmoothStep(0.01f, 0.12f, aboveHem),
-            BottomCut.Shorts => 0.085f * MathF.Min(fall, 0.3f),
+            BottomCut.Shorts => 0.11f * MathF.Min(fall, 0.26f),
             BottomCut.Bloomers => 0.26f * MathF.Min(fall, 0.16f) * SmoothStep(0, 0.06f, aboveHem),
             BottomCut.Padded => Hanging(0.068f - 0.012f * fall) + 0.008f * Sin(y * 5) * SmoothStep(0.85f, 0.75f, y),
             _ => 0,
