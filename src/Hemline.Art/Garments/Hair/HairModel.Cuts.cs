@@ -76,7 +76,7 @@ internal sealed partial class HairModel
     private void AddAfro()
     {
         b.Surface(20, 8, (u, v) => Bush(u, v, 0.11f), matt.Darker(0.15f), flip: true);
-        var (rows, widest) = (b.Steps(7, 4), b.Steps(20, 10));
+        var (rows, widest) = b.Density > 0.5f ? (b.Steps(7, 6), b.Steps(20, 17)) : (4, 11);
         var radius = (0.85f + AfroDepth * 4) / widest;
         for (var row = 0; row < rows; row++)
         {

@@ -33,11 +33,15 @@ public static class HairRooms
         if (room == HairRoom.Free) return point;
 
         var reach = (point / HeadShape.HairEnvelope).Length();
-        var limit = 1 - margin + (room == HairRoom.Below
-            ? Widening(HatLine - 0.02f - Vector3.Dot(point, HatAxis), 0.13f)
-            : Widening(-0.068f - point.Z, 0.08f) + Widening(-0.13f - point.Y, 0.08f));
+
+        // Drawing a point in can bring it to where the room is tighter, so the limit is taken from where it would land.
+        var limit = Limit(room, point * MathF.Min(1, Limit(room, point) / reach)) - margin;
         return reach <= limit ? point : point * float.Lerp(limit, reach, Give) / reach;
     }
+
+    private static float Limit(HairRoom room, Vector3 point) => 1 + (room == HairRoom.Below
+        ? Widening(HatLine - 0.02f - Vector3.Dot(point, HatAxis), 0.13f)
+        : Widening(-0.055f - point.Z, 0.065f) + Widening(-0.11f - point.Y, 0.065f));
 
     private static float Widening(float distance, float scale) => distance > 0 ? distance * distance / (scale * scale) : 0;
 }

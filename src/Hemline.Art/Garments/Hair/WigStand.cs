@@ -12,7 +12,7 @@ internal static class WigStand
     public static void Add(MeshBuilder b, float depth)
     {
         using (b.Detail(b.IsFine ? 1 : 0.8f)) HeadModel.Skull(b, Porcelain);
-        b.Lathe([(0.11f, -depth), (0.035f, 0.035f - depth), (0.04f, -0.15f)], Porcelain.Darker(0.06f), 12, 4);
+        b.Lathe([(0.11f, -depth), (0.024f, 0.035f - depth), (0.02f, -0.15f)], Palette.Lilac, 12, 4);
     }
 
     /// <summary>Closed eyes and a smile, which cost far less than a painted face.</summary>
