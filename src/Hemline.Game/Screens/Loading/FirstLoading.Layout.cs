@@ -15,7 +15,8 @@ public sealed partial class FirstLoading
     public FirstLoading()
     {
         this.Stretched().LoadingPicture();
-        whiteBg = this.Block(Color.White, Colors.Blush).Hidden().Animated(Motions.FadeIn);
+        whiteBg = this.Wallpaper().Hidden().Animated(Motions.FadeIn);
+        whiteBg.Block(Color.White.WithAlpha(0.7f), Color.White.WithAlpha(0.45f));
         topTxt = this.Title("", 46).Sized(940, 60).At(0, -236);
         fillImg = this.LoadingBar();
         botTxt = this.Text("", 36).Sized(1500, 50).At(0, -385);

@@ -15,7 +15,6 @@ public sealed partial class CanvasStart
     public CanvasStart()
     {
         goldTxt = this.CoinCounter();
-        theme = Add(new ThemeBadge());
         this.SettingsButton(OnClickSetting);
 
         stylishBtn = Left(0, 0, this.MenuButton("Stylish", Icons.Crown, Tone.Pink, OnClickStylish));
@@ -26,19 +25,20 @@ public sealed partial class CanvasStart
         xmasBtn = Left(1, 0, this.MenuButton("Xmas", Icons.Tree, Tone.Cherry, OnClickXMas)).Hidden();
         xmasEff = xmasBtn.Sparkles().Hidden();
 
-        Right(0, 0, this.MenuButton("Wardrobe", Icons.Hanger, Tone.Lilac, OnClickInventory));
-        customBtn = Right(0, 1, this.MenuButton("Customize", Icons.Named("wand"), Tone.Mint, OnClickCustom));
-        dailyBtn = Right(1, 0, this.MenuButton("Daily", Icons.Calendar, Tone.Sky, OnClickDaily));
+        dailyBtn = this.MenuButton("Daily", Icons.Calendar, Tone.Sky, OnClickDaily).At(Anchor.TopRight, -246, -104);
         dailyDot = dailyBtn.Dot();
-        onlineBtn = Right(2, 0, this.MenuButton("Gift", Icons.Gift, Tone.Gold, OnClickOnline));
+        onlineBtn = this.MenuButton("Gift", Icons.Gift, Tone.Gold, OnClickOnline).At(Anchor.TopRight, -430, -104);
         onlineDot = onlineBtn.Dot();
-        onlineCdTxt = onlineBtn.Golden("", 32).At(Anchor.Bottom, 0, -30);
+        onlineCdTxt = onlineBtn.Golden("", 34).At(Anchor.Bottom, 0, -30);
+        this.MenuButton("Wardrobe", Icons.Hanger, Tone.Lilac, OnClickInventory).At(Anchor.TopRight, -300, -320);
+        customBtn = this.MenuButton("Customize", Icons.Named("wand"), Tone.Mint, OnClickCustom).At(Anchor.TopRight, -116, -320);
 
         startBtn = this.PillButton("Play", Tone.Mint, OnClickStart, Icons.Named("play")).Sized(440, 156).At(Anchor.BottomRight, -280, 400);
         startBtn.Animated(Motions.Pulse);
         switchThemeBtn = this.AdButton("Switch theme", OnClickSwitchTheme).Sized(460, 116).At(Anchor.BottomRight, -290, 400).Animated(Motions.PopIn);
 
-        countDownTxt = this.Golden("", 280).At(0, 130);
+        theme = Add(new ThemeBadge()).Sized(380, 88).At(Anchor.BottomRight, -266, 550);
+        countDownTxt = this.Golden("", 300).At(0, -130);
         switchBg = Add(new FadeCover()).Blocking().Hidden();
     }
 
@@ -58,17 +58,20 @@ public sealed partial class CanvasStart
     public Widget cvGroup => this;
 
     /// <summary>Each figure of the count lands with a bounce, and fades before the next.</summary>
-    private static Look CountDownBeat(float t) =>
-        Look.Plain.Scaled(Keyframes.At(t, (0, 2), (0.16f, 0.9f), (0.28f, 1), (0.7f, 1), (0.9f, 0.6f))).Faded(Keyframes.At(t, (0, 0), (0.1f, 1), (0.7f, 1), (0.9f, 0)));
+    private static Look CountDownBeat(float t) => Look.Plain
+        .Scaled(Keyframes.At(t, (0, 2), (0.16f, 0.9f), (0.28f, 1), (0.7f, 1), (0.9f, 0.6f)))
+        .Faded(Keyframes.At(t, (0, 0), (0.1f, 1), (0.7f, 1), (0.9f, 0)));
 
-    /// <summary>The theme steps forward and rattles while the roulette runs.</summary>
-    private static Look Rattle(float t) => Forward(Keyframes.At(t, (0, 0), (0.25f, 1))).Turned(1.5f * MathF.Sin(t * 30));
+    /// <summary>The theme flies up over the door, and rattles there while the roulette runs.</summary>
+    private Look Rattle(float t) => Raised(Keyframes.At(t, (0, 0), (0.35f, 1))).Turned(1.5f * MathF.Sin(t * 30));
 
-    private static Look Reveal(float t) => Forward(Keyframes.At(t, (0, 1), (0.12f, 1.5f), (0.35f, 1)));
+    private Look Reveal(float t) => Raised(1).Scaled(Keyframes.At(t, (0, 1), (0.12f, 1.25f), (0.35f, 1)));
 
-    private static Look Forward(float amount) => Look.Plain.Scaled(1 + 0.5f * amount).Moved(0, -50 * amount);
+    private Look Raised(float share)
+    {
+        var way = Rect.At(Anchor.Top) + new Vector2(24, -112) - theme.Node.LocalPosition.AsVector2();
+        return Look.Plain.Scaled(1 + 0.5f * share) with { Offset = way * share };
+    }
 
     private static Button Left(int column, int row, Button button) => button.At(Anchor.TopLeft, 116 + 184 * column, -240 - 184 * row);
-
-    private static Button Right(int column, int row, Button button) => button.At(Anchor.TopRight, -116 - 184 * column, -240 - 184 * row);
 }

@@ -37,6 +37,6 @@ public abstract class SalonScreen : ShoppingScreen
             swatch.Image(Icons.Named("swatch-gloss")).Stretched();
         }
 
-        panel.PillButton("Done", Tone.Mint, OnClickClose, Icons.Tick).At(Anchor.Bottom, 0, 34);
+        panel.PillButton("Done", tone, OnClickClose, Icons.Tick).At(Anchor.Bottom, 0, 34);
     }
 }

@@ -10,19 +10,19 @@ public sealed partial class CanvasEnd
         goldTxt = this.CoinCounter();
         main = this.Group("Reward");
 
-        var prize = main.Ribbon("Reward", 700, Tone.Gold).At(Anchor.Top, 0, -96).Animated(Motions.PopIn);
-        prize.Caption().Sized(240, 84).At(-110, 14);
-        prize.Image(Icons.Coin, 84, 84).At(66, 16);
-        rwTxt = prize.Title("", 64, Tone.Gold).Sized(130, 84).At(176, 14);
-
-        var bar = main.Plate(2 * range + 40, 100).At(Anchor.Bottom, 0, 165).Animated(Motions.SlideIn(0, -200));
+        var bar = main.Plate(2 * range + 40, 100).At(Anchor.Bottom, 0, 152).Animated(Motions.SlideIn(0, -200));
         var row = bar.Row(0);
         foreach (var (text, tone) in zones) row.Image(tone.Bar, 2 * range / zones.Length, 72).Title(text, 42, tone);
         arrow = bar.Image(Icons.Named("pointer"), 72, 72).At(0, 62);
 
-        bonusBtn = main.AdButton("Bonus", OnClickBonus).Sized(420, 128).At(Anchor.Bottom, 660, 290).Animated(Motions.Pulse);
-        bonusRwTxt = bonusBtn.Counter(Icons.Coin).At(Anchor.Top, 16, 52).Caption();
-        noTksBtn = main.PillButton("No Thanks", Tone.Lilac, OnClickNoTks).Sized(320, 92).At(Anchor.Bottom, 660, 160).Animated(Motions.PopIn);
+        var panel = main.Panel(410, 660).At(730, -20).Animated(Motions.SlideIn(500, 0));
+        panel.Ribbon("Reward", 450).At(Anchor.Top, 0, -16);
+        panel.Sunburst(340).At(0, 130);
+        panel.Image(Icons.Named("coins"), 180, 180).At(0, 140).Sparkles();
+        rwTxt = panel.Golden("", 80).Sized(320, 90).At(0, 30);
+        bonusBtn = panel.AdButton("Bonus", OnClickBonus).Sized(336, 112).At(0, -175).Animated(Motions.Pulse);
+        bonusRwTxt = bonusBtn.Counter(Icons.Coin).Sized(210, 70).At(Anchor.Top, 16, 40).Caption();
+        noTksBtn = panel.PillButton("No Thanks", Tone.Lilac, OnClickNoTks).Sized(300, 92).At(Anchor.Bottom, 0, 20).Animated(Motions.PopIn);
     }
 
     public Label goldTxt { get; }

@@ -27,7 +27,7 @@ public sealed partial class CanvasLeaderBoard
         cards.Add(card);
 
         var medal = card.Image(Skins.Disc, 70, 70).At(Anchor.Left, 62, 2).Tinted(MedalColor(place));
-        medal.Image(Icons.Named("swatch-gloss")).Stretched(-4);
+        medal.Image(Skins.Ring).Stretched(-2).Tinted(MedalColor(place).Darker(0.18f));
         if (place == 1) medal.Image(Icons.Crown, 60, 60).At(-28, 38).Turned(28);
         placeList.Add(medal.Text($"{place}", 42));
         nameList.Add(card.Text("", 46).Sized(330, 70).Pin(Anchor.Left, 128, 2).Aligned(Anchor.Left));

@@ -17,11 +17,11 @@ public sealed partial class CanvasRatePerformance
         this.MenuButton("Pose", Icons.Named("dancer"), Tone.Sky, OnClickAnimTab).At(Anchor.TopRight, -116, -240);
         skipBtn = this.PillButton("Skip", Tone.Lilac, OnClickSkip, Icons.Named("skip")).Sized(290, 100).At(Anchor.BottomLeft, 200, 110);
 
-        rateTable = this.Panel(630, 220).At(Anchor.BottomRight, -350, 190).Hidden().Animated(Motions.PopIn);
+        rateTable = this.Panel(630, 220).At(Anchor.BottomRight, -345, 215).Hidden().Animated(Motions.PopIn);
         rateTable.Chip("Rate her look!", Tone.Pink, 380, 76).At(Anchor.Top, 0, -4);
         var row = rateTable.Row(2).At(0, -4);
         starOns = [.. Enumerable.Range(0, Stars).Select(index => AddStar(row, index))];
-        spawnEmoPos = this.Group("Emojis").Sized(0, 0).At(Anchor.BottomRight, -350, 330);
+        spawnEmoPos = this.Group("Emojis").Sized(0, 0).At(Anchor.BottomRight, -345, 400);
 
         animTable = this.Panel(570, 480, Tone.Sky).Pin(Anchor.TopRight, -36, -170).Hidden().Animated(Motions.PopIn);
         animTable.Chip("Pick your pose", Tone.Sky, 380, 76).At(Anchor.Top, 0, -4);

@@ -1,0 +1,57 @@
+namespace Hemline.Tests.Scenarios;
+
+public sealed class ClockScenarios
+{
+    private static CanvasGameplay Hud => UIManager.ins.canvasGameplay;
+
+    [Fact]
+    public void A_clock_that_lands_exactly_on_zero_ends_the_shopping()
+    {
+        using var game = TestGame.InShop();
+        Hud.currentTime = TestWorld.FrameTime;
+        game.Step();
+        Assert.True(game.Shows("TIMES UP!"));
+        game.WaitUntilOpen(CanvasID.CanvasRatePerformance, within: 2);
+    }
+
+    [Fact]
+    public void Confirming_the_showcase_after_time_up_does_not_end_the_shopping_again()
+    {
+        using var game = TestGame.InShop(new GameSetup { Tunables = t => t.gameplay_countdown = 63 });
+        game.RunPastPopups(() => game.CanPress("Showcase"));
+        game.Press("Showcase");
+        game.RunUntil(() => game.Shows("TIMES UP!"));
+        game.Press("Yes");
+        game.RunPastPopups(() => game.IsOpen(CanvasID.CanvasRatePerformance));
+        Assert.Single(game.Events("level_podium"));
+    }
+
+    [Fact]
+    public void A_level_without_a_clock_ends_through_the_showcase()
+    {
+        using var game = TestGame.InShop(new GameSetup { Tunables = t => t.gameplay_countdown = 0 });
+        game.EndShopping();
+        Assert.Single(game.Events("podium_click"));
+    }
+
+    [Fact]
+    public void The_cabin_grades_the_outfit_while_the_same_clock_runs_on()
+    {
+        using var game = TestGame.InShop(coins: 900);
+        var shelf = game.NearestShelf(shelf => shelf.goldIcon.Visible && shelf.itemPrefab!.itemType == ItemType.FullDress);
+        var isPerfect = game.Map.PointsOf(shelf.itemPrefab!.Key) >= 8;
+        game.WalkTo(shelf);
+        game.Run(seconds: 2);
+
+        var entered = Hud.currentTime;
+        game.Press("Cabin");
+        game.Run(seconds: 10);
+        var slots = UIManager.ins.canvasCabin.Slots;
+        Assert.Equal(isPerfect ? CabinMark.Perfect : CabinMark.NotBad, slots[ItemType.FullDress].Mark);
+        Assert.Equal(CabinMark.Empty, slots[ItemType.Bag].Mark);
+        Assert.Equal([ItemType.Shirt, ItemType.Skirt], slots.Keys.Where(kind => !slots[kind].Visible));
+
+        game.Press("Exit");
+        Assert.Equal(entered - 10, Hud.currentTime, tolerance: 0.2f);
+    }
+}
