@@ -10,18 +10,18 @@ public static class CameraPlan
     /// <summary>Shows only until a stage's backdrop has arrived.</summary>
     public static Color Background => Color.Hex(0xE9CDF7);
 
-    public static ViewPose Follow { get; } = new(new(0, 2.75f, -4.7f), new(15, 0, 0));
-    public static ViewPose Cabin { get; } = new(new(0, 1.15f, -2.5f), new(5, 0, 0));
-    public static ViewPose HairSalon { get; } = new(new(0, 1.2f, -1.8f), new(5, 0, 0));
-    public static ViewPose SkinSalon { get; } = new(new(0, 1.15f, -2.5f), new(5, 0, 0));
+    public static ViewPose Follow { get; } = new(new(0, 2.7f, -4.8f), new(13.5f, 0, 0));
+    public static ViewPose Cabin { get; } = new(new(0, 1.25f, -2.7f), new(6, 0, 0));
+    public static ViewPose HairSalon { get; } = new(new(0, 1.25f, -1.5f), new(5, 0, 0));
+    public static ViewPose SkinSalon { get; } = Cabin;
 
     public static ViewPose PreStagePivot { get; } = Carrying(Follow, new(StagePlan.Origin + new Vector3(3.5f, 4.2f, -11.5f), new(15, -12, 0)));
-    public static ViewPose StagePivot { get; } = Carrying(Follow, new(StagePlan.Origin + new Vector3(0, 1.3f, -3.1f), new(7, 0, 0)));
+    public static ViewPose StagePivot { get; } = Carrying(Follow, new(StagePlan.Origin + new Vector3(0, 1.3f, -3.1f), new(6, 0, 0)));
 
     public static ViewPose PrePodiumPivot { get; } = new(PodiumPlan.Origin + new Vector3(0, 0.7f, -3), default);
     public static ViewPose PodiumPivot { get; } = new(PodiumPlan.Origin, default);
-    public static ViewPose PrePodium { get; } = new(new(0, 1.6f, -4.4f), new(0, 0, 0));
-    public static ViewPose Podium { get; } = PrePodium with { Euler = new(4, 0, 0) };
+    public static ViewPose PrePodium { get; } = new(new(0, 1.5f, -4.5f), default);
+    public static ViewPose Podium { get; } = PrePodium with { Euler = new(3, 0, 0) };
 
     /// <summary>Where the pivot must be for a camera that it carries to have a view.</summary>
     private static ViewPose Carrying(ViewPose camera, ViewPose view)

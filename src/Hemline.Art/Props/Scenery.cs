@@ -1,3 +1,4 @@
+using Hemline.Art.Figure;
 using Hemline.Art.Shapes;
 
 namespace Hemline.Art.Props;
@@ -22,6 +23,14 @@ public static class Scenery
     {
         var node = new Node(name);
         node.Add(new MeshRenderer(mesh, material ?? Solid));
+        return parent.AddChild(node);
+    }
+
+    /// <summary>Shows the coarse model from about twelve units away.</summary>
+    public static Node Show(this Node parent, string name, DetailedMesh mesh)
+    {
+        var node = new Node(name);
+        node.Add(mesh.Renderer(Solid, isSkinned: false)).DistantBelow = 0.095f;
         return parent.AddChild(node);
     }
 

@@ -7,16 +7,17 @@ namespace Hemline.Art.Shapes;
 public static class Lettering
 {
     private const float FontSize = 100;
+    private const float CoarsestTolerance = 3.5f;
     private const float ExtraWeight = 5;
     private const float CapHeight = FontSize * Typeface.CapHeight + ExtraWeight;
-    private const float Tolerance = 1.3f;
 
-    private static readonly ConcurrentDictionary<char, Letter> Letters = new();
+    private static readonly ConcurrentDictionary<(char Character, float Tolerance), Letter> Letters = new();
 
     /// <summary>One centred line that faces +Z, with capitals of a height, or smaller where it would be too wide.</summary>
     public static void Text(this MeshBuilder b, string text, Vector3 center, float height, Paint paint, float maxWidth = float.MaxValue)
     {
-        var letters = text.Select(character => Letters.GetOrAdd(character, Trace)).ToList();
+        var tolerance = MathF.Min(1 / (b.Density * b.Density), CoarsestTolerance);
+        var letters = text.Select(character => Letters.GetOrAdd((character, tolerance), Trace)).ToList();
         var width = letters.Sum(letter => letter.Advance);
         using var scope = b.At(center, scale: MathF.Min(height / CapHeight, maxWidth / width));
 
@@ -30,29 +31,30 @@ public static class Lettering
         }
     }
 
-    private static Letter Trace(char character)
+    private static Letter Trace((char Character, float Tolerance) key)
     {
+        var (character, tolerance) = key;
         using var font = Typeface.FontOf(FontSize);
         using var slender = font.GetTextPath([character], SKPoint.Empty);
         using var pen = new SKPaint { Style = SKPaintStyle.Stroke, StrokeWidth = ExtraWeight, StrokeJoin = SKStrokeJoin.Round };
         using var rim = pen.GetFillPath(slender);
         using var bold = slender.Op(rim ?? slender, SKPathOp.Union);
 
-        var contours = Contours(bold ?? slender);
+        var contours = Contours(bold ?? slender, tolerance);
         var holes = contours.Where(inner => contours.Any(outer => outer != inner && Polygon.Contains(outer, inner[0]))).ToList();
         var shapes = contours.Except(holes)
             .Select(outer => holes.Where(hole => Polygon.Contains(outer, hole[0])).Aggregate(outer, Polygon.Pierce));
         return new Letter([.. shapes], font.MeasureText([character]) + ExtraWeight);
     }
 
-    private static List<Vector2[]> Contours(SKPath path)
+    private static List<Vector2[]> Contours(SKPath path, float tolerance)
     {
         List<Vector2[]> contours = [];
         using var measure = new SKPathMeasure(path, forceClosed: true);
         do
         {
             var samples = Outlines.Trace((int)measure.Length, t => -(Vector2)measure.GetPosition(t * measure.Length));
-            if (samples.Length > FontSize / 5) contours.Add(Polygon.Tidy([.. Polygon.Simplify([.. samples, samples[0]], Tolerance)]));
+            if (samples.Length > FontSize / 5) contours.Add(Polygon.Tidy([.. Polygon.Simplify([.. samples, samples[0]], tolerance)]));
         }
         while (measure.NextContour());
         return contours;

@@ -9,6 +9,8 @@ public sealed class CameraController : SceneSingleton<CameraController>
     public const int WallLayerNumber = 6;
 
     private const float WallRayLength = 2;
+    private const float CloseUpHeight = 2.3f;
+    private const float CloseUpClearance = 1.5f;
     private const float SwitchTime = 1;
 
     /// <summary>The wait before a long move, which lets the player take in the new place.</summary>
@@ -45,6 +47,14 @@ public sealed class CameraController : SceneSingleton<CameraController>
     public Vector3 oldCamHolderRot { get; private set; }
 
     public bool IsBlockedBy(Node node) => hit?.Node == node;
+
+    /// <summary>Whether something on the floor spoils a close-up. The ray finds one thing, but a cabin's view can cross two rows.</summary>
+    public bool IsCrowdedBy(Vector3 position)
+    {
+        if (cam.Node.LocalPosition.Y > CloseUpHeight) return false;
+        var inView = camHolder.ToLocal(position);
+        return inView.Z < 0 && inView.Z > cam.Node.LocalPosition.Z - CloseUpClearance && MathF.Abs(inView.X) < CloseUpClearance;
+    }
 
     public void ReleaseJoysticks() => moveJoystick.Input = camJoystick.Input = Vector2.Zero;
 

@@ -63,6 +63,7 @@ public sealed class Shelf : Station
 
     protected override void ShowDecoration(bool isShown)
     {
+        isShown &= !CameraController.ins.IsCrowdedBy(Node.Position);
         base.ShowDecoration(isShown);
         itemHold.Active = isShown;
     }

@@ -1,3 +1,4 @@
+using Hemline.Art.Figure;
 using Hemline.Art.Props;
 using Hemline.Art.Props.Boutique;
 
@@ -76,7 +77,7 @@ public static class ShopFittings
         });
     }
 
-    private static (Node Seat, Stone Stone, MeshRenderer Deco) SalonParts(Node shop, string name, SalonSpot spot, Mesh mesh, Picture sign)
+    private static (Node Seat, Stone Stone, MeshRenderer Deco) SalonParts(Node shop, string name, SalonSpot spot, DetailedMesh mesh, Picture sign)
     {
         var seat = AddStation(shop, name, spot.Position, spot.Trigger);
         var stone = AddStone(seat, spot.Stone, radius: 0.6f);

@@ -1,3 +1,4 @@
+using Hemline.Art.Figure;
 using Hemline.Art.Props.Decor;
 using Hemline.Art.Shapes;
 using static Hemline.Art.Props.Boutique.ShopPlan;
@@ -29,13 +30,15 @@ internal static class Aisles
 
     public static void Stand(MeshBuilder b, ShelfSpot spot)
     {
-        const int Sides = 12;
+        const int Sides = 14;
         const float Radius = ShelfSpot.StandRadius;
         var (color, top) = (spot.Department.Color, spot.StandHeight);
         b.Disc(new(0, top, 0), Radius, Paint.Gradient(Palette.White, color.Lighter(0.6f)).Glowing(0.7f), around: Sides);
-        b.SharpLathe([(Radius, top - 0.07f), (Radius, top)], Scenery.Gilt, Sides);
-        b.SharpLathe([(Radius - 0.03f, 0), (Radius - 0.07f, top - 0.05f)], Paint.Gradient(color.Deeper(0.1f), color.Lighter(0.35f)), Sides);
-        b.Disc(new(0, -Hall.Layer, 0), Radius + 0.12f, Paint.Gradient(Pile(color), color.Darker(0.35f)).Glowing(), around: Sides);
+        if (b.IsFine) b.SharpLathe([(Radius, top - 0.07f), (Radius, top)], Scenery.Gilt, Sides);
+        b.SharpLathe([(Radius - 0.03f, 0), (Radius - 0.05f, top - 0.01f)], Paint.Gradient(color.Deeper(0.1f), color.Lighter(0.35f)), Sides);
+        if (!b.IsFine) return;
+
+        b.Disc(new(0, -Hall.Layer, 0), Radius + 0.12f, Paint.Gradient(Pile(color), color.Darker(0.45f)).Glowing(), around: Sides);
     }
 
     /// <summary>The row of niches along one partition in the front or the back half, for the departments on both its sides.</summary>
@@ -43,7 +46,7 @@ internal static class Aisles
     {
         var neighbours = Department.All.Where(d => d.IsAtBack == atBack && MathF.Abs(d.Entrance.X - x) < AisleWidth).ToList();
         var (start, length) = (neighbours[0].Entrance.Z, neighbours[0].Length);
-        var mesh = MeshBuilder.Build(b =>
+        var mesh = DetailedMesh.Build(b =>
         {
             foreach (var side in (int[])[-1, 1])
             {
@@ -58,7 +61,7 @@ internal static class Aisles
 
     public static WallPiece EndWall()
     {
-        var mesh = MeshBuilder.Build(b =>
+        var mesh = DetailedMesh.Build(b =>
         {
             foreach (var department in Department.All.Where(d => d.IsAtBack))
                 using (b.At(department.Entrance.X, 0, Depth))
@@ -94,14 +97,15 @@ internal static class Aisles
     {
         const float Relief = 0.05f;
         var width = length / count;
-        var frame = Outlines.Arch(width, NicheHeight, 8);
-        var recess = Outlines.Arch(width - 0.18f, NicheHeight - 0.29f, 8).Moved(0, 0.2f);
+        var frame = Outlines.Arch(width, NicheHeight, b.Steps(10, 4));
+        var head = frame[1..^1];
+        var recess = Outlines.Arch(width - 0.18f, NicheHeight - 0.29f, b.Steps(10, 4)).Moved(0, 0.2f);
         foreach (var (_, x) in Scenery.Spread(count, -length / 2, length / 2))
         {
             using var niche = b.At(x, 0, 0);
-            b.Flat(recess, Paint.Gradient(color.Lighter(0.3f), color.Deeper(0.1f)).Glowing(0.85f), Relief + 0.01f);
+            b.Flat(recess, Paint.Gradient(color.Lighter(0.8f), color.Lighter(0.1f)).Glowing(0.85f), Relief + 0.01f);
             b.Flat(frame, Palette.White.Glowing(0.75f), Relief);
-            b.Grid(frame.Length - 3, 1, (u, v) => new(frame[1 + (int)MathF.Round(u * (frame.Length - 3))], v * Relief), Scenery.Gilt);
+            if (b.IsFine) b.Grid(head.Length - 1, 1, (u, v) => new(head[(int)MathF.Round(u * (head.Length - 1))], v * Relief), Scenery.Gilt);
         }
     }
 
@@ -109,18 +113,29 @@ internal static class Aisles
     {
         const float SignHeight = 3.4f;
         var color = department.Color;
-        b.Sweep(t => new((t - 0.5f) * AisleWidth, PostHeight - 0.1f + 0.8f * Curves.Sin(t / 2), 0.08f), _ => 0.06f, color, sides: 4, along: 12);
+        b.Sweep(t => new((t - 0.5f) * AisleWidth, PostHeight - 0.1f + 0.8f * Curves.Sin(t / 2), 0.08f), _ => 0.06f, color, sides: 4, along: 16);
 
         using var facing = b.At(0, SignHeight, -0.06f, yaw: 180);
         var width = Math.Clamp(1.2f + 0.3f * department.Name.Length, 2.4f, 3.9f);
         b.Sign(department.Name, width, 0.68f, color);
-        using var coarse = b.Detail(0.6f);
+        if (!b.IsFine) return;
+
         b.Mirror(() => b.Ornament(department.Emblem, new(width / 2 + 0.2f, -0.06f, 0.08f), 0.3f, color.Lighter(0.15f).Glowing(0.4f)));
+    }
+
+    /// <summary>Names the department on the floor, for one who stands too near to see its sign.</summary>
+    private static void Doormat(MeshBuilder b, Department department)
+    {
+        const float Width = 3.3f;
+        using var onFloor = b.At(new Vector3(0, 0, -0.5f), new Vector3(-90, 180, 0), new Vector3(1, 1.3f, 1));
+        b.Text(department.Name, new(0, 0, -0.2f * Hall.Layer), 0.36f, Palette.White.Glowing(), Width - 0.5f);
+        b.Flat(Outlines.RoundedRect(Width, 0.62f, 0.3f), department.Color.Deeper(0.25f).Glowing(), -Hall.Layer);
     }
 
     private static void Carpet(MeshBuilder b, Department department)
     {
         var (color, length) = (department.Color, department.Length);
+        if (b.IsFine) Doormat(b, department);
         foreach (var (_, z) in Scenery.Spread(6, 0, RowLength))
             b.Inlay(new(0, -Hall.Layer, z), Outlines.Star(0.3f, 4, 0.42f), Palette.White.Glowing());
 

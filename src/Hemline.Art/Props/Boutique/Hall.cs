@@ -20,7 +20,7 @@ internal static class Hall
     public static IEnumerable<Action<MeshBuilder>> Parts =>
     [
         b => Marble(b, Front, 0),
-        b => Marble(b, 0, Back),
+        b => Marble(b, 0, Back + 1),
         Ceiling,
         b => Wall(b, new(0, 0, Back), 180, 2 * Side),
         b => Wall(b, new(0, 0, Front), 0, 2 * Side),
@@ -50,9 +50,9 @@ internal static class Hall
     {
         const float Half = 0.85f;
         var diamond = Outlines.Circle(Half, 4);
-        for (var row = (int)MathF.Ceiling(from / Half) - (from < 0 ? 1 : 0); row * Half < to + (to > 0 ? Half : 0); row++)
+        for (var row = (int)MathF.Floor(from / Half); row * Half < to; row++)
         {
-            for (var x = (row & 1) * Half - 24 * Half; x < Side + Half; x += 2 * Half)
+            for (var x = ((row & 1) - 26) * Half; x < Side + Half; x += 2 * Half)
             {
                 var center = new Vector3(x, -5 * Layer, row * Half);
                 var color = (row & 1) == 0 ? Color.Hex(0xFFF7F0) : Color.Hex(0xFBDDEA);
@@ -79,7 +79,7 @@ internal static class Hall
         var bays = (int)MathF.Round(length / BayWidth);
         foreach (var (i, x) in Scenery.Spread(bays, -length / 2, length / 2))
         {
-            using (b.At(x, 1.3f, 0.05f)) Window(b, Trimmings.Candy.Cycle(i % 2 * 3));
+            using (b.At(x, 1.3f, 0.05f)) Window(b, Trimmings.Candy.Cycle(i % 2 * 3).Lighter(0.35f));
             if (i == 0) continue;
 
             var pier = x - length / bays / 2;
@@ -97,8 +97,8 @@ internal static class Hall
         var frame = Palette.White.Glowing(0.8f);
         b.Panel(new(0, Tall / 2, 0.05f), 0.07f, Tall - 0.1f, frame);
         foreach (var y in (float[])[1.55f, 3.1f]) b.Panel(new(0, y, 0.05f), Width - 0.1f, 0.07f, frame);
-        b.Flat(Outlines.Arch(Width - 0.26f, Tall - 0.26f, 8).Moved(0, 0.13f), Paint.Gradient(Color.Hex(0xFFF1E0), Color.Hex(0x8FD3FF)).Glowing(), 0.03f);
-        b.Flat(Outlines.Arch(Width, Tall, 8), frame);
+        b.Flat(Outlines.Arch(Width - 0.26f, Tall - 0.26f, b.Steps(12, 6)).Moved(0, 0.13f), Paint.Gradient(Color.Hex(0xFFF1E0), Color.Hex(0x8FD3FF)).Glowing(), 0.03f);
+        b.Flat(Outlines.Arch(Width, Tall, b.Steps(12, 6)), frame);
         b.Mirror(() =>
         {
             using (b.At(-Width / 2 - 0.3f, -1.2f, 0)) b.Drape(1.1f, Tall + 1.4f, drapes, folds: 2);

@@ -7,6 +7,8 @@ namespace Hemline.Art.Props.Boutique;
 /// <summary>Where the contestants wait: a carpet to the door, and lounges behind velvet ropes.</summary>
 internal static class Lobby
 {
+    private const float RunnerEnd = 0.6f;
+
     public static IEnumerable<Action<MeshBuilder>> Parts => [Carpet, b => Lounge(b, -1), b => Lounge(b, 1), Reception];
 
     private static void Carpet(MeshBuilder b)
@@ -17,9 +19,9 @@ internal static class Lobby
         b.Disc(Start with { Y = -1.5f * Hall.Layer }, 1.95f, Paint.Gradient(rose, rose.Lighter(0.3f)), around: 48);
         b.Inlay(Start with { Y = -2 * Hall.Layer }, Outlines.Scalloped(2.3f, 20, 0.09f, 5), Palette.Lemon);
 
-        var runner = new Vector3(0, 0, (FrontRowsStart - LobbyDepth) / 2);
-        var length = LobbyDepth + FrontRowsStart;
-        foreach (var (_, z) in Scenery.Spread(5, Start.Z + 2.4f, FrontRowsStart))
+        var runner = new Vector3(0, 0, (RunnerEnd - LobbyDepth) / 2);
+        var length = LobbyDepth + RunnerEnd;
+        foreach (var (_, z) in Scenery.Spread(5, Start.Z + 2.4f, RunnerEnd))
             using (b.At(0, -2.5f * Hall.Layer, z, yaw: 180)) b.Inlay(default, Outlines.Heart(0.32f), Palette.Blush);
         b.Tile(runner with { Y = -3 * Hall.Layer }, 2.3f, length, rose);
         b.Tile(runner with { Y = -4 * Hall.Layer }, 2.6f, length, Palette.Lemon);

@@ -1,3 +1,4 @@
+using Hemline.Art.Figure;
 using Hemline.Art.Props.Decor;
 using Hemline.Art.Shapes;
 using static Hemline.Art.Shapes.Curves;
@@ -7,8 +8,11 @@ namespace Hemline.Art.Props.Boutique;
 /// <summary>The two salons, modelled about the spot where the guest stands, facing +Z. They are seen from close by.</summary>
 internal static class Salons
 {
-    public static Mesh Build(SalonSpot spot, Action<MeshBuilder, Color> model) => MeshBuilder.Build(b =>
+    private const float CloseUp = 1.8f;
+
+    public static DetailedMesh Build(SalonSpot spot, Action<MeshBuilder, Color> model) => DetailedMesh.Build(b =>
     {
+        if (b.IsFine) b.Density = CloseUp;
         using (b.At(0, -spot.Lift, 0, yaw: 180)) model(b, spot.Department.Color);
     });
 
@@ -22,13 +26,13 @@ internal static class Salons
             b.RoundedBox(new(0, 0.4f, 0.1f), new(2.6f, 0.8f, 0.5f), 0.07f, Palette.Cream.Shaded(0.06f), 2);
             foreach (var (i, x) in Scenery.Spread(4, -1.25f, 1.25f))
             {
-                b.Flat(Outlines.RoundedRect(0.54f, 0.5f, 0.08f, 2).Moved(x, 0.42f), color.Lighter(0.3f), 0.355f);
+                b.Flat(Outlines.RoundedRect(0.54f, 0.5f, 0.08f, b.Steps(2, 1)).Moved(x, 0.42f), color.Lighter(0.3f), 0.355f);
                 b.Sphere(new(x, 0.5f, 0.37f), 0.035f, Scenery.Gilt, 6);
                 using (b.At(MathF.Sign(x) * 0.72f + x * 0.42f, 0.8f, 0.2f)) Bottle(b, Trimmings.Candy[i]);
             }
 
             using (b.At(0, 0.8f, 0)) b.LookingGlass(1.5f, 1.5f);
-            b.Flat(Outlines.Arch(1.95f, 1.72f, 16).Moved(0, 0.8f), color.Deeper(0.08f).Glowing(0.7f));
+            b.Flat(Outlines.Arch(1.95f, 1.72f, b.Steps(16)).Moved(0, 0.8f), color.Deeper(0.08f).Glowing(0.7f));
             b.Bulbs(Outlines.Arch(1.73f, 1.3f, 9).Moved(0, 1.11f), 0.065f, 0.02f);
             using (b.At(0, 2.72f, 0.05f)) b.Sign("HAIR SALON", 2.3f, 0.5f, color);
             b.Mirror(() => Screen(b, color));
@@ -46,8 +50,8 @@ internal static class Salons
         const float Radius = 0.9f, Wall = 1.65f;
         Rug(b, color);
         var lining = Paint.By((u, v) => Blend([color.Lighter(0.15f), color.Lighter(0.75f), Palette.Lilac.Lighter(0.4f)], v).Deeper(0.04f * Cos(u * 8)));
-        b.Grid(16, 10, (u, v) => Shell(u, v), lining.Glowing(), flip: true);
-        b.Grid(16, 10, (u, v) => Shell(u, v) * 1.03f, Scenery.Ivory);
+        b.Grid(16, 2 * b.Steps(5), (u, v) => Shell(u, v), lining.Glowing(), flip: true);
+        b.Grid(16, 2 * b.Steps(5), (u, v) => Shell(u, v) * 1.03f, Scenery.Ivory);
         b.Mirror(() => b.Sweep(t => Shell(0, t), _ => 0.06f, Scenery.Gilt, sides: 6, along: 14));
         using (b.At(0, 2.8f, 0)) b.Sign("SKIN SALON", 2.3f, 0.5f, color);
 
@@ -83,7 +87,7 @@ internal static class Salons
     private static void Screen(MeshBuilder b, Color color)
     {
         const int Folds = 8;
-        b.Grid(4 * Folds, 1, (u, v) => new(u * 2.8f, v * 2.6f, -0.1f + 0.04f * Cos(u * Folds)), Trimmings.Velvet(color.Lighter(0.45f), Folds));
+        b.Grid(b.Steps(3, 2) * Folds, 1, (u, v) => new(u * 2.8f, v * 2.6f, -0.1f + 0.04f * Cos(u * Folds)), Trimmings.Velvet(color.Lighter(0.45f), Folds));
         b.Rod(new(0, 2.6f, -0.08f), new(2.85f, 2.6f, -0.08f), 0.05f, Scenery.Gilt, 6);
     }
 

@@ -1,3 +1,4 @@
+using Hemline.Art.Figure;
 using Hemline.Art.Shapes;
 
 namespace Hemline.Art.Props.Boutique;
@@ -7,10 +8,10 @@ public sealed class ShopArt
 {
     private static readonly Lazy<ShopArt> Built = new(() => new ShopArt());
 
-    private readonly Mesh[] fixtures = [.. Parts().Select(part => MeshBuilder.Build(part))];
+    private readonly DetailedMesh[] fixtures = [.. Parts().Select(DetailedMesh.Build)];
 
-    private readonly Dictionary<(Department, float), Mesh> stands =
-        ShopPlan.Shelves.DistinctBy(LookOf).ToDictionary(LookOf, spot => MeshBuilder.Build(b => Aisles.Stand(b, spot)));
+    private readonly Dictionary<(Department, float), DetailedMesh> stands =
+        ShopPlan.Shelves.DistinctBy(LookOf).ToDictionary(LookOf, spot => DetailedMesh.Build(b => Aisles.Stand(b, spot)));
 
     public static ShopArt Shared => Built.Value;
 
@@ -19,8 +20,8 @@ public sealed class ShopArt
     /// <summary>The upright rectangle within which the door is solid.</summary>
     public static Bounds DoorCover { get; } = new(new(-ShopPlan.DoorWidth / 2, 0, 0), new(ShopPlan.DoorWidth / 2, ShopPlan.DoorHeight, 0));
 
-    public Mesh HairSalon { get; } = Salons.Build(ShopPlan.HairSalon, Salons.Hair);
-    public Mesh SkinSalon { get; } = Salons.Build(ShopPlan.SkinSalon, Salons.Skin);
+    public DetailedMesh HairSalon { get; } = Salons.Build(ShopPlan.HairSalon, Salons.Hair);
+    public DetailedMesh SkinSalon { get; } = Salons.Build(ShopPlan.SkinSalon, Salons.Skin);
 
     public IReadOnlyList<WallPiece> Walls { get; } =
     [
@@ -30,7 +31,7 @@ public sealed class ShopArt
         .. ShopPlan.Partitions.SelectMany(x => (WallPiece[])[Aisles.Partition(x, atBack: false), Aisles.Partition(x, atBack: true)]),
     ];
 
-    public Mesh Stand(ShelfSpot spot) => stands[LookOf(spot)];
+    public DetailedMesh Stand(ShelfSpot spot) => stands[LookOf(spot)];
 
     /// <summary>All that never moves or hides, in parts small enough to be culled.</summary>
     public Node Assemble()

@@ -1,3 +1,4 @@
+using Hemline.Art.Figure;
 using Hemline.Art.Props.Decor;
 using Hemline.Art.Shapes;
 using static Hemline.Art.Props.Boutique.ShopPlan;
@@ -15,7 +16,7 @@ internal static class ShopFront
     /// <summary>The wall to one side of the doorway.</summary>
     public static WallPiece Wing(int side)
     {
-        var mesh = MeshBuilder.Build(b =>
+        var mesh = DetailedMesh.Build(b =>
         {
             using var mirrored = b.Scaled(side, 1, 1);
             b.Box(new(Jamb + 0.12f, Hall.Height / 2, 0), new(0.24f, Hall.Height, 2 * Face + 0.1f), Scenery.Ivory);
@@ -31,9 +32,9 @@ internal static class ShopFront
         b.Mirror(() => b.Box(new((Jamb + Hall.Side) / 2, 0.1f, 0), new(Hall.Side - Jamb, 0.2f, 2 * Face + 0.16f), Scenery.Ivory));
         b.Around(2, side =>
         {
-            using var face = b.At(0, DoorHeight + 0.58f, Face + 0.2f);
-            b.Sign(side == 0 ? "Good luck!" : "Hemline", 4.3f, 1.04f, Color.Hex(0xFF6FB5));
-            b.Mirror(() => b.Ornament(Ornament.Star, new(2.2f, 0.36f, 0.1f), 0.3f, Scenery.Gilt));
+            using var face = b.At(0, DoorHeight + 0.4f, Face + 0.2f);
+            b.Sign(side == 0 ? "Good luck!" : "Hemline", 3.9f, 0.82f, Color.Hex(0xFF6FB5));
+            b.Mirror(() => b.Ornament(Ornament.Star, new(2.24f, 0.06f, 0.1f), 0.36f, Scenery.Gilt));
         });
         b.Box(new(0, (DoorHeight + Hall.Height) / 2, 0), new(DoorWidth, Hall.Height - DoorHeight, 2 * Face), Paper.Lighter(0.4f).Glowing(0.6f));
     }
@@ -68,7 +69,7 @@ internal static class ShopFront
 
     private static void Outside(MeshBuilder b)
     {
-        using (b.At(Jamb + 0.34f, 0, 0.2f)) b.Column(0.2f, DoorHeight + 0.1f, Scenery.Ivory, 12);
+        using (b.At(Jamb + 0.34f, 0, 0.2f)) b.Column(0.2f, DoorHeight + 0.12f, Scenery.Ivory, 12);
         using (b.At(Jamb + 1.05f, 0, 0.4f)) b.Balloons(Trimmings.Candy);
         foreach (var (i, x) in Scenery.Spread(4, Jamb + 1.1f, Hall.Side))
         {

@@ -18,14 +18,14 @@ public static class ShopPlan
     internal const float Depth = BackRowsStart + RowLength + EndBayDepth;
     internal const float HalfWidth = 2.5f * AisleWidth;
     internal const float LobbyHalfWidth = 9.6f;
-    internal const float LobbyDepth = 14.2f;
+    internal const float LobbyDepth = 15.2f;
 
     /// <summary>The hall's walls stand this far beyond the walkable floor, which keeps the camera inside them.</summary>
     internal const float Margin = 5.4f;
 
     private const float FacadeClearance = 1.1f;
 
-    public static Vector3 Start { get; } = new(0, 0, -7.4f);
+    public static Vector3 Start { get; } = new(0, 0, -8.4f);
 
     /// <summary>The door's parent: closed, the door is 0.17 to the left of it.</summary>
     public static Vector3 DoorFrame { get; } = new(0.17f, 0, 0);

@@ -31,5 +31,7 @@ public sealed record SalonSpot(Department Department, float Lift)
 {
     public Vector3 Position => Department.Entrance + new Vector3(0, Lift, Department.Length - 1.25f);
     public Vector3 Stone => new(0, -Lift, -1.5f);
-    public Bounds Trigger => Bounds.Around(Stone + Vector3.UnitY, new(0.8f, 2, 0.9f));
+
+    /// <summary>Low enough for the salon's own camera to look over, whose ray would otherwise hide the salon.</summary>
+    public Bounds Trigger => new(Stone - new Vector3(0.4f, 0, 0.45f), Stone + new Vector3(0.4f, 0.96f, 0.45f));
 }

@@ -1,8 +1,10 @@
+using Hemline.Art.Figure;
+
 namespace Hemline.Art.Props.Boutique;
 
 /// <summary>A wall that can come between the camera and the avatar, with the boxes in which the camera's ray finds it.</summary>
 /// <param name="Cover">The upright rectangle within which it is solid.</param>
-public sealed record WallPiece(string Name, Mesh Mesh, Bounds Cover, IReadOnlyList<Bounds> Boxes)
+public sealed record WallPiece(string Name, DetailedMesh Mesh, Bounds Cover, IReadOnlyList<Bounds> Boxes)
 {
     /// <summary>A cover reaches below the floor, as the bounds of things that stand on it do.</summary>
     private const float Underground = -4;
@@ -15,7 +17,7 @@ public sealed record WallPiece(string Name, Mesh Mesh, Bounds Cover, IReadOnlyLi
     /// The ray is shorter than the way to the avatar, so thin slabs stand ahead of the wall on both sides: a ray that heads through
     /// the wall meets one of them, and a ray that runs along it meets none.
     /// </summary>
-    internal static WallPiece Between(string name, Mesh mesh, Vector2 from, Vector2 to, float solidHeight, int slabsEachSide)
+    internal static WallPiece Between(string name, DetailedMesh mesh, Vector2 from, Vector2 to, float solidHeight, int slabsEachSide)
     {
         var along = Vector2.Abs(to - from).AtHeight(0);
         var normal = Vector3.Normalize(new Vector3(along.Z, 0, along.X));

@@ -16,9 +16,9 @@ internal static class Fittings
     /// <summary>An arched glass with two streaks of light, in a gilt frame.</summary>
     public static void LookingGlass(this MeshBuilder b, float width, float height)
     {
-        b.Extrude(Outlines.Arch(width, height), 0.07f, Scenery.Gilt);
+        b.Extrude(Outlines.Arch(width, height, b.Steps(12)), 0.07f, Scenery.Gilt);
         var glass = Paint.Gradient(Color.Hex(0xE9D5FA), Color.Hex(0xC4EBFF)).Glowing();
-        b.Flat(Outlines.Arch(width - 0.14f, height - 0.14f).Moved(0, 0.07f), glass, 0.04f);
+        b.Flat(Outlines.Arch(width - 0.14f, height - 0.14f, b.Steps(12)).Moved(0, 0.07f), glass, 0.04f);
 
         var streak = Outlines.Of((0.3f, 0.42f), (0.3f, 0.5f), (-0.3f, 0.74f), (-0.3f, 0.66f)).Scaled(width, height);
         b.Flat(streak, Color.Hex(0xF4F8FF).Glowing(), 0.045f);

@@ -26,8 +26,8 @@ internal static class Plants
 
     public static void Bush(this MeshBuilder b, Vector3 center, Vector3 radii, Color blossom)
     {
-        b.Ellipsoid(center, radii, Foliage, 10);
-        for (var i = 0; i < 9; i++)
+        b.Ellipsoid(center, radii, Foliage, 13);
+        for (var i = 0; i < (b.IsFine ? 9 : 0); i++)
         {
             var outwards = Vector3.Normalize(OnCircle(i * 0.382f, 1, i * 0.17f - 0.3f));
             using (b.Facing(center + outwards * radii, outwards)) b.Flat(Outlines.Star(0.1f, inner: 0.72f), blossom.Glowing(0.6f));
@@ -62,8 +62,8 @@ internal static class Plants
     /// <summary>A folded leaf that arches out along +Z, with both its sides.</summary>
     private static void Frond(this MeshBuilder b, float reach, float rise, float droop, float width)
     {
-        b.Grid(2, 5, Point, Foliage);
-        b.Grid(2, 5, Point, Foliage, flip: true);
+        b.Grid(2, b.Steps(6), Point, Foliage);
+        b.Grid(2, b.Steps(6), Point, Foliage, flip: true);
 
         Vector3 Point(float u, float v)
         {

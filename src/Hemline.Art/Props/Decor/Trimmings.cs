@@ -16,7 +16,7 @@ internal static class Trimmings
     public static void Drape(this MeshBuilder b, float width, float height, Color color, int folds = 3)
     {
         const float TieHeight = 0.33f;
-        b.Grid(2 * folds, 6, (u, v) => new(
+        b.Grid(2 * folds, b.Steps(6), (u, v) => new(
             u * width * Keyed([(0, 0.45f), (TieHeight, 0.3f), (0.7f, 0.8f), (1, 1)], v), v * height, 0.1f + 0.06f * Cos(u * folds)), Velvet(color, folds));
         b.Panel(new(width * 0.15f, height * TieHeight, 0.18f), width * 0.34f, height * 0.025f, Scenery.Gilt);
     }
@@ -60,7 +60,7 @@ internal static class Trimmings
     /// <summary>Flat round bulbs on the corners of an outline, as round a dressing-room mirror.</summary>
     public static void Bulbs(this MeshBuilder b, IEnumerable<Vector2> places, float radius, float z)
     {
-        var bulb = Outlines.Circle(radius, 8);
+        var bulb = Outlines.Circle(radius, b.Steps(10, 5));
         foreach (var place in places) b.Flat(bulb.Moved(place.X, place.Y), Scenery.Bulb, z);
     }
 
@@ -96,8 +96,8 @@ internal static class Trimmings
     /// <summary>A rounded plaque with a gilt rim and a word in white.</summary>
     public static void Sign(this MeshBuilder b, string text, float width, float height, Color color)
     {
-        b.Extrude(Outlines.RoundedRect(width, height, height * 0.48f), 0.1f, Scenery.Gilt);
-        var face = Outlines.RoundedRect(width - height * 0.14f, height * 0.86f, height * 0.41f);
+        b.Extrude(Outlines.RoundedRect(width, height, height * 0.48f, b.Steps(5, 2)), 0.1f, Scenery.Gilt);
+        var face = Outlines.RoundedRect(width - height * 0.14f, height * 0.86f, height * 0.41f, b.Steps(5, 2));
         b.Around(2, _ => b.Flat(face, Paint.Gradient(color.Deeper(0.6f), color.Deeper(0.3f)).Glowing(), 0.06f));
         b.Text(text, new(0, 0, 0.075f), height * 0.5f, Palette.White.Glowing(), width - height * 0.75f);
     }

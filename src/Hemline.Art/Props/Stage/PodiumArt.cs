@@ -9,6 +9,8 @@ public sealed class PodiumArt
 {
     private const float RailRadius = 5.6f;
     private const float CurtainHeight = 7;
+    private const int Folds = 20;
+    private const float SideCurtainEdge = 4;
     private const float BackWall = 3;
 
     private static readonly Lazy<PodiumArt> Built = new(() => new PodiumArt());
@@ -44,6 +46,7 @@ public sealed class PodiumArt
         {
             using (b.At(2.85f, 0, 1.2f, scale: 1.15f)) b.Balloons([Palette.Pink, Palette.Honey, Palette.White, Palette.Mint]);
             using (b.At(2.45f, 0, 0.1f, yaw: 160)) b.Gift(new(0.45f, 0.4f, 0.45f), Palette.Mint, Palette.Rose);
+            Pleats(b, (u, y) => new(SideCurtainEdge + 9 * u, y, 1.4f + 0.08f * Cos(u * Folds)));
         });
         using (b.At(0, 0, BackWall, yaw: 180)) Sunburst(b);
 
@@ -54,7 +57,7 @@ public sealed class PodiumArt
 
     private static void Stand(MeshBuilder b, Vector3 top, int place)
     {
-        const float Radius = 0.66f;
+        const float Radius = 0.58f;
         Color[] colors = [Palette.Rose, Palette.Violet, Palette.Teal];
         Color[] medals = [Palette.Honey, Color.Hex(0xDDE2F2), Color.Hex(0xEDA574)];
         using var foot = b.At(top with { Y = 0 }, new Vector3(0, 180, 0));
@@ -62,7 +65,7 @@ public sealed class PodiumArt
         b.SharpLathe([(Radius, 0), (Radius, top.Y - 0.02f)], colors[place].Lighter(0.2f).Shaded(0.2f), 32);
         foreach (var y in (float[])[0.03f, top.Y - 0.035f]) b.Torus(new(0, y, 0), Radius + 0.01f, 0.035f, Scenery.Gilt, 32, 6);
 
-        var radius = 0.14f + 0.1f * top.Y;
+        var radius = 0.07f + 0.22f * top.Y;
         using var medal = b.At(0, top.Y / 2, Radius + 0.04f);
         b.Extrude(Outlines.Scalloped(radius, 12, 0.1f), 0.04f, medals[place].Shaded());
         b.Text($"{place + 1}", new(0, 0, 0.025f), radius * 1.05f, Palette.Plum);
@@ -86,13 +89,17 @@ public sealed class PodiumArt
 
     private static void RightWing(MeshBuilder b)
     {
-        const int Folds = 20;
-        const float Span = 0.16f, Hem = 0.16f;
-        b.Grid(6 * Folds, 2, (u, v) => Cloth(u, Hem + v * CurtainHeight), Trimmings.Velvet(Velvet, Folds), flip: true);
-        b.Grid(6 * Folds, 1, (u, v) => Cloth(u, v * Hem), Trimmings.Velvet(Palette.Honey, Folds), flip: true);
-        b.Rod(Cloth(0, 0), Cloth(0, CurtainHeight), 0.035f, Scenery.Gilt, 6);
+        const float Span = 0.16f;
+        Pleats(b, (u, y) => OnCircle(0.5f - Span * u, RailRadius + 0.08f * Cos(u * Folds), y));
+    }
 
-        static Vector3 Cloth(float u, float y) => OnCircle(0.5f - Span * u, RailRadius + 0.08f * Cos(u * Folds), y);
+    /// <summary>A gold-hemmed curtain, by its points from the inner edge outwards at each height.</summary>
+    private static void Pleats(MeshBuilder b, Func<float, float, Vector3> cloth)
+    {
+        const float Hem = 0.16f;
+        b.Grid(6 * Folds, 2, (u, v) => cloth(u, Hem + v * CurtainHeight), Trimmings.Velvet(Velvet, Folds), flip: true);
+        b.Grid(6 * Folds, 1, (u, v) => cloth(u, v * Hem), Trimmings.Velvet(Palette.Honey, Folds), flip: true);
+        b.Rod(cloth(0, 0), cloth(0, CurtainHeight), 0.035f, Scenery.Gilt, 6);
     }
 
     private static void Confetti(MeshBuilder b, int layer)

@@ -8,7 +8,7 @@ public static class PodiumPlan
 
     /// <summary>The tops of the stands, first place first.</summary>
     public static IReadOnlyList<Vector3> Stands { get; } =
-        [Origin + new Vector3(0, 0.72f, 0.1f), Origin + new Vector3(-1.35f, 0.48f, 0), Origin + new Vector3(1.35f, 0.32f, 0)];
+        [Origin + new Vector3(0, 0.54f, 0.15f), Origin + new Vector3(-1.22f, 0.38f, 0), Origin + new Vector3(1.22f, 0.26f, 0)];
 
     /// <summary>Both curtain wings hang from a round rail, and turn about its centre here, relative to the origin.</summary>
     internal static Vector3 CurtainPivot { get; } = new(0, 0, 4.5f);
