@@ -8,7 +8,7 @@ public static class HairDye
     private const float Top = 0.36f;
 
     /// <summary>The shading and the gloss band without any colour.</summary>
-    public static PixelTexture Undyed => Texture(Color.Hex(0xC4C4C4), Color.Hex(0xE0E0E0), Color.Hex(0xFAFAFA), Color.White);
+    public static PixelTexture Undyed => Texture(Color.Hex(0xD4D4D4), Color.Hex(0xE6E6E6), Color.White, Color.White);
 
     public static PixelTexture Of(HairRecipe hair)
     {

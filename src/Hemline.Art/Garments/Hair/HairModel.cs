@@ -39,7 +39,7 @@ internal sealed partial class HairModel(HairRecipe hair, HairRoom room, MeshBuil
         if (hair.Ornament is not { } ornament) return;
 
         var direction = Toward(-0.11f, 56);
-        var lift = hair.Cut == HairCut.Afro ? AfroDepth * 0.6f + 0.05f : 0.038f;
+        var lift = hair.Cut == HairCut.Afro ? AfroDepth * 0.6f + 0.066f : 0.038f;
         using (trims.Facing(Scalp.Toward(direction, lift), direction + Vector3.UnitZ * 0.5f))
             trims.Ornament(ornament, default, 0.05f, trim);
     }

@@ -29,7 +29,7 @@ public static class HairRooms
     public static Vector3 Tuck(this HairRoom room, Vector3 point, float margin = 0)
     {
         // A little of the excess is kept, or overlapping locks would land in one surface and flicker.
-        const float Give = 0.03f;
+        const float Give = 0.02f;
         if (room == HairRoom.Free) return point;
 
         var reach = (point / HeadShape.HairEnvelope).Length();
@@ -41,7 +41,7 @@ public static class HairRooms
 
     private static float Limit(HairRoom room, Vector3 point) => 1 + (room == HairRoom.Below
         ? Widening(HatLine - 0.02f - Vector3.Dot(point, HatAxis), 0.13f)
-        : Widening(-0.055f - point.Z, 0.065f) + Widening(-0.11f - point.Y, 0.065f));
+        : Widening(-0.055f - point.Z, 0.11f) + Widening(-0.11f - point.Y, 0.08f));
 
     private static float Widening(float distance, float scale) => distance > 0 ? distance * distance / (scale * scale) : 0;
 }
