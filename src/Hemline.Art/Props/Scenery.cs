@@ -26,11 +26,11 @@ public static class Scenery
         return parent.AddChild(node);
     }
 
-    /// <summary>Shows the coarse model from about twelve units away.</summary>
+    /// <summary>Shows the coarse model from about fifteen units away.</summary>
     public static Node Show(this Node parent, string name, DetailedMesh mesh)
     {
         var node = new Node(name);
-        node.Add(mesh.Renderer(Solid, isSkinned: false)).DistantBelow = 0.095f;
+        node.Add(mesh.Renderer(Solid, isSkinned: false)).DistantBelow = 0.075f;
         return parent.AddChild(node);
     }
 

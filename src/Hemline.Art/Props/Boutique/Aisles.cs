@@ -80,7 +80,7 @@ internal static class Aisles
             {
                 b.Box(new(x, 0.1f, (start + end) / 2), new(0.24f, 0.2f, end - start), Scenery.Ivory);
                 using (b.At(x, 0, start)) b.Column(0.09f, PostHeight, Scenery.Ivory);
-                b.Sphere(new(x, PostHeight + 0.17f, start), 0.2f, Scenery.Bulb, 10);
+                b.Sphere(new(x, PostHeight + 0.13f, start), 0.15f, Paint.Gradient(Palette.Lemon, Palette.White).Glowing(), 12);
             }
         }
 
@@ -97,9 +97,9 @@ internal static class Aisles
     {
         const float Relief = 0.05f;
         var width = length / count;
-        var frame = Outlines.Arch(width, NicheHeight, b.Steps(10, 4));
+        var frame = Outlines.Arch(width, NicheHeight, b.Steps(10, 6));
         var head = frame[1..^1];
-        var recess = Outlines.Arch(width - 0.18f, NicheHeight - 0.29f, b.Steps(10, 4)).Moved(0, 0.2f);
+        var recess = Outlines.Arch(width - 0.18f, NicheHeight - 0.29f, b.Steps(10, 6)).Moved(0, 0.2f);
         foreach (var (_, x) in Scenery.Spread(count, -length / 2, length / 2))
         {
             using var niche = b.At(x, 0, 0);
@@ -111,16 +111,19 @@ internal static class Aisles
 
     private static void Gateway(MeshBuilder b, Department department)
     {
-        const float SignHeight = 3.4f;
+        // As low as the camera can pass under, which keeps it clear of the top of the screen for longest.
+        const float SignHeight = 3.11f;
         var color = department.Color;
-        b.Sweep(t => new((t - 0.5f) * AisleWidth, PostHeight - 0.1f + 0.8f * Curves.Sin(t / 2), 0.08f), _ => 0.06f, color, sides: 4, along: 16);
+        var span = new Vector3(AisleWidth / 2, SignHeight - PostHeight + 0.4f, 0);
+        var spring = new Vector3(0, PostHeight - 0.35f, 0.03f);
+        b.Sweep(t => spring + span * new Vector3(Curves.Cos(t / 2), Curves.Sin(t / 2), 0), _ => 0.04f, Scenery.Gilt, sides: 4, along: 16);
 
         using var facing = b.At(0, SignHeight, -0.06f, yaw: 180);
-        var width = Math.Clamp(1.2f + 0.3f * department.Name.Length, 2.4f, 3.9f);
-        b.Sign(department.Name, width, 0.68f, color);
+        var width = Math.Clamp(1 + 0.25f * department.Name.Length, 2, 3.7f);
+        b.Sign(department.Name, width, 0.56f, color);
         if (!b.IsFine) return;
 
-        b.Mirror(() => b.Ornament(department.Emblem, new(width / 2 + 0.2f, -0.06f, 0.08f), 0.3f, color.Lighter(0.15f).Glowing(0.4f)));
+        b.Mirror(() => b.Ornament(department.Emblem, new(width / 2 + 0.2f, 0, 0.08f), 0.26f, color.Lighter(0.15f).Glowing(0.4f)));
     }
 
     /// <summary>Names the department on the floor, for one who stands too near to see its sign.</summary>
@@ -129,7 +132,7 @@ internal static class Aisles
         const float Width = 3.3f;
         using var onFloor = b.At(new Vector3(0, 0, -0.5f), new Vector3(-90, 180, 0), new Vector3(1, 1.3f, 1));
         b.Text(department.Name, new(0, 0, -0.2f * Hall.Layer), 0.36f, Palette.White.Glowing(), Width - 0.5f);
-        b.Flat(Outlines.RoundedRect(Width, 0.62f, 0.3f), department.Color.Deeper(0.25f).Glowing(), -Hall.Layer);
+        b.Flat(Outlines.RoundedRect(Width, 0.62f, 0.3f, 7), department.Color.Deeper(0.25f).Glowing(), -Hall.Layer);
     }
 
     private static void Carpet(MeshBuilder b, Department department)

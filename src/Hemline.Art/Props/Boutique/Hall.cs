@@ -101,7 +101,7 @@ internal static class Hall
         b.Flat(Outlines.Arch(Width, Tall, b.Steps(12, 6)), frame);
         b.Mirror(() =>
         {
-            using (b.At(-Width / 2 - 0.3f, -1.2f, 0)) b.Drape(1.1f, Tall + 1.4f, drapes, folds: 2);
+            using (b.At(-Width / 2 - 0.3f, -1.2f, 0.04f)) b.Drape(1.1f, Tall + 1.4f, drapes, folds: 2);
         });
         b.Panel(new(0, Tall + 0.2f, 0.2f), Width + 0.9f, 0.1f, Scenery.Gilt);
     }

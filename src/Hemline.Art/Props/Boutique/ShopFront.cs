@@ -19,7 +19,7 @@ internal static class ShopFront
         var mesh = DetailedMesh.Build(b =>
         {
             using var mirrored = b.Scaled(side, 1, 1);
-            b.Box(new(Jamb + 0.12f, Hall.Height / 2, 0), new(0.24f, Hall.Height, 2 * Face + 0.1f), Scenery.Ivory);
+            b.Box(new(Jamb + 0.12f, Hall.Height / 2, 0), new(0.24f, Hall.Height, 2 * Face + 0.1f), Palette.Cream.Glowing(0.8f));
             using (b.Scaled(1, 1, -1)) using (b.At(0, 0, Face)) Outside(b);
             using (b.At(0, 0, Face)) Inside(b);
         });
@@ -73,6 +73,7 @@ internal static class ShopFront
         using (b.At(Jamb + 1.05f, 0, 0.4f)) b.Balloons(Trimmings.Candy);
         foreach (var (i, x) in Scenery.Spread(4, Jamb + 1.1f, Hall.Side))
         {
+            using var fartherFromDoor = b.Detail(i < 2 ? 1 : 0.6f);
             using (b.At(x, 0, 0)) Display(b, i);
             using (b.At(x + 2.17f, 0, 0.35f)) b.Topiary(Palette.Lilac, Palette.White);
         }

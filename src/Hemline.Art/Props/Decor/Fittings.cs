@@ -45,7 +45,7 @@ internal static class Fittings
     public static void DressForm(this MeshBuilder b, Color dress)
     {
         b.SharpLathe([(0.24f, 0), (0.03f, 0.08f), (0.03f, 0.6f)], Scenery.Gilt, 8);
-        b.Grid(20, 3, (u, v) => OnCircle(
+        b.Grid(20, b.Steps(3, 2), (u, v) => OnCircle(
             u, Profile([0.46f, 0.4f, 0.28f, 0.11f], v) * (1 + 0.09f * Cos(10 * u) * (1 - v)), 0.42f + 0.68f * v + 0.04f * Cos(10 * u) * (1 - v)),
             Paint.By((u, v) => dress.Lighter(0.3f * (1 - v)).Deeper(0.08f - 0.08f * Cos(10 * u))));
         b.Loft([new(1.08f, 0.11f), new(1.3f, 0.17f, 0.14f), new(1.38f, 0.16f, 0.11f)], dress, 8, 2);

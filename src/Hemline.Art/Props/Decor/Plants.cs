@@ -26,7 +26,7 @@ internal static class Plants
 
     public static void Bush(this MeshBuilder b, Vector3 center, Vector3 radii, Color blossom)
     {
-        b.Ellipsoid(center, radii, Foliage, 13);
+        b.Ellipsoid(center, radii, Foliage, b.IsFine ? 12 : 18);
         for (var i = 0; i < (b.IsFine ? 9 : 0); i++)
         {
             var outwards = Vector3.Normalize(OnCircle(i * 0.382f, 1, i * 0.17f - 0.3f));
