@@ -35,7 +35,16 @@ public sealed partial class TestGame : TestWorld
         return game;
     }
 
-    public void WaitUntilBooted() => RunUntil(() => DataManager.Exists() && DataManager.ins.IsLoaded);
+    /// <summary>Waits for the profile to be loaded, sitting through the ad of a first launch.</summary>
+    public void WaitUntilBooted()
+    {
+        static bool IsBooted() => DataManager.Exists() && DataManager.ins.IsLoaded;
+        while (!IsBooted())
+        {
+            RunUntil(() => IsBooted() || Ad is not null);
+            if (Ad is not null) FinishAd();
+        }
+    }
 
     /// <summary>The profile as the disk holds it.</summary>
     public PlayerData StoredProfile() =>
