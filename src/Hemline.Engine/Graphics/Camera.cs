@@ -19,6 +19,9 @@ public sealed class Camera : Component
     /// <summary>The vertical field of view in degrees.</summary>
     public float FieldOfView { get; set; } = 45;
 
+    /// <summary>The width over height that its views are composed for. In a narrower picture it sees more above and below instead.</summary>
+    public float ComposedAspect { get; init; }
+
     /// <summary>Half the height in view, for a camera without perspective.</summary>
     public float? OrthographicSize { get; set; }
 
@@ -47,9 +50,10 @@ public sealed class Camera : Component
         get
         {
             var aspect = PixelSize.X / PixelSize.Y;
+            var slope = MathF.Tan(float.DegreesToRadians(FieldOfView / 2)) * MathF.Max(1, ComposedAspect / aspect);
             return OrthographicSize is { } half
                 ? Matrix4x4.CreateOrthographicLeftHanded(2 * half * aspect, 2 * half, Near, Far)
-                : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(FieldOfView), aspect, Near, Far);
+                : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(2 * MathF.Atan(slope), aspect, Near, Far);
         }
     }
 

@@ -4,7 +4,7 @@ namespace Hemline.Engine.Graphics;
 /// <param name="assemble">Builds the detached model, on a worker thread. A camera in it is used instead of the framing.</param>
 public sealed class Snapshot(Func<Node> assemble, Framing? framing = null) : Picture
 {
-    private static readonly int[] Sides = [192, 288, 448];
+    private static readonly int[] Sides = [192, 288, 448, 896];
 
     private readonly SnapshotTexture?[] textures = new SnapshotTexture?[Sides.Length];
 

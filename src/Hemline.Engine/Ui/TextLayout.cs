@@ -5,6 +5,7 @@ public sealed class TextLayout
 {
     private const float SmallestSize = 6;
     private const float ShrinkStep = 0.95f;
+    private const float SplitWordsBelow = 0.7f;
 
     private readonly List<Line> lines = [];
 
@@ -29,12 +30,12 @@ public sealed class TextLayout
         for (FontSize = wantedSize; ; FontSize *= ShrinkStep)
         {
             var maxWidth = box.X > 0 ? box.X / FontSize : float.MaxValue;
-            var widest = Break(text, wraps ? maxWidth : float.MaxValue);
+            var widest = Break(text, wraps ? maxWidth : float.MaxValue, splitsWords: FontSize < wantedSize * SplitWordsBelow);
             if (FontSize <= SmallestSize || (widest <= maxWidth && (box.Y <= 0 || Height <= box.Y))) return;
         }
     }
 
-    private float Break(string text, float maxWidth)
+    private float Break(string text, float maxWidth, bool splitsWords)
     {
         lines.Clear();
         var widest = 0f;
@@ -43,10 +44,11 @@ public sealed class TextLayout
             var end = EndOfWord(text, start);
             while (end < text.Length && text[end] == ' ' && Measure(text.AsSpan(start..EndOfWord(text, end + 1))) <= maxWidth)
                 end = EndOfWord(text, end + 1);
+            while (splitsWords && end > start + 1 && Measure(text.AsSpan(start..end)) > maxWidth) end--;
 
             lines.Add(new Line(start, end, Measure(text.AsSpan(start..end))));
             widest = MathF.Max(widest, lines[^1].Width);
-            start = end + 1;
+            start = end == EndOfWord(text, end) ? end + 1 : end;
         }
 
         return widest;

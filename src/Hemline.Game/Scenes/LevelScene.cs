@@ -65,7 +65,13 @@ public static class LevelScene
     private static void AddCamera(Node root, UIManager screens)
     {
         var pivot = root.AddChild("Camera Pivot");
-        var camera = new Camera { IsMain = true, FieldOfView = CameraPlan.FieldOfView, Background = CameraPlan.Background };
+        var camera = new Camera
+        {
+            IsMain = true,
+            FieldOfView = CameraPlan.FieldOfView,
+            ComposedAspect = UiSystem.DesignSize.X / UiSystem.DesignSize.Y,
+            Background = CameraPlan.Background,
+        };
         root.AddChild("Camera Rig").Add(new CameraController
         {
             cam = pivot.AddChild("Camera").Add(camera),

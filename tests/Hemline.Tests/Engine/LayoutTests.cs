@@ -48,6 +48,15 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Fact]
+    public void An_endless_word_is_split_before_it_gets_too_small_to_read()
+    {
+        var layout = new TextLayout();
+        layout.Fit(new string('m', 90), wantedSize: 36, new Vector2(600, 200), wraps: true);
+        Assert.InRange(layout.FontSize, 22, 36);
+        Assert.Equal(90, layout.Lines.Sum(line => line.End - line.Start));
+    }
+
+    [Fact]
     public void Pictures_and_text_share_one_draw_call_and_an_unchanged_frame_allocates_nothing()
     {
         canvas.Image(Icons.Coin, 80, 80);

@@ -3,6 +3,12 @@ namespace Hemline.Game.Screens.Kit;
 /// <summary>The drawn icons. Each is a file in content/ui/icons.</summary>
 public static class Icons
 {
+    private const string Folder = "ui/icons";
+
+    /// <summary>The name of every icon.</summary>
+    public static IEnumerable<string> Names =>
+        Directory.EnumerateFiles(ContentFolder.Shipped.PathOf(Folder)).Select(file => Path.GetFileNameWithoutExtension(file)).Order();
+
     public static Picture Coin => Named("coin");
     public static Picture Star => Named("star");
     public static Picture StarEmpty => Named("star-empty");
@@ -26,7 +32,7 @@ public static class Icons
     public static Picture Hand => Named("hand");
     public static Picture RandomTheme => Named("theme-random");
 
-    public static Picture Named(string name) => SvgPicture.Load($"ui/icons/{name}.svg");
+    public static SvgPicture Named(string name) => SvgPicture.Load($"{Folder}/{name}.svg");
 
     public static Picture Of(ItemType kind) => Named($"kind-{ItemKind.Of(kind).Name}");
 

@@ -22,6 +22,8 @@ public sealed class Tone
     public static Tone Cherry { get; } = new(0xFFE4E4, 0xFF9C9C, 0xF74F68, 0xC72A4E, 0x84173C);
     public static Tone Grey { get; } = new(0xF1EDF5, 0xDDD5E6, 0xB5A9C6, 0x8D7FA3, 0x5C4E73);
 
+    public static IReadOnlyList<Tone> All => [Pink, Lilac, Mint, Gold, Sky, Cherry, Grey];
+
     public Color Pale { get; }
     public Color Light { get; }
     public Color Base { get; }

@@ -17,9 +17,9 @@ public sealed partial class FirstLoading
         this.Stretched().LoadingPicture();
         whiteBg = this.Wallpaper().Hidden().Animated(Motions.FadeIn);
         whiteBg.Block(Color.White.WithAlpha(0.7f), Color.White.WithAlpha(0.45f));
-        topTxt = this.Title("", 46).Sized(940, 60).At(0, -236);
+        topTxt = this.Title("", 46).Sized(860, 60).At(0, -236);
         fillImg = this.LoadingBar();
-        botTxt = this.Text("", 36).Sized(1500, 50).At(0, -385);
+        botTxt = this.Text("", 36).Sized(860, 84).At(0, -394).Wrapped();
 
         ageContent = this.Panel(860, 590, Tone.Lilac).At(0, 125).Hidden().Animated(Motions.PopIn);
         ageContent.Ribbon("Birth Year", 620, Tone.Lilac).At(Anchor.Top, 0, -16);

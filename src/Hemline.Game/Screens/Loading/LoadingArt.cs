@@ -5,21 +5,27 @@ public static class LoadingArt
 {
     private static readonly (ItemType Kind, float X, float Y, float Size)[] floating =
     [
-        (ItemType.FullDress, -730, 190, 270), (ItemType.Hat, -520, 400, 170), (ItemType.Shoe, -770, -150, 190),
-        (ItemType.Wing, 730, 250, 230), (ItemType.Glass, 490, 420, 160), (ItemType.Bag, 770, -100, 210),
+        (ItemType.Hat, -400, 420, 150), (ItemType.Shoe, -830, 430, 130), (ItemType.FullDress, -1130, 120, 210),
+        (ItemType.Glass, 400, 430, 140), (ItemType.Bag, 840, 430, 130), (ItemType.Wing, 1130, 120, 200),
     ];
 
-    /// <summary>Lays out the wallpaper and the logo.</summary>
+    /// <summary>Lays out the logo between two dolls.</summary>
     public static void LoadingPicture(this Widget screen)
     {
         screen.Wallpaper();
         foreach (var (kind, x, y, size) in floating)
             screen.Image(Icons.Of(kind), size, size).At(x, y).Animated(Drift(phase: x + y));
-        screen.Image(Skins.Named("logo"), 1080, 512).At(0, 140);
+        foreach (var (portrait, x) in new[] { (CoverGirls.Left, -715), (CoverGirls.Right, 715) })
+        {
+            screen.Image(Skins.Glow, 620, 620).At(x, 0);
+            screen.Image(portrait, 860, 860).At(x, -40);
+        }
+
+        screen.Image(Skins.Named("logo"), 1000, 474).At(0, 120);
     }
 
     /// <summary>Lays out the bar, and returns the image whose fill amount is the progress.</summary>
-    public static Image LoadingBar(this Widget screen) => screen.ProgressBar(940, 62, Tone.Gold).At(0, -310).Bar;
+    public static Image LoadingBar(this Widget screen) => screen.ProgressBar(860, 62, Tone.Gold).At(0, -310).Bar;
 
     // On the world's clock rather than the widget's own, so that nothing jumps when the scene changes.
     private static WidgetMotion Drift(float phase) => _ =>

@@ -10,7 +10,7 @@ public sealed class FloatingMoveJoy : Joystick
         (Keys, HandleRange, DeadZone) = (StickKeys.Arrows, 0.7f, 0.05f);
         Background.Sized(280, 280).At(Anchor.BottomLeft, home.X, home.Y).Hidden().Picture = Skins.Named("stick-base");
         Handle.Sized(124, 124).Picture = Tone.Pink.Pill;
-        Handle.Image(Icons.Named("steps"), 70, 70).At(0, 4);
+        Handle.Image(Icons.Named("move"), 76, 76).At(0, 4);
     }
 
     public override void OnPointerDown(PointerEvent pointer)
