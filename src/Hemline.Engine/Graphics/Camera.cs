@@ -19,7 +19,7 @@ public sealed class Camera : Component
     /// <summary>The vertical field of view in degrees.</summary>
     public float FieldOfView { get; set; } = 45;
 
-    /// <summary>The width over height that its views are composed for. In a narrower picture it sees more above and below instead.</summary>
+    /// <summary>The width over height that its views are composed for. A narrower picture shows more height, not less width.</summary>
     public float ComposedAspect { get; init; }
 
     /// <summary>Half the height in view, for a camera without perspective.</summary>

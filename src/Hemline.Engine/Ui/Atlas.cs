@@ -43,7 +43,8 @@ internal sealed class Atlas
         var shelf = ShelfFor(width, height);
         var (source, corner) = (bitmap.RowBytes, new Vector2(shelf.Used, shelf.Top));
         for (var row = 0; row < height; row++)
-            bitmap.GetPixelSpan().Slice(row * source, width * 4).CopyTo(shelf.Page.Pixels.AsSpan(((shelf.Top + row) * PageSize + shelf.Used) * 4));
+            bitmap.GetPixelSpan().Slice(row * source, width * 4)
+                .CopyTo(shelf.Page.Pixels.AsSpan(((shelf.Top + row) * PageSize + shelf.Used) * 4));
         shelf.Page.MarkChanged(shelf.Top, height);
         shelf.Used += width + Gap;
         return new TextureRegion(shelf.Page, corner / PageSize, (corner + new Vector2(width, height)) / PageSize);

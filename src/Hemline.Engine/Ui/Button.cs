@@ -21,8 +21,15 @@ public class Button : Control
     /// <summary>Whether its looks answer the pointer and its switch; a full-screen tap area leaves this off.</summary>
     public bool Reacts { get; set; } = true;
 
-    protected override Look CurrentLook =>
-        !Reacts ? base.CurrentLook : Interactable ? base.CurrentLook.Scaled(Swell) : base.CurrentLook with { Tint = base.CurrentLook.Tint * disabledTint };
+    protected override Look CurrentLook
+    {
+        get
+        {
+            var look = base.CurrentLook;
+            if (!Reacts) return look;
+            return Interactable ? look.Scaled(Swell) : look with { Tint = look.Tint * disabledTint };
+        }
+    }
 
     private float Swell => Keyframes.At((float)(Time.RealElapsed - swell.Since), (0, swell.From), (ReactionTime, swell.To));
 

@@ -40,8 +40,9 @@ public class Image : Widget
         if (painter.Resolve(picture, rect.Size) is not { } region) return;
 
         var shown = new Vector2(FillAmount, 1);
+        var part = region with { Max = Vector2.Lerp(region.Min, region.Max, shown) };
         if (Fill == ImageFill.Radial) painter.Pie(rect, region, Color, FillAmount);
-        else painter.Quad(rect with { Max = rect.At(shown) }, region with { Max = Vector2.Lerp(region.Min, region.Max, shown) }, Color, Color, IsSolid);
+        else painter.Quad(rect with { Max = rect.At(shown) }, part, Color, Color, IsSolid);
     }
 
     private void PaintSliced(Painter painter, SvgPicture picture)

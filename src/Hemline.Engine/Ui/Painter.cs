@@ -46,10 +46,11 @@ public sealed class Painter
         }
 
         var packed = (color * Pen.Tint).Packed;
+        var middle = Corner(rect, region, Anchor.Center, packed);
         for (var from = 0f; from < share; from += Octant)
         {
             var end = Corner(rect, region, Rim(MathF.Min(share, from + Octant)), packed);
-            batch.Add(StateFor(region.Texture), Corner(rect, region, Anchor.Center, packed), Corner(rect, region, Rim(from), packed), end, end);
+            batch.Add(StateFor(region.Texture), middle, Corner(rect, region, Rim(from), packed), end, end);
         }
     }
 

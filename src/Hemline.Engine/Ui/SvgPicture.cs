@@ -25,7 +25,7 @@ public sealed partial class SvgPicture : Picture
 
     public override Vector2 Size { get; }
 
-    /// <summary>The margins that keep their shape while the middle stretches. With no Y, the ends scale with the height, as a pill's do.</summary>
+    /// <summary>The margins that keep their shape while the middle stretches. With no Y, the ends scale with the height.</summary>
     public Vector2 Border { get; init; }
 
     /// <summary>How far a sliced picture overhangs its widget on every side, to make room for a shadow.</summary>

@@ -54,5 +54,6 @@ public sealed class TextLayout
         return widest;
     }
 
-    private static int EndOfWord(string text, int start) => text.AsSpan(start).IndexOfAny(' ', '\n') is var length and >= 0 ? start + length : text.Length;
+    private static int EndOfWord(string text, int start) =>
+        text.AsSpan(start).IndexOfAny(' ', '\n') is var length and >= 0 ? start + length : text.Length;
 }

@@ -45,10 +45,12 @@ public static class Typeface
             letter.paint.Style = SKPaintStyle.Stroke;
             canvas.DrawPath(letter.path, letter.paint);
         });
-        return atlas.Glyphs[(letter, size, outlineQuarters)] = new Glyph(region, new Rect(new(box.Left, -box.Bottom), new(box.Right, -box.Top)));
+        var fromPen = new Rect(new(box.Left, -box.Bottom), new(box.Right, -box.Top));
+        return atlas.Glyphs[(letter, size, outlineQuarters)] = new Glyph(region, fromPen);
     }
 
-    public static SKFont FontOf(float size) => new(face.Value, size) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+    public static SKFont FontOf(float size) =>
+        new(face.Value, size) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
 
     private static SKTypeface Choose() =>
         families.Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold)).FirstOrDefault(found => found is not null)

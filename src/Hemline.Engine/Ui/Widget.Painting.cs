@@ -51,7 +51,8 @@ public partial class Widget
     private void AdvanceMotion(double now)
     {
         if (Motion is null) return;
-        if (motionStart is null || motionDeactivations != Node.Deactivations) (motionStart, motionDeactivations) = (now, Node.Deactivations);
+        if (motionStart is null || motionDeactivations != Node.Deactivations)
+            (motionStart, motionDeactivations) = (now, Node.Deactivations);
         motionTime = (float)(now - motionStart.Value);
     }
 }

@@ -59,7 +59,8 @@ public static class Widgets
         public T Stretched(float left, float top, float right, float bottom)
         {
             (widget.Anchors, widget.Pivot) = ((Anchor.BottomLeft, Anchor.TopRight), Anchor.Center);
-            (widget.OwnSize, widget.AnchoredPosition) = (-new Vector2(left + right, top + bottom), new Vector2(left - right, bottom - top) / 2);
+            widget.OwnSize = -new Vector2(left + right, top + bottom);
+            widget.AnchoredPosition = new Vector2(left - right, bottom - top) / 2;
             return widget;
         }
 

@@ -81,5 +81,5 @@ public static class Contestants
     }
 
     private static WorldCanvas Overhead(string name, float height) =>
-        new(name, UnitsPerMetre) { NearestView = 2.6f, Node = { LocalPosition = new Vector3(0, height, 0) } };
+        new(name, UnitsPerMetre) { NearestView = 2.7f, Node = { LocalPosition = new Vector3(0, height, 0) } };
 }

@@ -14,7 +14,8 @@ public sealed class AdRoomScenarios
         var banner = canvas.Add(new Widget()).InBannerRoom().CanvasRect;
         var rectangle = canvas.Add(new Widget()).InRectangleRoom().CanvasRect;
         UICanvas[] besideRectangle = [screens.canvasRatePerformance, screens.canvasEnd, screens.canvasSetting];
-        UICanvas[] others = [screens.canvasStart, screens.canvasGameplay, screens.canvasCabin, screens.canvasHairSalon, screens.canvasLeaderBoard];
+        UICanvas[] others =
+            [screens.canvasStart, screens.canvasGameplay, screens.canvasCabin, screens.canvasHairSalon, screens.canvasLeaderBoard];
 
         foreach (var screen in besideRectangle.Concat(others))
         {
@@ -24,7 +25,8 @@ public sealed class AdRoomScenarios
             {
                 var area = button.CanvasRect;
                 Assert.True(area.Within(canvas.Rect) == area, $"{button.Node} leaves the window");
-                Assert.False(area.Overlaps(banner) || (besideRectangle.Contains(screen) && area.Overlaps(rectangle)), $"{button.Node} is under an ad");
+                var isCovered = area.Overlaps(banner) || (besideRectangle.Contains(screen) && area.Overlaps(rectangle));
+                Assert.False(isCovered, $"{button.Node} is under an ad");
             }
 
             screen.Visible = false;

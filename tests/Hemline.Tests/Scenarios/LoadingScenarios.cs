@@ -45,7 +45,10 @@ public sealed class LoadingScenarios
     public void The_online_wait_restarts_for_a_player_who_left_before_it_was_due(int leftAfterDue, bool restarts)
     {
         const int Began = 1000;
-        using var game = TestGame.InLobby(new GameSetup { Profile = p => (p.onlineRwTrack, p.onlineQuitTrack) = (Began, Began + 120 + leftAfterDue) });
+        using var game = TestGame.InLobby(new GameSetup
+        {
+            Profile = p => (p.onlineRwTrack, p.onlineQuitTrack) = (Began, Began + 120 + leftAfterDue),
+        });
         Assert.Equal(restarts, game.Profile.onlineRwTrack != Began);
     }
 

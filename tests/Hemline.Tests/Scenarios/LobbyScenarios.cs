@@ -20,7 +20,8 @@ public sealed class LobbyScenarios
     {
         using var game = TestGame.InLobby(new GameSetup
         {
-            Profile = p => (p.dailyRwCount, p.loginDay, p.firstTimeLogin) = (claimed, lastShownDay, p.firstTimeLogin - 9 * GameHelper.SecondsPerDay),
+            Profile = p => (p.dailyRwCount, p.loginDay, p.firstTimeLogin) =
+                (claimed, lastShownDay, p.firstTimeLogin - 9 * GameHelper.SecondsPerDay),
         });
         Assert.Equal(opens, game.IsOpen(CanvasID.CanvasDailyReward));
     }
@@ -32,7 +33,11 @@ public sealed class LobbyScenarios
     [InlineData(3, 0, false)]
     public void The_Christmas_popup_opens_on_its_levels(int playTime, int interval, bool opens)
     {
-        using var game = TestGame.InLobby(new GameSetup { Profile = p => p.playTime = playTime, Tunables = t => t.show_xmas_interval = interval });
+        using var game = TestGame.InLobby(new GameSetup
+        {
+            Profile = p => p.playTime = playTime,
+            Tunables = t => t.show_xmas_interval = interval,
+        });
         Assert.Equal(opens, game.IsOpen(CanvasID.CanvasXMas));
     }
 

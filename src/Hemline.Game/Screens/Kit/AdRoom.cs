@@ -10,5 +10,6 @@ public static class AdRoom
     public static T InBannerRoom<T>(this T widget) where T : Widget => widget.Sized(BannerSize.X, BannerSize.Y).Pin(Anchor.Bottom);
 
     /// <summary>At the middle of the left edge.</summary>
-    public static T InRectangleRoom<T>(this T widget) where T : Widget => widget.Sized(RectangleSize.X, RectangleSize.Y).Pin(Anchor.Left, 20);
+    public static T InRectangleRoom<T>(this T widget) where T : Widget =>
+        widget.Sized(RectangleSize.X, RectangleSize.Y).Pin(Anchor.Left, 20);
 }

@@ -9,7 +9,8 @@ public static class Buttons
             parent.Add(new KitButton(caption, caption, tone, clicked, icon)).Sized(340, 108);
 
         /// <summary>A button that plays a rewarded ad, and says so.</summary>
-        public KitButton AdButton(string caption, Action? clicked) => parent.PillButton(caption, Tone.Gold, clicked, Icons.Video).Sized(400, 116);
+        public KitButton AdButton(string caption, Action? clicked) =>
+            parent.PillButton(caption, Tone.Gold, clicked, Icons.Video).Sized(400, 116);
 
         public KitButton RoundButton(string name, Picture icon, Tone tone, Action? clicked) =>
             parent.Add(new KitButton(name, "", tone, clicked, icon)).Sized(104, 104);

@@ -6,7 +6,8 @@ public static class Inputs
     extension(Widget parent)
     {
         /// <summary>A grid that scrolls up and down, and fills its parent until it is placed.</summary>
-        public ScrollList ScrollGrid(int columns, float spacing) => parent.Add(new ScrollList(Orientation.Vertical, columns, spacing)).Stretched();
+        public ScrollList ScrollGrid(int columns, float spacing) =>
+            parent.Add(new ScrollList(Orientation.Vertical, columns, spacing)).Stretched();
 
         /// <summary>A row that scrolls sideways, and fills its parent until it is placed.</summary>
         public ScrollList ScrollRow(float spacing) => parent.Add(new ScrollList(Orientation.Horizontal, int.MaxValue, spacing)).Stretched();
@@ -15,7 +16,8 @@ public static class Inputs
 
         public Tab Tab(string name, Picture? icon, Action clicked) => parent.Add(new Tab(name, icon, clicked));
 
-        public ProgressBar ProgressBar(float width, float height, Tone? tone = null) => parent.Add(new ProgressBar(tone ?? Tone.Pink)).Sized(width, height);
+        public ProgressBar ProgressBar(float width, float height, Tone? tone = null) =>
+            parent.Add(new ProgressBar(tone ?? Tone.Pink)).Sized(width, height);
 
         public Slider Slider(string name, float width)
         {
@@ -26,6 +28,7 @@ public static class Inputs
         }
 
         public TextField TextField(string name, string placeholder, float width, float height) =>
-            parent.Add(new TextField(name, placeholder, TextStyles.Body(36))).Sized(width, height).With(box => box.Background.Picture = Skins.Well);
+            parent.Add(new TextField(name, placeholder, TextStyles.Body(36))).Sized(width, height)
+                .With(box => box.Background.Picture = Skins.Well);
     }
 }

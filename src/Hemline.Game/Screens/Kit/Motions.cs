@@ -9,7 +9,8 @@ public static class Motions
     public static WidgetMotion Bob { get; } = t => Look.Plain.Moved(0, 9 * MathF.Sin(t * 3));
 
     /// <summary>A shake for attention, every few seconds.</summary>
-    public static WidgetMotion Wiggle { get; } = t => Look.Plain.Turned(10 * MathF.Sin(t * 22) * Keyframes.At(t % 2.6f, (0, 0), (0.15f, 1), (0.7f, 0)));
+    public static WidgetMotion Wiggle { get; } =
+        t => Look.Plain.Turned(10 * MathF.Sin(t * 22) * Keyframes.At(t % 2.6f, (0, 0), (0.15f, 1), (0.7f, 0)));
 
     public static WidgetMotion PopInAfter(float delay) =>
         t => Look.Plain.Scaled(Keyframes.At(t - delay, (0, 0.55f), (0.17f, 1.07f), (0.28f, 0.98f), (0.36f, 1))).Faded((t - delay) / 0.1f);

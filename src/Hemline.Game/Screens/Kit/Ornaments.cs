@@ -37,7 +37,8 @@ public static class Ornaments
             {
                 var (sin, cos) = MathF.SinCos(i * GoldenAngle + 0.7f);
                 var side = size * (1 - i % 3 * 0.2f);
-                sparkles.Image(Icons.Sparkle, side, side).At(Anchor.Center + new Vector2(cos, sin) * 0.56f).Animated(Motions.Twinkle(i * 1.9f));
+                sparkles.Image(Icons.Sparkle, side, side).At(Anchor.Center + new Vector2(cos, sin) * 0.56f)
+                    .Animated(Motions.Twinkle(i * 1.9f));
             }
 
             return sparkles;

@@ -12,7 +12,8 @@ public static class Surfaces
         public Label Text(string text, float size) => parent.Label(text, TextStyles.Body(size));
 
         /// <summary>A framed sheet that blocks the pointer. The frame is about 30 wide.</summary>
-        public Image Panel(float width, float height, Tone? tone = null) => parent.Image((tone ?? Tone.Pink).Panel, width, height).Blocking();
+        public Image Panel(float width, float height, Tone? tone = null) =>
+            parent.Image((tone ?? Tone.Pink).Panel, width, height).Blocking();
 
         public Image Card(float width, float height, Tone? tone = null) => parent.Image((tone ?? Tone.Lilac).Card, width, height);
 
@@ -42,7 +43,8 @@ public static class Surfaces
 
         /// <summary>An opaque, blocking wallpaper for a screen that hides the scene.</summary>
         public Image Wallpaper() =>
-            parent.Image(Skins.Named("wallpaper")).Stretched().Blocking().With(image => (image.Fit, image.IsOpaque) = (ImageFit.Cover, true));
+            parent.Image(Skins.Named("wallpaper")).Stretched().Blocking()
+                .With(image => (image.Fit, image.IsOpaque) = (ImageFit.Cover, true));
 
         /// <summary>A titled panel that springs in over the dimmed scene. Keep its contents 100 below its top edge.</summary>
         public Image Popup(string title, float width, float height, Action? close = null, Tone? tone = null)

@@ -19,5 +19,5 @@ public static class CoverGirls
         yaw: -14);
 
     private static Snapshot Portrait(Func<Node> doll, float yaw) =>
-        new(doll, new Framing(yaw) { Focus = Bounds.Around(new Vector3(0, 0.88f, 0), new Vector3(1, 1.8f, 0)), Fill = 0.95f });
+        new(doll, new Framing(yaw) { Focus = Bounds.Around(new Vector3(0, 0.88f, 0), new Vector3(1, 1.8f, 0)), Fill = 0.87f });
 }

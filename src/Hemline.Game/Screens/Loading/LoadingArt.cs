@@ -5,8 +5,8 @@ public static class LoadingArt
 {
     private static readonly (ItemType Kind, float X, float Y, float Size)[] floating =
     [
-        (ItemType.Hat, -400, 420, 150), (ItemType.Shoe, -830, 430, 130), (ItemType.FullDress, -1130, 120, 210),
-        (ItemType.Glass, 400, 430, 140), (ItemType.Bag, 840, 430, 130), (ItemType.Wing, 1130, 120, 200),
+        (ItemType.Hat, -400, 420, 150), (ItemType.Shoe, -1110, 260, 170),
+        (ItemType.Glass, 400, 430, 140), (ItemType.Bag, 1130, -160, 170),
     ];
 
     /// <summary>Lays out the logo between two dolls.</summary>
@@ -15,10 +15,10 @@ public static class LoadingArt
         screen.Wallpaper();
         foreach (var (kind, x, y, size) in floating)
             screen.Image(Icons.Of(kind), size, size).At(x, y).Animated(Drift(phase: x + y));
-        foreach (var (portrait, x) in new[] { (CoverGirls.Left, -715), (CoverGirls.Right, 715) })
+        foreach (var (portrait, x) in new[] { (CoverGirls.Left, -700), (CoverGirls.Right, 705) })
         {
             screen.Image(Skins.Glow, 620, 620).At(x, 0);
-            screen.Image(portrait, 860, 860).At(x, -40);
+            screen.Image(portrait, 896, 896).At(x, -30);
         }
 
         screen.Image(Skins.Named("logo"), 1000, 474).At(0, 120);

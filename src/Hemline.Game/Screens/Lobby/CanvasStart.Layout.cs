@@ -35,7 +35,8 @@ public sealed partial class CanvasStart
 
         startBtn = this.PillButton("Play", Tone.Mint, OnClickStart, Icons.Named("play")).Sized(440, 156).At(Anchor.BottomRight, -280, 400);
         startBtn.Animated(Motions.Pulse);
-        switchThemeBtn = this.AdButton("Switch theme", OnClickSwitchTheme).Sized(460, 116).At(Anchor.BottomRight, -290, 400).Animated(Motions.PopIn);
+        switchThemeBtn = this.AdButton("Switch theme", OnClickSwitchTheme).Sized(460, 116).At(Anchor.BottomRight, -290, 400)
+            .Animated(Motions.PopIn);
 
         theme = Add(new ThemeBadge()).Sized(380, 88).At(Anchor.BottomRight, -266, 550);
         countDownTxt = this.Golden("", 300).At(0, -130);

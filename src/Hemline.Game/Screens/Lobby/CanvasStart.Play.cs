@@ -11,7 +11,8 @@ public sealed partial class CanvasStart
 
     private static readonly (string Text, float Seconds)[] count = [("3", 0.9f), ("2", 1), ("1", 1), ("GO", 1)];
 
-    private static readonly Dictionary<int, int> checkpointsByPlayTime = new() { [1] = 12, [3] = 13, [5] = 14, [10] = 15, [15] = 16, [20] = 17 };
+    private static readonly Dictionary<int, int> checkpointsByPlayTime =
+        new() { [1] = 12, [3] = 13, [5] = 14, [10] = 15, [15] = 16, [20] = 17 };
 
     private TaskHandle? countDownCou;
     private TaskHandle? startCou;
@@ -63,7 +64,8 @@ public sealed partial class CanvasStart
         if (checkpointsByPlayTime.TryGetValue(Profile.playTime, out var checkpoint)) GoogleAnalyticsManager.Checkpoint(checkpoint);
         Profile.playTime++;
         DataManager.ins.SaveData();
-        GoogleAnalyticsManager.LogEvent("level_start", new AnalyticsParameter("curent_gold", Profile.coin.ToString(CultureInfo.InvariantCulture)));
+        var coins = Profile.coin.ToString(CultureInfo.InvariantCulture);
+        GoogleAnalyticsManager.LogEvent("level_start", new AnalyticsParameter("curent_gold", coins));
     }
 
     private void ResetPlay()

@@ -12,7 +12,8 @@ public sealed partial class CanvasStart : UICanvas
     private Tween? shakeTw;
     private int? shownOnlineWait;
 
-    private static bool IsDailyDue => Profile.firstTimeLogin + (long)Profile.dailyRwCount * GameHelper.SecondsPerDay < GameHelper.CurrentTimeInSecond;
+    private static bool IsDailyDue =>
+        Profile.firstTimeLogin + (long)Profile.dailyRwCount * GameHelper.SecondsPerDay < GameHelper.CurrentTimeInSecond;
 
     public override void OnOpen()
     {
@@ -47,7 +48,8 @@ public sealed partial class CanvasStart : UICanvas
     }
 
     public void CheckStylishClaim() => stylishDot.Visible = DataManager.ins.Styles.styleList.Any(style =>
-        style is { currency: Currency.Event, type: not StyleType.Title } && !Profile.OwnsStyle(style.styleId) && style.starRequired <= Profile.starEarn);
+        style is { currency: Currency.Event, type: not StyleType.Title }
+        && !Profile.OwnsStyle(style.styleId) && style.starRequired <= Profile.starEarn);
 
     public Routine ie_GetGold(int value) => CoinCountUp.Pay(value, goldTxt);
 
@@ -75,7 +77,8 @@ public sealed partial class CanvasStart : UICanvas
         achievementCou = StartTask(RemindOfAchievements());
     }
 
-    private void FlyStars() => FeelingManager.ins.GetStarFx(Node.Position + Node.Up * 150, stylishBtn.Node.Position, PlayerController.m_Instance.starGet);
+    private void FlyStars() =>
+        FeelingManager.ins.GetStarFx(Node.Position + Node.Up * 150, stylishBtn.Node.Position, PlayerController.m_Instance.starGet);
 
     private static void OfferDailyReward()
     {
@@ -93,7 +96,8 @@ public sealed partial class CanvasStart : UICanvas
     {
         if (!Tunables.enable_xmas_event || Tunables.show_xmas_interval == 0 || Tunables.popup_reward_interval == 0) return;
         var level = Profile.playTime + 1;
-        var isItsTurn = level >= Tunables.level_show_xmas && level % Tunables.show_xmas_interval == 0 && level % Tunables.popup_reward_interval != 0;
+        var isItsTurn = level >= Tunables.level_show_xmas
+            && level % Tunables.show_xmas_interval == 0 && level % Tunables.popup_reward_interval != 0;
         if (!isItsTurn || christmasStyles.All(Profile.OwnsStyle)) return;
 
         Registry.OpenCanvas(CanvasID.CanvasXMas);

@@ -27,7 +27,9 @@ public sealed class CabinSlot : Image
         set
         {
             field = value;
-            (perfect.Visible, notBad.Visible, empty.Visible) = (value == CabinMark.Perfect, value == CabinMark.NotBad, value == CabinMark.Empty);
+            perfect.Visible = value == CabinMark.Perfect;
+            notBad.Visible = value == CabinMark.NotBad;
+            empty.Visible = value == CabinMark.Empty;
             Picture = (perfect.Visible ? Tone.Gold : notBad.Visible ? Tone.Mint : Tone.Grey).Card;
             icon.Alpha = empty.Visible ? 0.5f : 1;
         }

@@ -8,9 +8,12 @@ public sealed partial class CanvasCabin
     {
         goldTxt = this.CoinCounter();
         this.SettingsButton(OnClickSetting);
-        AddColumn(-1, (ItemType.Hat, "Hat"), (ItemType.Hair, "Hair"), (ItemType.Emotion, "Face"), (ItemType.Glass, "Glasses"), (ItemType.Neck, "Neck"));
         AddColumn(
-            1,
+            side: -1,
+            (ItemType.Hat, "Hat"), (ItemType.Hair, "Hair"), (ItemType.Emotion, "Face"),
+            (ItemType.Glass, "Glasses"), (ItemType.Neck, "Neck"));
+        AddColumn(
+            side: 1,
             (ItemType.FullDress, "Dress"), (ItemType.Shirt, "Top"), (ItemType.Skirt, "Bottom"),
             (ItemType.Shoe, "Shoes"), (ItemType.Wing, "Wings"), (ItemType.Bag, "Bag"));
         this.PillButton("Exit", Tone.Pink, OnExitClick, Icons.Left).At(Anchor.Bottom, 620, 110);

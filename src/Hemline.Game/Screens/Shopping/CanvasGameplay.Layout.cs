@@ -6,7 +6,8 @@ public sealed partial class CanvasGameplay
     {
         goldTxt = this.CoinCounter();
         this.SettingsButton(OnClickSetting);
-        cabinBtn = this.MenuButton("Cabin", Icons.Named("mirror"), Tone.Mint, OnCabinClick).At(Anchor.TopRight, -116, -240).Animated(Motions.PopIn);
+        cabinBtn = this.MenuButton("Cabin", Icons.Named("mirror"), Tone.Mint, OnCabinClick).At(Anchor.TopRight, -116, -240)
+            .Animated(Motions.PopIn);
         showcaseBtn = this.MenuButton("Showcase", Icons.Named("runway"), Tone.Lilac, OnClickShowcase).At(Anchor.TopRight, -116, -424);
         showcaseBtn.Animated(Motions.PopIn).Sparkles(count: 4);
 
