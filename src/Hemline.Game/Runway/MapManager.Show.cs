@@ -8,16 +8,16 @@ public sealed record Candidate(string name, int score)
 
 public sealed partial class MapManager
 {
-    private const int BackdropCount = 5;
+    private readonly Node?[] backdrops = new Node?[5];
 
     /// <summary>The turn, counted as <see cref="zoneCount"/> is, of the latest show.</summary>
     private int? shownZone;
 
-    public Node? beach { get; set { field = value; ShowBackdrop(); } }
-    public Node? noel { get; set { field = value; ShowBackdrop(); } }
-    public Node? classRoom { get; set { field = value; ShowBackdrop(); } }
-    public Node? dreamWorld { get; set { field = value; ShowBackdrop(); } }
-    public Node? city { get; set { field = value; ShowBackdrop(); } }
+    public Node? beach { get => backdrops[0]; set => Keep(0, value); }
+    public Node? noel { get => backdrops[1]; set => Keep(1, value); }
+    public Node? classRoom { get => backdrops[2]; set => Keep(2, value); }
+    public Node? dreamWorld { get => backdrops[3]; set => Keep(3, value); }
+    public Node? city { get => backdrops[4]; set => Keep(4, value); }
 
     /// <summary>Which backdrop the next show uses: they take turns in the order above.</summary>
     public int zoneCount { get; set; }
@@ -71,16 +71,22 @@ public sealed partial class MapManager
 
     private void NextBackdrop()
     {
-        if (zoneCount is < 0 or >= BackdropCount) return;
-        shownZone = zoneCount;
-        zoneCount = (zoneCount + 1) % BackdropCount;
-        ShowBackdrop();
+        if (zoneCount < 0 || zoneCount >= backdrops.Length) return;
+        var turn = zoneCount;
+        (shownZone, zoneCount) = (turn, (turn + 1) % backdrops.Length);
+        foreach (var backdrop in backdrops) backdrop?.Active = backdrop == backdrops[turn];
+
+        // A short level ends before the shopping screen has asked for the backdrops.
+        var config = GameManager.ins.config;
+        Action[] loads = [config.LoadBeachMap, config.LoadNoelMap, config.LoadClassroomMap, config.LoadDreamMap, config.LoadCityMap];
+        if (backdrops[turn] is null) loads[turn]();
     }
 
-    // Also run when a backdrop arrives: a short level can end before its own has been loaded.
-    private void ShowBackdrop()
+    /// <summary>Stores a backdrop that has arrived, and shows it at once if its show has begun without it.</summary>
+    private void Keep(int turn, Node? backdrop)
     {
-        Node?[] backdrops = [beach, noel, classRoom, dreamWorld, city];
-        foreach (var (turn, backdrop) in backdrops.Index()) backdrop?.Active = turn == shownZone;
+        backdrops[turn]?.Active = false;
+        backdrops[turn] = backdrop;
+        backdrop?.Active = turn == shownZone;
     }
 }

@@ -26,7 +26,7 @@ public static class Contestants
         var bubblePivot = new Node("Bubble Pivot") { LocalPosition = new Vector3(0, BubbleHeight - 1, 0) };
         var bubble = new WorldCanvas("Bubble", UnitsPerMetre) { FacesCamera = false, OnTop = true, Alpha = 0 };
         bubblePivot.AddChild(bubble.Node);
-        var bubbleBack = bubble.Image(null, 560, 240);
+        var bubbleBack = bubble.Image(null, 560, 224);
 
         var avatar = Character.Assemble("Avatar", doll => new PlayerController(doll)
         {
@@ -38,8 +38,8 @@ public static class Contestants
             rateRot = bubblePivot,
             rateGroup = bubble,
             rateBg = bubbleBack,
-            rateicon = bubbleBack.Image(null, 130, 130).At(-175, 14),
-            rateTxt = bubbleBack.Title("", 80).At(65, 14).Sized(330, 110),
+            rateicon = bubbleBack.Image(null, 116, 116).At(-182, 14),
+            rateTxt = bubbleBack.Title("", 80).At(70, 14).Sized(330, 110),
             effectTopHold = doll.Root.AddChild("Top Effect", new Vector3(0, 1.85f, 0)),
             effectBackHold = doll.Root.AddChild("Back Effect", Doll.WingRoot),
             originSkinMat = doll.Skin.Head.Material,

@@ -23,7 +23,7 @@ public sealed class NavigationTests : IDisposable
     [Theory]
     [InlineData(60)]
     [InlineData(10)]
-    public void AnAgentReachesAnyWalkablePointWithoutLeavingTheFloor(int framesPerSecond)
+    public void An_agent_reaches_any_walkable_point_without_leaving_the_floor(int framesPerSecond)
     {
         var dice = new Dice(7);
         for (var trip = 0; trip < 40; trip++)
@@ -44,14 +44,14 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
-    public void MovedByHandItSlidesAlongAWallEvenInLongStrides()
+    public void Moved_by_hand_it_slides_along_a_wall_even_in_long_strides()
     {
         Push(new Vector3(0.1f, 0, 0.4f), frames: 30);
         Assert.InRange(Vector3.Distance(Position, new Vector3(3, 1, -0.3f)), 0, 0.01f);
     }
 
     [Fact]
-    public void ADoorBlocksUntilItHasRisen()
+    public void A_door_blocks_until_it_has_risen()
     {
         var door = world.World.Scenes.Root.AddChild("Door", new Vector3(0, 1, -5)).Add(new NavDoor(new(4, 0.2f)));
         Push(new Vector3(0, 0, -0.1f), frames: 40);
@@ -63,7 +63,7 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
-    public void SwitchingOffClearsThePathAndSwitchingOnSnapsToTheNearestFloor()
+    public void Switching_off_clears_the_path_and_switching_on_snaps_to_the_nearest_floor()
     {
         world.World.Scenes.Root.Add(new NavFloor(height: 3, [new Footprint(new(50, 0), new(2, 2))], []));
         agent.SetDestination(new Vector3(-9, 1, -9));
@@ -75,7 +75,7 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
-    public void ASteadyFrameAllocatesNothing()
+    public void A_steady_frame_allocates_nothing()
     {
         agent.Node.Add(new SphereCollider(0.3f));
         agent.Node.Add(new RigidBody());

@@ -9,7 +9,7 @@ public sealed class PhysicsTests : IDisposable
     public void Dispose() => world.Dispose();
 
     [Fact]
-    public void BothPartiesHearEnterThenStayOnEveryStepThenExit()
+    public void Both_parties_hear_enter_then_stay_on_every_step_then_exit()
     {
         var (body, trigger) = (Body(), Trigger());
         world.Run(seconds: 1.01f);
@@ -21,7 +21,7 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
-    public void SwitchingATriggerOffForgetsItsContactWithoutAnExit()
+    public void Switching_a_trigger_off_forgets_its_contact_without_an_exit()
     {
         var (body, trigger) = (Body(), Trigger());
         world.Run(seconds: 0.03f);
@@ -34,7 +34,7 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
-    public void NothingStepsWhileTimeStandsStill()
+    public void Nothing_steps_while_time_stands_still()
     {
         var (body, _) = (Body(), Trigger());
         world.World.Time.Scale = 0;
@@ -48,7 +48,7 @@ public sealed class PhysicsTests : IDisposable
     [InlineData(90, 0, 2.2f, true)]
     [InlineData(45, 1.2f, -1.2f, true)]
     [InlineData(45, 1.2f, 1.2f, false)]
-    public void AStretchedAndTurnedTriggerTouchesOnlyWhatIsInsideIt(float yaw, float x, float z, bool touches)
+    public void A_stretched_and_turned_trigger_touches_only_what_is_inside_it(float yaw, float x, float z, bool touches)
     {
         var trigger = Trigger();
         (trigger.Node.LocalScale, trigger.Node.LocalEuler) = (new Vector3(4, 1, 1), new Vector3(0, yaw, 0));
@@ -60,7 +60,7 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
-    public void ARayStopsAtTheNearestColliderOnItsLayersAndLeavesTheOneItStartsIn()
+    public void A_ray_stops_at_the_nearest_collider_on_its_layers_and_leaves_the_one_it_starts_in()
     {
         Place(new BoxCollider(Vector3.One), z: 0);
         var ignored = Place(new BoxCollider(Vector3.One), z: 2, layer: Layers.IgnoreRaycast);
@@ -76,7 +76,7 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
-    public void AFreeBodyFallsThroughTriggersAndRestsOnTheFloor()
+    public void A_free_body_falls_through_triggers_and_rests_on_the_floor()
     {
         Place(new BoxCollider(new Vector3(9, 1, 9)) { Center = new Vector3(0, -3.5f, 0) }, z: 0);
         var (body, _) = (Body(), Trigger());

@@ -1,0 +1,25 @@
+using Hemline.Tools.Pictures;
+
+namespace Hemline.Tools.Shots;
+
+/// <summary>The avatar at work on the shop floor: at a shelf, judged, and in the cabin with a shelf before her.</summary>
+internal sealed class ShoppingShots : IShotScript
+{
+    public void Run(Album album)
+    {
+        using var game = TestGame.InShop(album.Setup with { Profile = profile => (profile.coin, profile.starEarn) = (900, 120) });
+        game.WalkTo(new Vector3(0, 0, 2));
+        game.Run(seconds: 0.5f);
+        album.Take(game, "shopping-entrance");
+
+        game.WalkTo(game.NearestShelf(shelf => shelf is { isPinkCir: true, currency: Currency.COIN }));
+        game.Run(seconds: 0.7f);
+        album.Take(game, "shopping-at-a-shelf");
+        game.Run(seconds: 0.8f);
+        album.Take(game, "shopping-judged");
+
+        game.Press("Cabin");
+        game.Run(seconds: 1.5f);
+        album.Take(game, "shopping-cabin-in-an-aisle");
+    }
+}
