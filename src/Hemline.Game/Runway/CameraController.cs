@@ -12,6 +12,10 @@ public sealed class CameraController : SceneSingleton<CameraController>
     private const float CloseUpHeight = 2.3f;
     private const float CloseUpClearance = 1.5f;
     private const float SwitchTime = 1;
+    private const float UsualNear = 0.1f;
+
+    /// <summary>The cabin opens wherever the avatar stands, often facing a partition; this near plane cuts it out of the view.</summary>
+    private const float CabinNear = 1.9f;
 
     /// <summary>The wait before a long move, which lets the player take in the new place.</summary>
     private const float EstablishingTime = 0.5f;
@@ -46,7 +50,14 @@ public sealed class CameraController : SceneSingleton<CameraController>
     /// <summary>The pivot's angles before the cabin or a salon turned it.</summary>
     public Vector3 oldCamHolderRot { get; private set; }
 
-    public bool IsBlockedBy(Node node) => hit?.Node == node;
+    /// <summary>Whether the wall ray has hit a node, or a box that it carries.</summary>
+    public bool IsBlockedBy(Node node) => hit?.Node is { } blocker && (blocker == node || blocker.Parent == node);
+
+    /// <summary>How far ahead of the camera a node is.</summary>
+    public float DepthOf(Node node) => Vector3.Dot(node.Position - cam.Node.Position, cam.Node.Forward);
+
+    /// <summary>Whether something on the floor would stand in front of the avatar in the cabin's close view.</summary>
+    public bool IsUpstagedBy(Node node) => cam.Near > CabinNear / 2 && DepthOf(node) < DepthOf(camHolder) + 0.3f;
 
     /// <summary>Whether something on the floor spoils a close-up. The ray finds one thing, but a cabin's view can cross two rows.</summary>
     public bool IsCrowdedBy(Vector3 position)
@@ -66,7 +77,8 @@ public sealed class CameraController : SceneSingleton<CameraController>
         Place(cam.Node, mainCamStat);
     }
 
-    public void SetCamCabin() => CloseIn(PlayerController.m_Instance.model.Rotation * Rotations.Euler(0, 180, 0), mainCamCabinStat);
+    public void SetCamCabin() =>
+        CloseIn(PlayerController.m_Instance.model.Rotation * Rotations.Euler(0, 180, 0), mainCamCabinStat, CabinNear);
 
     public void SetCamHairSalon(Node desk) => CloseIn(desk.Rotation, mainCamSalonStat);
 
@@ -104,18 +116,19 @@ public sealed class CameraController : SceneSingleton<CameraController>
 
     private static void Place(Node node, CameraPos pose) => (node.LocalPosition, node.LocalEuler) = (pose.pos, pose.rot);
 
-    private void CloseIn(Quaternion pivotRotation, CameraPos cameraPose)
+    private void CloseIn(Quaternion pivotRotation, CameraPos cameraPose, float near = UsualNear)
     {
         ReleaseJoysticks();
         oldCamHolderRot = camHolder.Euler;
-        Glide(pivotRotation, cameraPose);
+        Glide(pivotRotation, cameraPose, near);
     }
 
-    private void Glide(Quaternion pivotRotation, CameraPos cameraPose)
+    private void Glide(Quaternion pivotRotation, CameraPos cameraPose, float near = UsualNear)
     {
         camHolder.TweenRotation(pivotRotation, SwitchTime);
         cam.Node.TweenLocalPosition(cameraPose.pos, SwitchTime);
         cam.Node.TweenLocalRotation(cameraPose.rot, SwitchTime);
+        Tween.To(cam.Node, () => cam.Near, value => cam.Near = value, near, SwitchTime);
     }
 
     /// <summary>Leaves the avatar, and whatever glide was under way, for a view somewhere else.</summary>
@@ -123,6 +136,7 @@ public sealed class CameraController : SceneSingleton<CameraController>
     {
         camHolder.KillTweens();
         cam.Node.KillTweens();
+        cam.Near = UsualNear;
         camHolder.Unparent();
         Place(camHolder, pivotPose);
         Place(cam.Node, cameraPose);

@@ -4,6 +4,10 @@ namespace Hemline.Game.Runway;
 public sealed class Shelf : Station
 {
     public required Node itemHold { get; init; }
+
+    /// <summary>Carries the ad badge and the price.</summary>
+    public required Widget Badges { get; init; }
+
     public required Widget adIcon { get; init; }
     public required Widget goldIcon { get; init; }
     public required Label priceTxt { get; init; }
@@ -26,6 +30,7 @@ public sealed class Shelf : Station
 
     protected override Color RingColor => isPinkCir ? Pink : Green;
     protected override bool IsCounting => itemPrefab is not null;
+    protected override bool IsInTheWay => base.IsInTheWay || CameraController.ins.IsUpstagedBy(Node);
 
     public void Setup(Item item, Template deco, Currency currency, int price)
     {
@@ -65,6 +70,6 @@ public sealed class Shelf : Station
     {
         isShown &= !CameraController.ins.IsCrowdedBy(Node.Position);
         base.ShowDecoration(isShown);
-        itemHold.Active = isShown;
+        itemHold.Active = Badges.Visible = isShown;
     }
 }

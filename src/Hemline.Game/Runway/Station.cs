@@ -29,7 +29,9 @@ public abstract class Station : Component, ITriggerListener
     /// <summary>The colour that the ring above the avatar takes here.</summary>
     protected virtual Color RingColor => Green;
 
-    protected virtual bool IsCounting => true;
+    protected abstract bool IsCounting { get; }
+
+    protected virtual bool IsInTheWay => CameraController.ins.IsBlockedBy(Node);
 
     public void OnTriggerEnter(Collider other)
     {
@@ -72,7 +74,7 @@ public abstract class Station : Component, ITriggerListener
 
     protected virtual void ShowDecoration(bool isShown) => cubeDeco?.Enabled = isShown;
 
-    protected override void OnUpdate() => ShowDecoration(!CameraController.ins.IsBlockedBy(Node));
+    protected override void OnUpdate() => ShowDecoration(!IsInTheWay);
 
     // The shop is switched off at time-up, and an avatar that stood here then never leaves.
     protected override void OnDeactivate() => OnAvatarExit();

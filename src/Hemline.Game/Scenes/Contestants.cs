@@ -9,7 +9,7 @@ public static class Contestants
     /// <summary>At this pace a rival poses for the last three seconds of the time that her stars are shown.</summary>
     private const float AgentSpeed = 2.7f;
 
-    private const float LabelHeight = 2.02f;
+    private const float LabelHeight = 1.98f;
     private const float BubbleHeight = 2.4f;
     private const float UnitsPerMetre = 400;
 
@@ -32,7 +32,7 @@ public static class Contestants
         {
             agent = new NavAgent { Speed = AgentSpeed },
             textHolder = labels,
-            titTxt = labels.Label("", TextStyles.Title(56)),
+            titTxt = labels.Label("", TextStyles.Title(64)),
             backupCircle = track,
             mainCircle = rings.Image(Skins.Ring, 160, 160).Hidden().With(ring => ring.Fill = ImageFill.Radial),
             rateRot = bubblePivot,
@@ -76,7 +76,7 @@ public static class Contestants
         var node = contestant.Node;
         node.LocalPosition = ShopPlan.Start;
         node.Add(contestant.agent);
-        node.AddChild(contestant.textHolder.Node);
+        node.AddChild(contestant.textHolder.Node).Add(new NameTag(contestant.textHolder));
         return node;
     }
 

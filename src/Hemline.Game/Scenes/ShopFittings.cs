@@ -49,14 +49,15 @@ public static class ShopFittings
 
     private static Shelf AddShelf(Node shop, ShelfSpot spot)
     {
-        var node = AddStation(shop, $"{spot.Group} Shelf", spot.Position, ShelfSpot.Trigger);
+        var stand = ShopArt.Shared.Stand(spot);
+        var node = AddStation(shop, $"{spot.Group} Shelf", spot.Position, ShelfSpot.Trigger, stand.Bounds.Including(spot.ItemAnchor + Vector3.UnitY));
         (node.Tag, node.LocalEuler) = (Tags.Shelf, new Vector3(0, spot.Yaw, 0));
         var itemHold = node.AddChild("Item", spot.ItemAnchor);
         itemHold.LocalEuler = new Vector3(0, spot.ItemYaw, 0);
 
         var stone = AddStone(node, ShelfSpot.Stone, ShelfSpot.StoneRadius);
         stone.Node.Active = false;
-        var badges = new WorldCanvas("Badges", unitsPerMetre: 400);
+        var badges = new WorldCanvas("Badges", unitsPerMetre: 350);
         stone.Node.AddChild(badges.Node).LocalPosition = new Vector3(0, 0.3f, -0.3f);
         var price = badges.Plate(210, 84).Hidden();
         price.Image(Icons.Coin, 100, 100).At(Anchor.Left, 24);
@@ -64,13 +65,14 @@ public static class ShopFittings
         return node.Add(new Shelf
         {
             itemHold = itemHold,
-            cubeDeco = node.Show("Stand", ShopArt.Shared.Stand(spot)).Get<MeshRenderer>(),
+            cubeDeco = node.Show("Stand", stand).Get<MeshRenderer>(),
             steppingStone = stone.Node,
             backupCircle = stone.Disc,
             activeCircle = stone.Rim,
             radialMat = stone.Fill,
             whiteCircle = WhiteStone,
             pinkCircle = PinkStone,
+            Badges = badges,
             adIcon = badges.Image(Icons.Video, 130, 130).Hidden(),
             goldIcon = price,
             priceTxt = price.Golden("", 66).Stretched(74, 0, 16, 4),
@@ -79,17 +81,21 @@ public static class ShopFittings
 
     private static (Node Seat, Stone Stone, MeshRenderer Deco) SalonParts(Node shop, string name, SalonSpot spot, DetailedMesh mesh, Picture sign)
     {
-        var seat = AddStation(shop, name, spot.Position, spot.Trigger);
+        // Only what stands behind the guest counts, or the salon would hide from its own close view.
+        var behindGuest = mesh.Bounds with { Min = mesh.Bounds.Min with { Z = 0.5f } };
+        var seat = AddStation(shop, name, spot.Position, spot.Trigger, behindGuest);
         var stone = AddStone(seat, spot.Stone, radius: 0.6f);
         stone.Rim.Color = Tone.Lilac.Base;
         AddDecal(stone.Node, sign, radius: 0.36f, height: 0.012f);
         return (seat, stone, seat.Show("Furniture", mesh).Get<MeshRenderer>());
     }
 
-    private static Node AddStation(Node shop, string name, Vector3 position, Bounds trigger)
+    /// <param name="bulk">Where the camera's ray finds the station in its way.</param>
+    private static Node AddStation(Node shop, string name, Vector3 position, Bounds trigger, Bounds bulk)
     {
-        var station = shop.AddChild(new Node(name) { LocalPosition = position, Layer = CameraController.WallLayerNumber });
+        var station = shop.AddChild(name, position);
         station.Add(BoxCollider.Filling(trigger, isTrigger: true));
+        station.AddChild(new Node("Bulk") { Layer = CameraController.WallLayerNumber }).Add(BoxCollider.Filling(bulk));
         return station;
     }
 
