@@ -1,0 +1,98 @@
+using Hemline.Art.Props.Boutique;
+
+namespace Hemline.Tests.Game.Runway;
+
+public sealed class ShopFloorTests
+{
+    [Fact]
+    public void The_door_holds_the_avatar_in_the_lobby_until_the_level_starts_and_the_shop_is_crossed_within_ten_seconds()
+    {
+        using var game = TestGame.InLobby();
+        game.HoldKey(Key.Up, seconds: 4);
+        Assert.InRange(game.Avatar.Node.Position.Z, -1, 0);
+
+        game.StartLevel();
+        game.WalkTo(game.Map.door.Position with { Y = 0 });
+        var start = game.World.Time.Elapsed;
+        game.WalkTo(game.Shelves.MaxBy(shelf => shelf.Node.Position.Length())!);
+        Assert.InRange(game.World.Time.Elapsed - start, 1, 10);
+    }
+
+    [Fact]
+    public void The_stick_steers_as_the_turned_camera_sees_it()
+    {
+        using var game = TestGame.InLobby();
+        game.HoldKey(Key.E, seconds: 0.6f);
+        game.HoldKey(Key.Up, seconds: 1);
+
+        var walked = game.Avatar.Node.Position - ShopPlan.Start;
+        Assert.Equal(4, walked.X, tolerance: 0.15f);
+        Assert.Equal(90, game.Avatar.model.Euler.Y, tolerance: 5f);
+    }
+
+    [Fact]
+    public void Every_stone_can_be_reached_and_the_avatar_is_never_at_two_stations()
+    {
+        using var game = TestGame.InLobby();
+        var floor = game.World.Navigation.FloorNearest(ShopPlan.Start)!;
+        var stations = game.Map.shopZone.FindBelow<Station>().ToList();
+        var reaches = stations.Select(ReachOf).ToList();
+        List<Vector2> way = [];
+
+        Assert.Equal(118, stations.Count);
+        foreach (var (index, station) in stations.Index())
+        {
+            floor.FindPath(ShopPlan.Start.OnPlan(), station.steppingStone.Position.OnPlan(), way);
+            Assert.Equal(station.steppingStone.Position.OnPlan(), way[^1]);
+            Assert.DoesNotContain(reaches.Skip(index + 1), other => Overlap(reaches[index], other));
+        }
+
+        static Bounds ReachOf(Station station)
+        {
+            var trigger = station.Node.Get<BoxCollider>();
+            return Bounds.Around(trigger.Center, trigger.Size + new Vector3(2 * NavAgent.Radius)).Transformed(station.Node.WorldMatrix);
+        }
+
+        static bool Overlap(Bounds a, Bounds b) => Vector3.LessThanAll(a.Min, b.Max) && Vector3.LessThanAll(b.Min, a.Max);
+    }
+
+    [Fact]
+    public void Rivals_can_stroll_all_round_the_start()
+    {
+        using var game = TestGame.Booted();
+        var floor = game.World.Navigation.FloorNearest(ShopPlan.Start)!;
+        for (var right = -9; right <= 3; right++)
+            for (var forward = -6; forward <= 6; forward++)
+                Assert.True(floor.IsWalkable(ShopPlan.Start.OnPlan() + new Vector2(right, forward)), $"{right}, {forward}");
+    }
+
+    [Fact]
+    public void Rivals_keep_finding_shelves_and_wear_what_is_on_them()
+    {
+        using var game = TestGame.InShop();
+        var visits = EnemyManager.ins.enemyList.ToDictionary(rival => rival, _ => new List<Shelf>());
+        game.Stepped += () =>
+        {
+            foreach (var (rival, shelves) in visits.Where(visit => visit.Key.chosenShelf != visit.Value.LastOrDefault()))
+            {
+                if (shelves is [.., { itemPrefab: { } item }]) Assert.Equal(item.Key, rival.Worn(item.itemType));
+                shelves.Add(rival.chosenShelf!);
+            }
+        };
+        game.RunPastPopups(() => UIManager.ins.canvasGameplay.currentTime < 10);
+
+        Assert.All(visits.Values, shelves => Assert.InRange(shelves.Count, 8, 55));
+    }
+
+    [Fact]
+    public void The_hair_salon_turns_away_a_guest_without_hair_once_a_visit()
+    {
+        using var game = TestGame.InShop(new GameSetup { Profile = profile => profile.curOutfit.type = StyleType.Effect });
+        game.WalkTo(game.Salon<HairSalon>());
+        game.Run(seconds: 2);
+        Assert.True(game.Shows("You don't have hair"));
+
+        game.Run(seconds: 2);
+        Assert.False(game.Shows("You don't have hair") || game.IsOpen(CanvasID.CanvasHairSalon));
+    }
+}

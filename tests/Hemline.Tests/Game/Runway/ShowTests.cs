@@ -1,0 +1,122 @@
+using Hemline.Art.Props.Stage;
+
+namespace Hemline.Tests.Game.Runway;
+
+public sealed class ShowTests
+{
+    private static GameSetup ShortLevel => new() { Files = folder => folder.Write("remote-config.json", """{"app_settings":{"gameplay_countdown":3}}""") };
+
+    [Fact]
+    public void Skipping_before_the_camera_arrives_walks_and_counts_once()
+    {
+        using var game = TestGame.InShop(ShortLevel);
+        game.WaitUntilOpen(CanvasID.CanvasRatePerformance);
+        game.Press("Skip");
+        game.WatchShow();
+        game.Run(seconds: 10);
+
+        Assert.Equal(game.Avatar.totalScore, game.StoredProfile().starEarn);
+        Assert.Single(game.Log.Lines, line => line.StartsWith("You  "));
+    }
+
+    [Fact]
+    public void Backdrops_take_turns_even_when_a_level_is_too_short_to_have_loaded_them()
+    {
+        using var game = TestGame.InLobby(ShortLevel);
+        Func<Node?>[] turns = [() => game.Map.beach, () => game.Map.noel, () => game.Map.classRoom, () => game.Map.dreamWorld, () => game.Map.city];
+        foreach (var expected in turns.Append(turns[0]))
+        {
+            game.StartLevel();
+            game.EndShopping();
+            game.Step();
+            Assert.Same(expected(), Assert.Single(turns.Select(turn => turn()), backdrop => backdrop is { IsActiveInWorld: true }));
+            game.WatchShow();
+            game.LeavePodium();
+        }
+    }
+
+    [Fact]
+    public void The_player_loses_ties()
+    {
+        using var game = TestGame.InLobby();
+        foreach (var entry in ItemKind.All.SelectMany(kind => GameManager.ins.config[kind.Type].Entries)) entry.mappingDict.Clear();
+        var rivals = EnemyManager.ins.enemyList;
+
+        // Without points the avatar scores 4 to 8, and there is a rival for each.
+        foreach (var (index, rival) in rivals.Index()) rival.playerRated = 4 + index;
+        game.Map.JudgeAll();
+
+        var place = game.Map.candidateList.FindIndex(candidate => candidate.name == "You");
+        Assert.Equal(game.Avatar.totalScore, game.Map.candidateList[place - 1].score);
+        Assert.Equal([8, 7, 6, 5, 4], game.Map.candidateList.Select(candidate => candidate.score).Distinct());
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(false, 2)]
+    [InlineData(true, 0.8f)]
+    public void Time_up_at_a_station_leaves_nothing_behind_for_the_next_level(bool isSalon, float secondsBeforeTimeUp)
+    {
+        using var game = TestGame.InShop();
+        game.WalkTo(isSalon ? game.Salon<SkinSalon>() : game.FreeShelf());
+        game.Run(secondsBeforeTimeUp);
+        RunOutTheClock(game);
+        Assert.False(game.Avatar.mainCircle.Visible);
+        game.WatchShow();
+        game.LeavePodium();
+
+        game.StartLevel();
+        var shelf = game.FreeShelf();
+        game.WalkTo(isSalon ? game.Salon<SkinSalon>() : shelf);
+        game.Run(seconds: 3);
+        Assert.True(isSalon ? game.IsOpen(CanvasID.CanvasSkinSalon) : game.Avatar.Worn(shelf.itemPrefab!.itemType) == shelf.itemPrefab.Key);
+    }
+
+    [Fact]
+    public void Leaving_a_salon_as_the_show_begins_drags_neither_avatar_nor_camera_off_the_stage()
+    {
+        using var game = TestGame.InShop();
+        game.WalkTo(game.Salon<HairSalon>());
+        game.WaitUntilOpen(CanvasID.CanvasHairSalon);
+        UIManager.ins.canvasGameplay.currentTime = 0.01f;
+        game.Run(seconds: 0.8f);
+        game.Press("Done");
+        game.Run(seconds: 1.2f);
+
+        var rig = CameraController.ins;
+        Assert.InRange(Vector3.Distance(StagePlan.Start, game.Avatar.Node.Position), 0, 0.01f);
+        Assert.Equal(rig.mainCamStat.pos, rig.cam.Node.LocalPosition);
+        Assert.False(rig.moveJoystick.Visible);
+    }
+
+    [Fact]
+    public void The_avatar_rests_while_the_house_is_visited_and_comes_back_steerable()
+    {
+        using var game = TestGame.InLobby();
+        var avatar = game.Avatar;
+        game.HoldKey(Key.Left, seconds: 1);
+        SceneSwitcher.ins.LoadHomeDecorScene();
+        game.Run(seconds: 1);
+        NotificationCenter.DefaultCenter.PostNotification(AdsManager.Instance, AdsManager.OnRewardedAdNotAvailable);
+        Assert.False(avatar.IsActive);
+        Assert.Empty(avatar.Node.FindBelow<Camera>());
+
+        SceneSwitcher.ins.LoadMainScene();
+        game.WaitUntilOpen(CanvasID.CanvasStart);
+        Assert.Same(avatar, Assert.Single(game.World.Scenes.Top.FindBelow<PlayerController>()));
+        Assert.Equal(game.Map.initPos.Position, avatar.Node.Position);
+        Assert.Same(Camera.Main, Assert.Single(avatar.Node.FindBelow<Camera>()));
+
+        game.StartLevel();
+        var shelf = game.FreeShelf();
+        game.WalkTo(shelf);
+        game.Run(seconds: 2);
+        Assert.Equal(shelf.itemPrefab!.Key, avatar.Worn(shelf.itemPrefab.itemType));
+    }
+
+    private static void RunOutTheClock(TestGame game)
+    {
+        UIManager.ins.canvasGameplay.currentTime = 0.01f;
+        game.WaitUntilOpen(CanvasID.CanvasRatePerformance);
+    }
+}
