@@ -113,7 +113,15 @@ public sealed partial class Node(string name) : IMortal
     public IEnumerable<T> FindBelow<T>() => Subtree().SelectMany(node => node.components.OfType<T>());
 
     /// <summary>This node and all below it, parents first.</summary>
-    public IEnumerable<Node> Subtree() => children.SelectMany(child => child.Subtree()).Prepend(this);
+    public IEnumerable<Node> Subtree()
+    {
+        Stack<Node> pending = new([this]);
+        while (pending.TryPop(out var node))
+        {
+            yield return node;
+            for (var i = node.children.Count - 1; i >= 0; i--) pending.Push(node.children[i]);
+        }
+    }
 
     public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
 

@@ -50,7 +50,7 @@ public static class ShopFittings
     private static Shelf AddShelf(Node shop, ShelfSpot spot)
     {
         var stand = ShopArt.Shared.Stand(spot);
-        var node = AddStation(shop, $"{spot.Group} Shelf", spot.Position, ShelfSpot.Trigger, stand.Bounds.Including(spot.ItemAnchor + Vector3.UnitY));
+        var node = AddStation(shop, $"{spot.Group} Shelf", spot.Position, ShelfSpot.Trigger, stand.Near.Bounds.Including(spot.ItemAnchor + Vector3.UnitY));
         (node.Tag, node.LocalEuler) = (Tags.Shelf, new Vector3(0, spot.Yaw, 0));
         var itemHold = node.AddChild("Item", spot.ItemAnchor);
         itemHold.LocalEuler = new Vector3(0, spot.ItemYaw, 0);
@@ -82,7 +82,7 @@ public static class ShopFittings
     private static (Node Seat, Stone Stone, MeshRenderer Deco) SalonParts(Node shop, string name, SalonSpot spot, DetailedMesh mesh, Picture sign)
     {
         // Only what stands behind the guest counts, or the salon would hide from its own close view.
-        var behindGuest = mesh.Bounds with { Min = mesh.Bounds.Min with { Z = 0.5f } };
+        var behindGuest = mesh.Near.Bounds with { Min = mesh.Near.Bounds.Min with { Z = 0.5f } };
         var seat = AddStation(shop, name, spot.Position, spot.Trigger, behindGuest);
         var stone = AddStone(seat, spot.Stone, radius: 0.6f);
         stone.Rim.Color = Tone.Lilac.Base;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Hemline.Tools.Driving;
 
 public sealed partial class TestGame
@@ -92,19 +94,20 @@ public sealed partial class TestGame
     }
 
     /// <summary>Sits out ads and closes offers until something holds.</summary>
-    public void RunPastPopups(Func<bool> condition) => RunUntil(() => condition() || DismissPopup(), within: 300, "the level to go on");
+    public void RunPastPopups(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var limit = World.Time.RealElapsed + 300; !condition(); Run(seconds: 0.1f))
+        {
+            if (World.Time.RealElapsed > limit) throw new ScriptException($"Waited in vain for {what}");
+            if (Ad is not null) FinishAd();
+            else if (CanPress("Close")) Press("Close");
+        }
+    }
 
     private void PressPastPopups(string name)
     {
-        RunPastPopups(() => CanPress(name));
+        RunPastPopups(() => CanPress(name), $"the control '{name}'");
         Press(name);
-    }
-
-    private bool DismissPopup()
-    {
-        if (Ad is not null) FinishAd();
-        else if (CanPress("Close")) Press("Close");
-        return false;
     }
 
     private bool SteerTowards(Vector2 goal)

@@ -42,7 +42,20 @@ public sealed partial class TestGame
         Press(name);
     }
 
-    public IEnumerable<T> Showing<T>() where T : Widget => World.Scenes.Top.FindBelow<T>().Where(widget => widget.IsActive);
+    public IEnumerable<T> Showing<T>() where T : Widget
+    {
+        List<T> showing = [];
+        Collect(World.Scenes.Top);
+        return showing;
+
+        // Scripts ask this every frame, so what is switched off is not even entered.
+        void Collect(Node node)
+        {
+            if (node.Find<T>() is { IsActive: true } widget) showing.Add(widget);
+            foreach (var child in node.Children)
+                if (child.Active) Collect(child);
+        }
+    }
 
     private Control? Reachable(string name) => Showing<Control>().FirstOrDefault(control => control.Node.Name == name && IsReachable(control));
 

@@ -47,8 +47,10 @@ public sealed partial class TestGame : TestWorld
     }
 
     /// <summary>The profile as the disk holds it.</summary>
-    public PlayerData StoredProfile() =>
-        SaveJson.Read<PlayerData>(JsonNode.Parse(Folder.Read(Preferences.FileName))![DataManager.Key]!.GetValue<string>());
+    public PlayerData StoredProfile() => ProfileIn(Folder);
+
+    public static PlayerData ProfileIn(TemporaryFolder folder) =>
+        SaveJson.Read<PlayerData>(JsonNode.Parse(folder.Read(Preferences.FileName))![DataManager.Key]!.GetValue<string>());
 
     /// <summary>Makes the profile's saves fail, even for root, until the returned obstacle is deleted.</summary>
     public DirectoryInfo BreakSaving() => Directory.CreateDirectory(Folder.PathOf(Preferences.FileName + ".tmp"));

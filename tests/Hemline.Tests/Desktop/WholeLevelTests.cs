@@ -17,11 +17,8 @@ public sealed class WholeLevelTests(RealScreen screen)
     [Fact]
     public void A_level_is_played_in_the_real_window_from_the_loading_bar_to_the_next_lobby()
     {
-        var places = Rehearse();
-
-        // A game that never runs a frame lends its folder, with a returning player's profile in it.
-        using var lender = new TestGame(shortLevel);
-        var data = lender.Folder;
+        using var data = new TemporaryFolder();
+        var places = Rehearse(data);
         using var game = new GameProcess(data, "--size 640x360 --antialias off");
 
         ClickUntil(places.Play, data, "game.log", "skirttt: ");
@@ -31,17 +28,19 @@ public sealed class WholeLevelTests(RealScreen screen)
         game.Signal("TERM");
         Assert.Equal(0, game.WaitForExit().ExitCode);
 
-        var stored = lender.StoredProfile();
+        var stored = TestGame.ProfileIn(data);
         Assert.Equal(5, stored.playTime);
         Assert.InRange(stored.starEarn, 4, 40);
         Assert.Contains(stored.coin - 100, new[] { 150, 120, 90, 70, 50, 30 });
         Assert.DoesNotContain("Exception", data.Read("game.log"));
     }
 
-    /// <summary>Plays the same level headless, to learn where its controls are.</summary>
-    private static (Vector2 Play, Vector2 Stick, Vector2 Skip, Vector2 NoThanks) Rehearse()
+    /// <summary>Plays the level headless to learn where its controls are, and hands on the files that it started from.</summary>
+    private static (Vector2 Play, Vector2 Stick, Vector2 Skip, Vector2 NoThanks) Rehearse(TemporaryFolder data)
     {
-        using var game = TestGame.InLobby(shortLevel);
+        using var game = new TestGame(shortLevel);
+        foreach (var file in Directory.GetFiles(game.Folder.Path, "*.json")) File.Copy(file, data.PathOf(Path.GetFileName(file)));
+        game.WaitUntilOpen(CanvasID.CanvasStart);
         var (play, stick) = (PlaceOf("Play"), game.Avatar.joystick.Background.ScreenCenter);
         game.StartLevel();
         var skip = PlaceOf("Skip");

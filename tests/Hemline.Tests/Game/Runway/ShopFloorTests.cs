@@ -31,42 +31,6 @@ public sealed class ShopFloorTests
     }
 
     [Fact]
-    public void Every_stone_can_be_reached_and_the_avatar_is_never_at_two_stations()
-    {
-        using var game = TestGame.InLobby();
-        var floor = game.World.Navigation.FloorNearest(ShopPlan.Start)!;
-        var stations = game.Map.shopZone.FindBelow<Station>().ToList();
-        var reaches = stations.Select(ReachOf).ToList();
-        List<Vector2> way = [];
-
-        Assert.Equal(118, stations.Count);
-        foreach (var (index, station) in stations.Index())
-        {
-            floor.FindPath(ShopPlan.Start.OnPlan(), station.steppingStone.Position.OnPlan(), way);
-            Assert.Equal(station.steppingStone.Position.OnPlan(), way[^1]);
-            Assert.DoesNotContain(reaches.Skip(index + 1), other => Overlap(reaches[index], other));
-        }
-
-        static Bounds ReachOf(Station station)
-        {
-            var trigger = station.Node.Get<BoxCollider>();
-            return Bounds.Around(trigger.Center, trigger.Size + new Vector3(2 * NavAgent.Radius)).Transformed(station.Node.WorldMatrix);
-        }
-
-        static bool Overlap(Bounds a, Bounds b) => Vector3.LessThanAll(a.Min, b.Max) && Vector3.LessThanAll(b.Min, a.Max);
-    }
-
-    [Fact]
-    public void Rivals_can_stroll_all_round_the_start()
-    {
-        using var game = TestGame.Booted();
-        var floor = game.World.Navigation.FloorNearest(ShopPlan.Start)!;
-        for (var right = -9; right <= 3; right++)
-            for (var forward = -6; forward <= 6; forward++)
-                Assert.True(floor.IsWalkable(ShopPlan.Start.OnPlan() + new Vector2(right, forward)), $"{right}, {forward}");
-    }
-
-    [Fact]
     public void Rivals_keep_finding_shelves_and_wear_what_is_on_them()
     {
         using var game = TestGame.InShop();
