@@ -21,7 +21,11 @@ public sealed class ContentFolder(string root)
         RespectRequiredConstructorParameters = true,
         AllowOutOfOrderMetadataProperties = true,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-        Converters = { new JsonStringEnumConverter(), new ContentJson.ColorText(), new ContentJson.Pair(), new ContentJson.Triple() },
+        Converters =
+        {
+            new JsonStringEnumConverter(), new ContentJson.ColorText(), new ContentJson.Pair(), new ContentJson.Triple(),
+            new ContentJson.NumberOrRange(),
+        },
     };
 
     public string PathOf(string file) => Path.Combine(root, file);

@@ -27,6 +27,19 @@ internal static class ContentJson
             JsonSerializer.Serialize(writer, new[] { value.X, value.Y });
     }
 
+    public sealed class NumberOrRange : JsonConverter<Spread>
+    {
+        public override Spread Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
+        {
+            if (reader.TokenType == JsonTokenType.Number) return reader.GetSingle();
+            var ends = ReadNumbers(ref reader, 2, options);
+            return new Spread(ends[0], ends[1]);
+        }
+
+        public override void Write(Utf8JsonWriter writer, Spread value, JsonSerializerOptions options) =>
+            JsonSerializer.Serialize(writer, new[] { value.Min, value.Max });
+    }
+
     public sealed class Triple : JsonConverter<Vector3>
     {
         public override Vector3 Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => new(ReadNumbers(ref reader, 3, options));

@@ -12,7 +12,10 @@ public sealed class AchieModel(Doll doll) : Character(doll)
 
     private Tween? cou;
 
-    public void WearPlayerPreset(StyleData? data) => WearOutfit(data);
+    public void WearPlayerPreset(StyleData? data)
+    {
+        if (WearOutfit(data)) Doll.Skin.Head.Material.Color = Color.Parse(data.skinColorCode);
+    }
 
     public void ChangeSelf(StyleData? data)
     {

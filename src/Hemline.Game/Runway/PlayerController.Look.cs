@@ -38,6 +38,13 @@ public sealed partial class PlayerController
     /// <summary>Puts on an outfit pack's five items and its skin tone.</summary>
     public void WearPlayerPreset(StyleData? data) => TintSkin(Color.Parse(WearOutfit(data) ? data.skinColorCode : DefaultSkinColor));
 
+    /// <summary>Goes back from an outfit pack to the default look and her own skin.</summary>
+    public void WearDefaultModel()
+    {
+        WearOutfit(StyleFile.DefaultLook(Config.rmtConfig.enable_new_default_model));
+        PaintSkin(originSkinMat);
+    }
+
     /// <summary>Replaces the aura; without a template it only takes the old one off.</summary>
     public void WearEffect(Template? template)
     {

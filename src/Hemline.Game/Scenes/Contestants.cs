@@ -1,3 +1,4 @@
+using Hemline.Art.Auras;
 using Hemline.Art.Figure;
 using Hemline.Art.Props.Boutique;
 
@@ -40,7 +41,7 @@ public static class Contestants
             rateBg = bubbleBack,
             rateicon = bubbleBack.Image(null, 116, 116).At(-182, 14),
             rateTxt = bubbleBack.Title("", 80).At(70, 14).Sized(330, 110),
-            effectTopHold = doll.Root.AddChild("Top Effect", new Vector3(0, 1.85f, 0)),
+            effectTopHold = doll.Root.AddChild("Top Effect", Aura.Top),
             effectBackHold = doll.Root.AddChild("Back Effect", Doll.WingRoot),
             originSkinMat = doll.Skin.Head.Material,
             skinMaterial = doll.Skin.Head.Material.Copy(),

@@ -16,7 +16,7 @@ public static class MainScene
     private static void AddDirector(Node root)
     {
         var director = root.AddChild("Director");
-        var styles = director.Add(new CustomStyleManager([])); // LATER(rewards): the style list.
+        var styles = director.Add(new CustomStyleManager(StyleFile.Shipped));
         var config = director.Add(new GameConfig
         {
             baseTop = Underwear.Vest,

@@ -1,0 +1,47 @@
+namespace Hemline.Game.Wardrobe.Styles;
+
+/// <summary>What every screen does when the player wins or picks a style. Each change is saved at once.</summary>
+public static class StyleChoice
+{
+    private static PlayerData Profile => DataManager.ins.playerData;
+    private static PlayerController Avatar => PlayerController.m_Instance;
+
+    /// <summary>Makes a pack or an effect the player's own, and puts it on.</summary>
+    public static void Grant(StyleData style)
+    {
+        Profile.GrantStyle(style.styleId);
+        PutOn(style);
+    }
+
+    /// <summary>Puts a pack or an effect on the avatar, for this level and those to come.</summary>
+    public static void PutOn(StyleData style)
+    {
+        var screen = UIManager.ins.canvasCustomize;
+        if (style.type == StyleType.OutfitPack)
+        {
+            (Profile.isDefaultPreset, Profile.curOutfit, screen.currentOutfit) = (false, style, style);
+            Avatar.WearPlayerPreset(style);
+        }
+        else if (style.type == StyleType.Effect)
+        {
+            (Profile.isDefaultEffect, Profile.curEffect, screen.currentEffect) = (false, style, style);
+            Avatar.WearEffect(style.effectPrefab);
+        }
+
+        DataManager.ins.SaveData();
+    }
+
+    public static void TakeOffOutfit()
+    {
+        Profile.isDefaultPreset = true;
+        Avatar.WearDefaultModel();
+        DataManager.ins.SaveData();
+    }
+
+    public static void TakeOffEffect()
+    {
+        Profile.isDefaultEffect = true;
+        Avatar.WearEffect(null);
+        DataManager.ins.SaveData();
+    }
+}
