@@ -35,6 +35,7 @@ internal sealed class PlaceShots : IShotScript
             var walker = EnemyManager.ins.enemyList[0].Node;
             game.RunPastPopups(() => Vector3.Distance(walker.Position, game.Map.performPos) < 0.2f);
             game.Run(seconds: 1);
+            game.RunUntil(() => !UIManager.ins.canvasRatePerformance.whitePanel.Visible);
             album.Take(game, $"stage-{stage}");
 
             game.WatchShow();

@@ -20,6 +20,7 @@ internal static class ShopFront
         {
             using var mirrored = b.Scaled(side, 1, 1);
             b.Box(new(Jamb + 0.12f, Hall.Height / 2, 0), new(0.24f, Hall.Height, 2 * Face + 0.1f), Palette.Cream.Glowing(0.8f));
+            using (b.At(Jamb - 0.01f, 0.3f, 0, yaw: -90)) Reveal(b);
             using (b.Scaled(1, 1, -1)) using (b.At(0, 0, Face)) Outside(b);
             using (b.At(0, 0, Face)) Inside(b);
         });
@@ -65,6 +66,14 @@ internal static class ShopFront
         using var flattened = b.Scaled(1, 1, 0.1f);
         b.Tube([new(-0.32f, 0.27f, -0.1f), new(0, 0.43f, -0.1f), new(0.32f, 0.27f, -0.1f)], 0.03f, Scenery.Gilt, 4);
         b.Tube([new(0, 0.43f, -0.1f), new(0, 0.52f, -0.1f), new(-0.08f, 0.61f, -0.1f), new(0, 0.7f, -0.1f), new(0.08f, 0.62f, -0.1f)], 0.025f, Scenery.Gilt, 4);
+    }
+
+    /// <summary>The side of the doorway, which the camera passes close by.</summary>
+    private static void Reveal(MeshBuilder b)
+    {
+        foreach (var (_, y) in Scenery.Spread(5, 0.1f, 2.6f)) b.Flat(Outlines.Star(0.12f, 4, 0.4f).Moved(0, y), Scenery.Bulb, 0.01f);
+        b.Flat(Outlines.Arch(0.44f, 2.8f).Moved(0, 0.04f), Paint.Gradient(Palette.Lilac, Paper).Glowing(), 0.005f);
+        b.Flat(Outlines.Arch(0.52f, 2.88f), Palette.Honey.Glowing());
     }
 
     private static void Outside(MeshBuilder b)

@@ -40,6 +40,7 @@ internal static class Plants
         var bark = Paint.By((_, v) => Palette.Wood.Deeper(0.2f * Zigzag(v, 5)));
         b.Tube([default, new(lean * 0.25f, height * 0.5f, 0), crown], [0.26f, 0.17f, 0.13f], bark, sides: 7, along: 10);
         using var top = b.At(crown);
+        using var finer = b.Detail(1.5f);
         b.Around(7, i => b.Frond(reach: 2.1f, rise: 0.75f + 0.25f * (i % 2), droop: 1.25f, width: 0.42f));
         b.Around(3, _ => b.Sphere(new(0, -0.15f, 0.22f), 0.17f, Palette.Cocoa, 6));
     }

@@ -32,8 +32,8 @@ internal static class Audience
 
     private static IEnumerable<Vector3> InFront() =>
         from row in Enumerable.Range(0, 2)
-        from seat in Scenery.Spread(9 + 2 * row, 0.29f, 0.71f)
-        select OnCircle(seat.At, 4 + 1.1f * row);
+        from seat in Scenery.Spread(9 + 2 * row, 0.31f, 0.69f)
+        select OnCircle(seat.At, 4.6f + 1.1f * row);
 
     private static IEnumerable<Mesh> Split(IEnumerable<Vector3> places) =>
         places.Index().GroupBy(fan => fan.Index % Rhythms).Select(group => MeshBuilder.Build(b =>
@@ -42,7 +42,7 @@ internal static class Audience
             {
                 var watched = new Vector3(0, place.Y, place.Z > 0 ? place.Z - 1.3f * MathF.Abs(place.X) : 0);
                 using (b.Facing(place + Vector3.UnitY * (StagePlan.Ground + 0.02f), watched - place, 0.86f + 0.12f * Scatter(index)))
-                using (b.Detail(place.Z is > 0 and < 3.2f ? 1.15f : 0.8f))
+                using (b.Detail(place.Z < 0 ? 0.75f : float.Lerp(1.7f, 0.8f, SmoothStep(0.5f, 4.5f, place.Z))))
                     Fan(b, index);
             }
         }));
@@ -89,7 +89,7 @@ internal static class Audience
         {
             using (OnFace(b, yaw: 23, pitch: 4))
             {
-                b.Flat(Outlines.Ellipse(0.028f, 0.04f, 8), Palette.Plum);
+                b.Flat(Outlines.Ellipse(0.028f, 0.04f, b.Steps(8)), Palette.Plum);
                 b.Flat(Outlines.Circle(0.012f, 4).Moved(0.006f, 0.016f), Palette.White.Glowing(), 0.002f);
             }
 

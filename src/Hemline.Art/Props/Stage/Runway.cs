@@ -79,5 +79,5 @@ internal static class Runway
         b.Ornament(Ornament.Star, new(0, Height + 0.25f, 0.2f), 0.48f, Scenery.Gilt);
     }
 
-    private static void Footlight(MeshBuilder b, Vector3 place) => b.Dome(place with { Y = -0.01f }, new(0.06f, 0.07f, 0.06f), Scenery.Bulb, 8);
+    private static void Footlight(MeshBuilder b, Vector3 place) => b.Dome(place with { Y = -0.01f }, new(0.06f, 0.07f, 0.06f), Scenery.Bulb, place.Z < 2 ? 14 : 8);
 }
