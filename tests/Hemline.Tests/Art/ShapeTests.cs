@@ -51,6 +51,17 @@ public class ShapeTests
         Assert.All(ball.Vertices.ToArray(), vertex => Assert.True(Vector3.Dot(vertex.Normal, vertex.Position) > 0.999f));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0.45f)]
+    public void LettersWithHolesAreFilledWhole(float density)
+    {
+        var mesh = MeshBuilder.Build(b => b.Text("ABDOPQR8&g", default, 1, Pink), density);
+
+        Assert.NotEmpty(mesh.Indices.ToArray());
+        Assert.Equal(mesh.Vertices.Length, mesh.Indices.ToArray().Distinct().Count());
+    }
+
     [Fact]
     public void EveryOrnamentFitsItsRadiusAtAnyDensity()
     {

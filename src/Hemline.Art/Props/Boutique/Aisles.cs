@@ -14,18 +14,9 @@ internal static class Aisles
 
     public static void Dress(MeshBuilder b, Department department)
     {
-        using (b.At(department.Entrance))
-        {
-            Gateway(b, department);
-            Carpet(b, department);
-        }
-
-        foreach (var (index, place) in department.Places().Where(place => place.Letter == Department.Furniture).Index())
-        {
-            using var spot = b.At(place.Position, new Vector3(0, place.Yaw, 0));
-            if (index < 2) b.PottedPalm(department.Color);
-            else b.Pouf(department.Color);
-        }
+        using var entrance = b.At(department.Entrance);
+        Gateway(b, department);
+        Carpet(b, department);
     }
 
     public static void Stand(MeshBuilder b, ShelfSpot spot)
@@ -48,6 +39,7 @@ internal static class Aisles
         var (start, length) = (neighbours[0].Entrance.Z, neighbours[0].Length);
         var mesh = DetailedMesh.Build(b =>
         {
+            foreach (var department in neighbours) Furniture(b, department, x);
             foreach (var side in (int[])[-1, 1])
             {
                 var department = neighbours.Find(d => MathF.Sign(d.Entrance.X - x) == side) ?? neighbours[0];
@@ -93,6 +85,19 @@ internal static class Aisles
 
     private static Color Pile(Color color) => color.Lighter(0.52f);
 
+    /// <summary>What stands along a partition in place of shelves. It is part of that mesh, so as to hide with it.</summary>
+    private static void Furniture(MeshBuilder b, Department department, float partition)
+    {
+        foreach (var (index, place) in department.Places().Where(place => place.Letter == Department.Furniture).Index())
+        {
+            if (MathF.Abs(place.Position.X - partition) > AisleWidth / 2) continue;
+
+            using var spot = b.At(place.Position, new Vector3(0, place.Yaw, 0));
+            if (index < 2) b.PottedPalm(department.Color);
+            else b.Pouf(department.Color);
+        }
+    }
+
     private static void Niches(MeshBuilder b, Color color, int count, float length)
     {
         const float Relief = 0.05f;
@@ -112,15 +117,16 @@ internal static class Aisles
     private static void Gateway(MeshBuilder b, Department department)
     {
         // As low as the camera can pass under, which keeps it clear of the top of the screen for longest.
-        const float SignHeight = 3.11f;
+        const float SignMiddle = 3.11f, SignHeight = 0.56f;
         var color = department.Color;
-        var span = new Vector3(AisleWidth / 2, SignHeight - PostHeight + 0.4f, 0);
+        var span = new Vector3(AisleWidth / 2, SignMiddle - PostHeight + 0.4f, 0);
         var spring = new Vector3(0, PostHeight - 0.35f, 0.03f);
         b.Sweep(t => spring + span * new Vector3(Curves.Cos(t / 2), Curves.Sin(t / 2), 0), _ => 0.04f, Scenery.Gilt, sides: 4, along: 16);
 
-        using var facing = b.At(0, SignHeight, -0.06f, yaw: 180);
+        using var facing = b.At(0, SignMiddle, -0.06f, yaw: 180);
         var width = Math.Clamp(1 + 0.25f * department.Name.Length, 2, 3.7f);
-        b.Sign(department.Name, width, 0.56f, color);
+        b.Sign(department.Name, width, SignHeight, color);
+        using (b.Turned(yaw: 180)) using (b.Detail(0.6f)) b.SignFace(department.Name, width, SignHeight, color);
         if (!b.IsFine) return;
 
         b.Mirror(() => b.Ornament(department.Emblem, new(width / 2 + 0.2f, 0, 0.08f), 0.26f, color.Lighter(0.15f).Glowing(0.4f)));

@@ -97,8 +97,14 @@ internal static class Trimmings
     public static void Sign(this MeshBuilder b, string text, float width, float height, Color color)
     {
         b.Extrude(Outlines.RoundedRect(width, height, height * 0.48f, b.Steps(5, 2)), 0.1f, Scenery.Gilt);
+        b.SignFace(text, width, height, color);
+    }
+
+    /// <summary>The painted side of a sign, for giving it a second one.</summary>
+    public static void SignFace(this MeshBuilder b, string text, float width, float height, Color color)
+    {
         var face = Outlines.RoundedRect(width - height * 0.14f, height * 0.86f, height * 0.41f, b.Steps(5, 2));
-        b.Around(2, _ => b.Flat(face, Paint.Gradient(color.Deeper(0.6f), color.Deeper(0.3f)).Glowing(), 0.06f));
+        b.Flat(face, Paint.Gradient(color.Deeper(0.6f), color.Deeper(0.3f)).Glowing(), 0.06f);
         b.Text(text, new(0, 0, 0.075f), height * 0.5f, Palette.White.Glowing(), width - height * 0.75f);
     }
 }
