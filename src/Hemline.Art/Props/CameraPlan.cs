@@ -15,7 +15,8 @@ public static class CameraPlan
     public static ViewPose HairSalon { get; } = new(new(0, 1.25f, -1.5f), new(5, 0, 0));
     public static ViewPose SkinSalon { get; } = Cabin;
 
-    public static ViewPose PreStagePivot { get; } = Carrying(Follow, new(StagePlan.Origin + new Vector3(3.5f, 4.2f, -11.5f), new(15, -12, 0)));
+    public static ViewPose PreStagePivot { get; } =
+        Carrying(Follow, new(StagePlan.Origin + new Vector3(3.5f, 4.2f, -11.5f), new(15, -12, 0)));
     public static ViewPose StagePivot { get; } = Carrying(Follow, new(StagePlan.Origin + new Vector3(0, 1.3f, -3.35f), new(4.5f, 0, 0)));
 
     public static ViewPose PrePodiumPivot { get; } = new(PodiumPlan.Origin + new Vector3(0, 0.5f, -2), default);

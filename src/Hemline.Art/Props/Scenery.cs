@@ -38,11 +38,13 @@ public static class Scenery
     internal static Color Deeper(this Color color, float amount)
     {
         var (power, dimming) = (1 + 2.6f * amount, 1 - 0.3f * amount);
-        return new Color(MathF.Pow(color.R, power) * dimming, MathF.Pow(color.G, power) * (1 - 0.45f * amount), MathF.Pow(color.B, power) * dimming);
+        return new Color(MathF.Pow(color.R, power) * dimming, MathF.Pow(color.G, power) * (1 - 0.45f * amount),
+            MathF.Pow(color.B, power) * dimming);
     }
 
     /// <summary>The colour, a little deeper at the foot and paler at the top.</summary>
-    internal static Paint Shaded(this Color color, float amount = 0.14f) => Paint.Gradient(color.Deeper(amount), color.Lighter(amount)).Glowing(0.25f);
+    internal static Paint Shaded(this Color color, float amount = 0.14f) =>
+        Paint.Gradient(color.Deeper(amount), color.Lighter(amount)).Glowing(0.25f);
 
     /// <summary>Evenly spaced places along a line, the first and the last half a step from its ends.</summary>
     internal static IEnumerable<(int Index, float At)> Spread(int count, float from, float to) =>

@@ -40,7 +40,8 @@ public static class CutShapes
         {
             var (own, other) = (Outwards(points, side), Outwards(points, neighbour));
             var normal = Vector3.Dot(own, other) > CreaseCosine ? own + other : own;
-            return (span.Point(b, new(point, -depth / 2), normal, edge ?? paint), span.Point(b, new(point, depth / 2), normal, edge ?? paint));
+            return (span.Point(b, new(point, -depth / 2), normal, edge ?? paint),
+                span.Point(b, new(point, depth / 2), normal, edge ?? paint));
         }
     }
 

@@ -54,7 +54,8 @@ public sealed partial class MeshBuilder(float density = 1)
     public Scope Scaled(float x, float y, float z) => At(Matrix4x4.CreateScale(x, y, z));
 
     /// <summary>Stands at a position with +Z along a direction, as an ornament does on a surface.</summary>
-    public Scope Facing(Vector3 position, Vector3 direction, float scale = 1) => At(position, Rotations.Looking(direction).ToEuler(), scale);
+    public Scope Facing(Vector3 position, Vector3 direction, float scale = 1) =>
+        At(position, Rotations.Looking(direction).ToEuler(), scale);
 
     /// <summary>Multiplies the density until the scope is disposed.</summary>
     public Scope Detail(float factor)

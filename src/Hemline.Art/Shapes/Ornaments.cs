@@ -65,7 +65,9 @@ public static class Ornaments
     {
         for (var layer = 0; layer < 3; layer++)
         {
-            var shaded = Paint.By((u, v) => petals.Color.Darker(0.45f * (1 - 2 * Vector2.Distance(new(u, v), new(0.5f))))) with { Gloss = petals.Gloss };
+            var shaded = Paint.By((u, v) =>
+                petals.Color.Darker(0.45f * (1 - 2 * Vector2.Distance(new(u, v), new(0.5f))))) with
+            { Gloss = petals.Gloss };
             using (b.At(0, 0, 0.2f * layer, roll: 40 * layer))
                 b.Puff(Outlines.Scalloped(1 - 0.3f * layer, 5 - layer, 0.22f, b.Steps(4)), 0.5f, shaded, rings: 2);
         }
@@ -91,7 +93,8 @@ public static class Ornaments
         {
             var fromMiddle = rib - Ribs / 2;
             using (b.At(0, -0.85f, 0, roll: 21 * fromMiddle))
-                b.Puff(Outlines.Petal(1.8f - 0.16f * Math.Abs(fromMiddle), 0.62f, b.Steps(9, 6)), 0.4f, paint.Lighter(rib % 2 * 0.25f), rings: 1);
+                b.Puff(Outlines.Petal(1.8f - 0.16f * Math.Abs(fromMiddle), 0.62f, b.Steps(9, 6)), 0.4f, paint.Lighter(rib % 2 * 0.25f),
+                    rings: 1);
         }
 
         b.Ellipsoid(new(0, -0.78f, 0), new(0.38f, 0.16f, 0.14f), paint, 6);
@@ -110,7 +113,8 @@ public static class Ornaments
 
     private static void Holly(MeshBuilder b, Paint leaves, Paint berries)
     {
-        var leaf = Outlines.Of((0, 0), (0.26f, 0.26f), (0.17f, 0.4f), (0.32f, 0.56f), (0.15f, 0.68f), (0.2f, 0.86f), (0, 1.05f)).Symmetric();
+        var leaf =
+            Outlines.Of((0, 0), (0.26f, 0.26f), (0.17f, 0.4f), (0.32f, 0.56f), (0.15f, 0.68f), (0.2f, 0.86f), (0, 1.05f)).Symmetric();
         b.Radial(3, _ =>
         {
             b.Puff(leaf, 0.14f, leaves, rings: 1);
@@ -129,7 +133,8 @@ public static class Ornaments
     }
 
     private static void Moon(MeshBuilder b, Paint paint) => b.Sweep(
-        t => new Vector3(Sin(0.7f * t - 0.1f), Cos(0.7f * t - 0.1f), 0) * 0.75f, t => 0.32f * Sin(t / 2), paint, flatten: 0.6f, sides: 6, along: 20);
+        t => new Vector3(Sin(0.7f * t - 0.1f), Cos(0.7f * t - 0.1f), 0) * 0.75f, t =>
+            0.32f * Sin(t / 2), paint, flatten: 0.6f, sides: 6, along: 20);
 
     private static void Pompom(MeshBuilder b, Paint paint) =>
         b.Surface(14, 8, (u, v) => OnCircle(u, Sin(v / 2), -Cos(v / 2)) * (0.93f + 0.08f * Cos(7 * u) * Cos(4 * v) * Sin(v / 2)), paint);

@@ -8,7 +8,8 @@ public static class Outlines
     public static Vector2[] Of(params ReadOnlySpan<(float X, float Y)> points) => [.. points.ToArray().Select(p => new Vector2(p.X, p.Y))];
 
     /// <summary>Samples a closed curve over one turn.</summary>
-    public static Vector2[] Trace(int count, Func<float, Vector2> point) => [.. Enumerable.Range(0, count).Select(i => point((float)i / count))];
+    public static Vector2[] Trace(int count, Func<float, Vector2> point) =>
+        [.. Enumerable.Range(0, count).Select(i => point((float)i / count))];
 
     /// <summary>An outline by its radius at each turn, starting at the top.</summary>
     public static Vector2[] Polar(int count, Func<float, float> radius) => Trace(count, t => new Vector2(-Sin(t), Cos(t)) * radius(t));
@@ -48,7 +49,8 @@ public static class Outlines
     public static Vector2[] Arch(float width, float height, int steps = 10) =>
     [
         new(width / 2, 0),
-        .. Enumerable.Range(0, steps + 1).Select(i => new Vector2(Cos(0.5f * i / steps), Sin(0.5f * i / steps) - 1) * width / 2 + new Vector2(0, height)),
+        .. Enumerable.Range(0, steps + 1)
+            .Select(i => new Vector2(Cos(0.5f * i / steps), Sin(0.5f * i / steps) - 1) * width / 2 + new Vector2(0, height)),
         new(-width / 2, 0),
     ];
 
@@ -60,7 +62,8 @@ public static class Outlines
     }
 
     /// <summary>Completes the half of an outline on one side of X = 0 with its mirror image.</summary>
-    public static Vector2[] Symmetric(this Vector2[] half) => [.. half, .. half.Where(p => p.X != 0).Reverse().Select(p => p with { X = -p.X })];
+    public static Vector2[] Symmetric(this Vector2[] half) =>
+        [.. half, .. half.Where(p => p.X != 0).Reverse().Select(p => p with { X = -p.X })];
 
     public static Vector2[] Scaled(this Vector2[] points, float x, float y) => [.. points.Select(p => p * new Vector2(x, y))];
 

@@ -57,9 +57,11 @@ internal static class Polygon
     {
         var chord = line[^1] - line[0];
         var (farthest, distance) = line
-            .Select((point, i) => (i, chord == default ? (point - line[0]).Length() : MathF.Abs(Cross(chord, point - line[0])) / chord.Length()))
+            .Select((point, i) =>
+                (i, chord == default ? (point - line[0]).Length() : MathF.Abs(Cross(chord, point - line[0])) / chord.Length()))
             .MaxBy(candidate => candidate.Item2);
-        return distance <= tolerance ? [line[0]] : [.. Simplify(line[..(farthest + 1)], tolerance), .. Simplify(line[farthest..], tolerance)];
+        return distance <= tolerance ? [line[0]] : [.. Simplify(line[..(farthest + 1)], tolerance),
+            .. Simplify(line[farthest..], tolerance)];
     }
 
     private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;

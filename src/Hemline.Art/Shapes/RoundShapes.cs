@@ -55,7 +55,8 @@ public static class RoundShapes
     }
 
     /// <summary>A level ring; its thickness is the radius of its cross-section.</summary>
-    public static void Torus(this MeshBuilder b, Vector3 center, float radius, float thickness, Paint paint, int around = 24, int sides = 8) =>
+    public static void Torus(this MeshBuilder b, Vector3 center, float radius, float thickness, Paint paint, int around = 24,
+        int sides = 8) =>
         b.Grid(b.Steps(around, 8), b.Steps(sides), (u, v) => center + OnCircle(u, radius - thickness * Cos(v), -thickness * Sin(v)), paint);
 
     /// <summary>A level disc that faces up, with a hole where it has an inner radius; v runs from the rim inwards.</summary>

@@ -7,7 +7,7 @@ public static class SvgTextures
 {
     private static readonly ConcurrentDictionary<(string File, int Size, bool Repeats, string Colors), Lazy<PixelTexture>> Cache = new();
 
-    /// <summary>A square texture. The colours stand in for "{0}", "{1}" and so on in the file, so one drawing serves many colourways.</summary>
+    /// <summary>A square texture. The colours stand in for "{0}", "{1}" and so on in the file.</summary>
     public static PixelTexture Get(string file, int size = 256, bool repeats = true, params Color[] colors)
     {
         var key = (file, size, repeats, string.Concat(colors.Select(color => color.ToHex())));

@@ -11,7 +11,8 @@ public static class Tubes
 
     /// <summary>A tube whose radius runs smoothly through the radii. Flattening squeezes it along the facing direction.</summary>
     public static void Tube(
-        this MeshBuilder b, Vector3[] path, float[] radii, Paint paint, float flatten = 1, Vector3? facing = null, int sides = 8, int along = 0)
+        this MeshBuilder b, Vector3[] path, float[] radii, Paint paint, float flatten = 1, Vector3? facing = null, int sides =
+            8, int along = 0)
     {
         if (along == 0) along = Math.Max(path.Length > 2 ? 4 * (path.Length - 1) : 1, radii.Length > 2 ? 2 * radii.Length : 1);
         b.Sweep(t => Spline(path, t), t => Profile(radii, t), paint, flatten, facing, sides, along);

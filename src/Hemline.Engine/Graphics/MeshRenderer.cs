@@ -12,7 +12,7 @@ public class MeshRenderer(Mesh mesh, Material material) : Component
     /// <summary>The distant mesh takes over once one unit of the mesh fills less than this share of the view's height.</summary>
     public float DistantBelow { get; set; } = 0.15f;
 
-    /// <summary>An upright rectangle, by two opposite corners, within which the mesh is solid. What is wholly behind it is not drawn.</summary>
+    /// <summary>An upright rectangle, by opposite corners, in which the mesh is solid. What it hides wholly is not drawn.</summary>
     public Bounds? Cover { get; set; }
 }
 

@@ -30,7 +30,8 @@ internal sealed class Occlusion
         for (var rest = CollectionsMarshal.AsSpan(planes); !rest.IsEmpty; rest = rest[PlanesEach..])
         {
             var passed = 0;
-            while (passed < PlanesEach && Plane.DotCoordinate(rest[passed], center) > Vector3.Dot(Vector3.Abs(rest[passed].Normal), extent)) passed++;
+            while (passed < PlanesEach && Plane.DotCoordinate(rest[passed], center) > Vector3.Dot(Vector3.Abs(rest[passed].Normal), extent))
+                passed++;
             if (passed == PlanesEach) return true;
         }
 

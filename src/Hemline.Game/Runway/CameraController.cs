@@ -9,8 +9,6 @@ public sealed class CameraController : SceneSingleton<CameraController>
     public const int WallLayerNumber = 6;
 
     private const float WallRayLength = 2;
-    private const float CloseUpHeight = 2.3f;
-    private const float CloseUpClearance = 1.5f;
     private const float SwitchTime = 1;
     private const float UsualNear = 0.1f;
 
@@ -58,14 +56,6 @@ public sealed class CameraController : SceneSingleton<CameraController>
 
     /// <summary>Whether something on the floor would stand in front of the avatar in the cabin's close view.</summary>
     public bool IsUpstagedBy(Node node) => cam.Near > CabinNear / 2 && DepthOf(node) < DepthOf(camHolder) + 0.3f;
-
-    /// <summary>Whether something on the floor spoils a close-up. The ray finds one thing, but a cabin's view can cross two rows.</summary>
-    public bool IsCrowdedBy(Vector3 position)
-    {
-        if (cam.Node.LocalPosition.Y > CloseUpHeight) return false;
-        var inView = camHolder.ToLocal(position);
-        return inView.Z < 0 && inView.Z > cam.Node.LocalPosition.Z - CloseUpClearance && MathF.Abs(inView.X) < CloseUpClearance;
-    }
 
     public void ReleaseJoysticks() => moveJoystick.Input = camJoystick.Input = Vector2.Zero;
 

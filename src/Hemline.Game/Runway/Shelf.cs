@@ -68,7 +68,6 @@ public sealed class Shelf : Station
 
     protected override void ShowDecoration(bool isShown)
     {
-        isShown &= !CameraController.ins.IsCrowdedBy(Node.Position);
         base.ShowDecoration(isShown);
         itemHold.Active = Badges.Visible = isShown;
     }

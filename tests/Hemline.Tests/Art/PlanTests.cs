@@ -85,16 +85,19 @@ public sealed class PlanTests : IDisposable
     {
         var runway = new NavFloor(0, StagePlan.Walkable, []);
 
-        Assert.InRange(SecondsToWalk(runway, StagePlan.Start, StagePlan.Perform) + SecondsToWalk(runway, StagePlan.Perform, StagePlan.End), 5, 8);
+        Assert.InRange(SecondsToWalk(runway, StagePlan.Start, StagePlan.Perform) + SecondsToWalk(runway, StagePlan.Perform, StagePlan.End),
+            5, 8);
     }
 
     [Fact]
     public void EveryBackdropStandsOnTheStagesGroundAndHidesThoseWhoWait()
     {
-        var eye = CameraPlan.StagePivot.Position + Vector3.Transform(CameraPlan.Follow.Position, Rotations.Euler(CameraPlan.StagePivot.Euler));
+        var eye =
+            CameraPlan.StagePivot.Position + Vector3.Transform(CameraPlan.Follow.Position, Rotations.Euler(CameraPlan.StagePivot.Euler));
         foreach (var (map, backdrop) in GameAssets.Backdrops)
         {
-            var parked = map.Park(backdrop.ForPose(map.Position, map.Yaw, map.Scale), new Node("Stage") { LocalPosition = StagePlan.Origin });
+            var parked =
+                map.Park(backdrop.ForPose(map.Position, map.Yaw, map.Scale), new Node("Stage") { LocalPosition = StagePlan.Origin });
             var scenery = parked.FindBelow<MeshRenderer>().First();
 
             Assert.Equal(StagePlan.Ground, scenery.Node.Position.Y, 0.001f);

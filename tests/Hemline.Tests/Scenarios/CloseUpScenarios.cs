@@ -7,7 +7,8 @@ public class CloseUpScenarios
     {
         using var game = TestGame.InShop();
         var faced = game.Map.shirtShelfList[4];
-        var backToBack = game.Shelves.Where(shelf => shelf != faced).MinBy(shelf => Vector3.Distance(shelf.Node.Position, faced.Node.Position))!;
+        var backToBack =
+            game.Shelves.Where(shelf => shelf != faced).MinBy(shelf => Vector3.Distance(shelf.Node.Position, faced.Node.Position))!;
         var behindHer = game.Map.shirtShelfList[5];
         game.Avatar.agent.Warp(faced.steppingStone.Position + faced.Node.Forward * 0.7f);
         game.Avatar.model.LookAt(faced.Node.Position);

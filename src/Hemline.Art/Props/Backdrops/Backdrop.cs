@@ -4,7 +4,7 @@ using Hemline.Art.Shapes;
 namespace Hemline.Art.Props.Backdrops;
 
 /// <summary>The scenery round the stage for one show: land, sky, props, and the two wings behind which the walkers wait.</summary>
-/// <remarks>It is modelled from the audience's side: +Z points at the camera, and the origin is on the ground below the wings' fronts.</remarks>
+/// <remarks>It is modelled with +Z towards the camera, and its origin on the ground below the wings' fronts.</remarks>
 public sealed class Backdrop
 {
     /// <summary>The height of the stage floor, on which the wings stand.</summary>

@@ -47,7 +47,8 @@ internal static class BeachSet
 
         b.Orb(new(-24, 17, -58), 3.2f, Color.Hex(0xFFF3A8), Color.Hex(0xC9ECF5));
         Sea(b);
-        b.LandAndSky(Color.Hex(0xFFE9BD), Color.Hex(0xFBDCA4), Color.Hex(0xFFF1E2), Color.Hex(0x9FE0FF), Color.Hex(0x62BDFA), Color.Hex(0x4FA8F5));
+        b.LandAndSky(Color.Hex(0xFFE9BD), Color.Hex(0xFBDCA4), Color.Hex(0xFFF1E2), Color.Hex(0x9FE0FF), Color.Hex(0x62BDFA),
+            Color.Hex(0x4FA8F5));
     }
 
     public static void Clouds(MeshBuilder b)
@@ -69,7 +70,8 @@ internal static class BeachSet
     private static void Parasol(MeshBuilder b, Color color)
     {
         b.Rod(default, new(0, 2.9f, 0), 0.04f, Scenery.Ivory, 5);
-        b.Around(10, i => b.Grid(2, 3, (u, v) => OnCircle(u / 10, 1.35f * Cos(v / 4), 2.15f + 0.65f * Sin(v / 4) - 0.1f * Sin(u / 2) * (1 - v)),
+        b.Around(10,
+            i => b.Grid(2, 3, (u, v) => OnCircle(u / 10, 1.35f * Cos(v / 4), 2.15f + 0.65f * Sin(v / 4) - 0.1f * Sin(u / 2) * (1 - v)),
             (i % 2 == 0 ? color : Palette.White).Glowing(0.4f)));
     }
 
@@ -89,7 +91,8 @@ internal static class BeachSet
     private static void Lighthouse(MeshBuilder b)
     {
         b.Dome(default, new(8, 2, 4), Paint.Gradient(Palette.Peach, Palette.Leaf, Palette.Mint));
-        for (var i = 0; i < 4; i++) b.Cone(new(0, 1.8f + 1.3f * i, 0), 1.1f - 0.1f * i, 1.3f, i % 2 == 0 ? Palette.White : Palette.Red, 1 - 0.1f * i, 10);
+        for (var i = 0; i < 4; i++)
+            b.Cone(new(0, 1.8f + 1.3f * i, 0), 1.1f - 0.1f * i, 1.3f, i % 2 == 0 ? Palette.White : Palette.Red, 1 - 0.1f * i, 10);
         b.Cylinder(new(0, 7, 0), 0.55f, 0.8f, Palette.Lemon.Glowing(), 8);
         b.Cone(new(0, 7.8f, 0), 0.9f, 0.9f, Palette.Red, around: 8);
     }

@@ -42,12 +42,15 @@ internal static class ChristmasSet
             using (b.At(8.3f, 0, 1, yaw: -20)) b.Gift(new(1, 1.2f, 1), Palette.Sky, Palette.Red);
         });
         foreach (var (i, turn) in Scenery.Spread(22, 0.2f, 0.8f))
-            using (b.At(OnCircle(turn, 14 + 7 * Scatter(i)), scale: 4.2f + 2.2f * Scatter(i, 1))) b.Fir(Needles.Deeper(0.1f), Color.Hex(0xDDF0FF));
-        foreach (var (i, turn) in Scenery.Spread(7, 0.3f, 0.7f)) b.Dome(OnCircle(turn, 50), new(16, 5 + 4 * Scatter(i, 2), 8), Color.Hex(0x9FA8EC).Glowing(0.7f));
+            using (b.At(OnCircle(turn, 14 + 7 * Scatter(i)), scale: 4.2f + 2.2f * Scatter(i, 1)))
+                b.Fir(Needles.Deeper(0.1f), Color.Hex(0xDDF0FF));
+        foreach (var (i, turn) in Scenery.Spread(7, 0.3f, 0.7f))
+            b.Dome(OnCircle(turn, 50), new(16, 5 + 4 * Scatter(i, 2), 8), Color.Hex(0x9FA8EC).Glowing(0.7f));
 
         b.Orb(new(-22, 17.5f, -56), 3, Palette.Cream, Color.Hex(0x5E5CB8));
         b.Stars(70, Palette.Cream);
-        b.LandAndSky(Color.Hex(0xF4F5FF), Color.Hex(0xBFC6F7), Color.Hex(0xB18BE8), Color.Hex(0x5B55BE), Color.Hex(0x302E80), Color.Hex(0x232263));
+        b.LandAndSky(Color.Hex(0xF4F5FF), Color.Hex(0xBFC6F7), Color.Hex(0xB18BE8), Color.Hex(0x5B55BE), Color.Hex(0x302E80),
+            Color.Hex(0x232263));
     }
 
     public static void Snowfall(MeshBuilder b)
@@ -68,7 +71,8 @@ internal static class ChristmasSet
         foreach (var (i, t) in Scenery.Spread(26, 0, 1))
         {
             var tier = (int)(t * t * 4);
-            b.Sphere(OnCircle(0.6f * (i * 0.382f % 1) - 0.3f, 0.315f - 0.063f * tier, 0.16f + 0.19f * tier), 0.024f, Baubles.Cycle(i).Glowing(0.8f), 6);
+            b.Sphere(OnCircle(0.6f * (i * 0.382f % 1) - 0.3f, 0.315f - 0.063f * tier, 0.16f + 0.19f * tier), 0.024f,
+                Baubles.Cycle(i).Glowing(0.8f), 6);
         }
     }
 
@@ -92,7 +96,8 @@ internal static class ChristmasSet
     private static void CandyCane(MeshBuilder b)
     {
         const int Stripes = 18;
-        Vector3[] crook = [default, new(0, 0.9f, 0), new(0, 1.7f, 0), new(0, 2.4f, 0), new(0.14f, 2.78f, 0), new(0.52f, 2.8f, 0), new(0.66f, 2.42f, 0)];
+        Vector3[] crook =
+            [default, new(0, 0.9f, 0), new(0, 1.7f, 0), new(0, 2.4f, 0), new(0.14f, 2.78f, 0), new(0.52f, 2.8f, 0), new(0.66f, 2.42f, 0)];
         for (var i = 0; i < Stripes; i++)
             b.Sweep(t => Spline(crook, (i + t) / Stripes), _ => 0.11f, i % 2 == 0 ? Palette.Red : Scenery.Ivory, sides: 6, along: 1);
     }

@@ -50,7 +50,8 @@ internal static class CitySet
         foreach (var (_, z) in Scenery.Spread(7, -3, 8)) b.Mirror(() => b.Tile(new(8.5f, 0.02f, z), 3, 0.7f, Palette.Lilac.Lighter(0.5f)));
 
         b.Stars(40, Palette.Cream);
-        b.LandAndSky(Color.Hex(0x7867B5), Color.Hex(0x574A94), Color.Hex(0xFFD08F), Color.Hex(0xFF8FB1), Color.Hex(0x9560D0), Color.Hex(0x4A3C9E));
+        b.LandAndSky(Color.Hex(0x7867B5), Color.Hex(0x574A94), Color.Hex(0xFFD08F), Color.Hex(0xFF8FB1), Color.Hex(0x9560D0),
+            Color.Hex(0x4A3C9E));
     }
 
     public static void Airship(MeshBuilder b)

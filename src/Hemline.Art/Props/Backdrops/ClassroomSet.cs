@@ -12,7 +12,8 @@ internal static class ClassroomSet
     private const float Front = 22;
     private const float Height = 9;
 
-    private static readonly Color[] Covers = [Palette.Red, Palette.Blue, Palette.Honey, Palette.Teal, Palette.Violet, Palette.Pink, Palette.Coral];
+    private static readonly Color[] Covers =
+        [Palette.Red, Palette.Blue, Palette.Honey, Palette.Teal, Palette.Violet, Palette.Pink, Palette.Coral];
 
     public static void Cupboard(MeshBuilder b, int side)
     {
@@ -99,9 +100,11 @@ internal static class ClassroomSet
         foreach (var (i, x) in Scenery.Spread(4, -width / 2, width / 2))
         {
             var color = i % 2 == 0 ? Palette.Sky : Palette.Pink;
-            foreach (var (_, y) in Scenery.Spread(3, height - 0.7f, height - 0.25f)) b.Panel(new(x, y, 0.03f), 0.38f, 0.05f, color.Deeper(0.5f));
+            foreach (var (_, y) in Scenery.Spread(3, height - 0.7f, height - 0.25f))
+                b.Panel(new(x, y, 0.03f), 0.38f, 0.05f, color.Deeper(0.5f));
             b.Panel(new(x - 0.2f, 1.3f, 0.03f), 0.06f, 0.26f, Scenery.Ivory);
-            b.Flat((i % 2 == 0 ? Outlines.Star(0.15f) : Outlines.Heart(0.13f)).Moved(x + 0.05f, 1.6f - 0.2f * (i % 3)), Palette.Lemon, 0.03f);
+            b.Flat((i % 2 == 0 ? Outlines.Star(0.15f) : Outlines.Heart(0.13f)).Moved(x + 0.05f, 1.6f - 0.2f * (i % 3)), Palette.Lemon,
+                0.03f);
             b.Flat(Outlines.RoundedRect(width / 4 - 0.06f, height - 0.12f, 0.06f, 1).Moved(x, height / 2), color.Shaded(), 0.015f);
         }
     }
@@ -126,7 +129,8 @@ internal static class ClassroomSet
     private static void Globe(MeshBuilder b)
     {
         b.Cone(default, 0.26f, 0.2f, Scenery.Gilt, 0.04f, 8);
-        b.Sphere(new(0, 0.6f, 0), 0.42f, Paint.By((u, v) => Sin(3 * u + v) * Sin(1.5f * v + u) > 0.2f ? Palette.Leaf : Palette.Blue.Lighter(0.2f)), 22);
+        b.Sphere(new(0, 0.6f, 0), 0.42f,
+            Paint.By((u, v) => Sin(3 * u + v) * Sin(1.5f * v + u) > 0.2f ? Palette.Leaf : Palette.Blue.Lighter(0.2f)), 22);
         b.Sweep(t => new(0.48f * Sin(t / 2), 0.6f - 0.48f * Cos(t / 2), 0), _ => 0.025f, Scenery.Gilt, sides: 4, along: 8);
     }
 

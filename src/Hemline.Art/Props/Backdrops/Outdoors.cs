@@ -14,7 +14,8 @@ internal static class Outdoors
     {
         const int Rows = 8;
         b.Grid(24, 4, (u, v) => OnCircle(u, Horizon * (1 - v) * (1 - v)), Paint.Gradient(far, far, near).Glowing());
-        b.Grid(24, Rows + 1, (u, v) => v < 1 ? OnCircle(u, Horizon, 30 * v - 1) : new(0, Horizon, 0), Paint.Gradient(sky).Glowing(), flip: true);
+        b.Grid(24, Rows + 1, (u, v) => v < 1 ? OnCircle(u, Horizon, 30 * v - 1) : new(0, Horizon, 0), Paint.Gradient(sky).Glowing(),
+            flip: true);
     }
 
     public static void Stars(this MeshBuilder b, int count, Color color)
@@ -38,10 +39,12 @@ internal static class Outdoors
     public static void GableRoof(this MeshBuilder b, float width, float eaves, float ridge, float thickness, Paint paint)
     {
         var overhang = new Vector2(width / 2 + 0.22f, eaves - 0.44f * (ridge - eaves) / width);
-        var chevron = Outlines.Of((0, ridge), (overhang.X, overhang.Y), (overhang.X, overhang.Y + thickness), (0, ridge + thickness)).Symmetric();
+        var chevron =
+            Outlines.Of((0, ridge), (overhang.X, overhang.Y), (overhang.X, overhang.Y + thickness), (0, ridge + thickness)).Symmetric();
         using (b.At(0, 0, -0.45f)) b.Extrude(chevron, 1.35f, paint);
     }
 
     /// <summary>The outline of a house's front.</summary>
-    public static Vector2[] Gable(float width, float eaves, float ridge) => Outlines.Of((width / 2, 0), (width / 2, eaves), (0, ridge)).Symmetric();
+    public static Vector2[] Gable(float width, float eaves, float ridge) =>
+        Outlines.Of((width / 2, 0), (width / 2, eaves), (0, ridge)).Symmetric();
 }

@@ -110,7 +110,8 @@ internal static class Aisles
             using var niche = b.At(x, 0, 0);
             b.Flat(recess, Paint.Gradient(color.Lighter(0.8f), color.Lighter(0.1f)).Glowing(0.85f), Relief + 0.01f);
             b.Flat(frame, Palette.White.Glowing(0.75f), Relief);
-            if (b.IsFine) b.Grid(head.Length - 1, 1, (u, v) => new(head[(int)MathF.Round(u * (head.Length - 1))], v * Relief), Scenery.Gilt);
+            if (b.IsFine)
+                b.Grid(head.Length - 1, 1, (u, v) => new(head[(int)MathF.Round(u * (head.Length - 1))], v * Relief), Scenery.Gilt);
         }
     }
 

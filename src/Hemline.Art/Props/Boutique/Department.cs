@@ -15,10 +15,20 @@ public sealed record Department(string Name, Color Color, Ornament Emblem, int A
 
     internal static IReadOnlyDictionary<char, ShelfGroup> Letters { get; } = new Dictionary<char, ShelfGroup>
     {
-        ['k'] = ShelfGroup.Skirt, ['s'] = ShelfGroup.Shoe, ['t'] = ShelfGroup.Shirt, ['p'] = ShelfGroup.Headphone,
-        ['h'] = ShelfGroup.Hat, ['o'] = ShelfGroup.HairBow, ['r'] = ShelfGroup.Hair, ['f'] = ShelfGroup.Face,
-        ['d'] = ShelfGroup.Dress, ['b'] = ShelfGroup.Bag, ['w'] = ShelfGroup.Wing, ['g'] = ShelfGroup.Glasses,
-        ['n'] = ShelfGroup.Necklace, ['c'] = ShelfGroup.Scarf,
+        ['k'] = ShelfGroup.Skirt,
+        ['s'] = ShelfGroup.Shoe,
+        ['t'] = ShelfGroup.Shirt,
+        ['p'] = ShelfGroup.Headphone,
+        ['h'] = ShelfGroup.Hat,
+        ['o'] = ShelfGroup.HairBow,
+        ['r'] = ShelfGroup.Hair,
+        ['f'] = ShelfGroup.Face,
+        ['d'] = ShelfGroup.Dress,
+        ['b'] = ShelfGroup.Bag,
+        ['w'] = ShelfGroup.Wing,
+        ['g'] = ShelfGroup.Glasses,
+        ['n'] = ShelfGroup.Necklace,
+        ['c'] = ShelfGroup.Scarf,
     };
 
     public static Department Hair { get; } = new("HAIR", Color.Hex(0xFF9E8A), Ornament.Rose, -1, true, "rrrrrr|rrrrr.|");

@@ -42,7 +42,8 @@ internal static class Hall
         foreach (var (i, x) in Scenery.Spread(stripes, from, to))
         {
             var stripe = color.Lighter(i % 2 * 0.2f);
-            b.Panel(new(x, (Height + Dado) / 2, 0), width / stripes, Height - Dado, Paint.Gradient(stripe.Lighter(0.2f), stripe).Glowing(0.6f));
+            b.Panel(new(x, (Height + Dado) / 2, 0), width / stripes, Height - Dado,
+                Paint.Gradient(stripe.Lighter(0.2f), stripe).Glowing(0.6f));
         }
     }
 
@@ -97,7 +98,8 @@ internal static class Hall
         var frame = Palette.White.Glowing(0.8f);
         b.Panel(new(0, Tall / 2, 0.05f), 0.07f, Tall - 0.1f, frame);
         foreach (var y in (float[])[1.55f, 3.1f]) b.Panel(new(0, y, 0.05f), Width - 0.1f, 0.07f, frame);
-        b.Flat(Outlines.Arch(Width - 0.26f, Tall - 0.26f, b.Steps(12, 6)).Moved(0, 0.13f), Paint.Gradient(Color.Hex(0xFFF1E0), Color.Hex(0x8FD3FF)).Glowing(), 0.03f);
+        b.Flat(Outlines.Arch(Width - 0.26f, Tall - 0.26f, b.Steps(12, 6)).Moved(0, 0.13f),
+            Paint.Gradient(Color.Hex(0xFFF1E0), Color.Hex(0x8FD3FF)).Glowing(), 0.03f);
         b.Flat(Outlines.Arch(Width, Tall, b.Steps(12, 6)), frame);
         b.Mirror(() =>
         {

@@ -49,13 +49,15 @@ internal static class Salons
     {
         const float Radius = 0.9f, Wall = 1.65f;
         Rug(b, color);
-        var lining = Paint.By((u, v) => Blend([color.Lighter(0.15f), color.Lighter(0.75f), Palette.Lilac.Lighter(0.4f)], v).Deeper(0.04f * Cos(u * 8)));
+        var lining = Paint.By((u, v) =>
+            Blend([color.Lighter(0.15f), color.Lighter(0.75f), Palette.Lilac.Lighter(0.4f)], v).Deeper(0.04f * Cos(u * 8)));
         b.Grid(16, 2 * b.Steps(5), (u, v) => Shell(u, v), lining.Glowing(), flip: true);
         b.Grid(16, 2 * b.Steps(5), (u, v) => Shell(u, v) * 1.03f, Scenery.Ivory);
         b.Mirror(() => b.Sweep(t => Shell(0, t), _ => 0.06f, Scenery.Gilt, sides: 6, along: 14));
         using (b.At(0, 2.8f, 0)) b.Sign("SKIN SALON", 2.3f, 0.5f, color);
 
-        Color[] tones = [Color.Hex(0xFFE0C8), Color.Hex(0xF2BE98), Color.Hex(0xD99A6C), Color.Hex(0xB0744C), Color.Hex(0x875236), Color.Hex(0x5E3828)];
+        Color[] tones =
+            [Color.Hex(0xFFE0C8), Color.Hex(0xF2BE98), Color.Hex(0xD99A6C), Color.Hex(0xB0744C), Color.Hex(0x875236), Color.Hex(0x5E3828)];
         foreach (var (i, tone) in tones.Index())
         {
             using var ledge = b.At((i % 2 * 2 - 1) * 1.4f, 0.55f + i / 2 * 0.5f, -0.78f);
@@ -87,7 +89,8 @@ internal static class Salons
     private static void Screen(MeshBuilder b, Color color)
     {
         const int Folds = 8;
-        b.Grid(b.Steps(3, 2) * Folds, 1, (u, v) => new(u * 2.8f, v * 2.6f, -0.1f + 0.04f * Cos(u * Folds)), Trimmings.Velvet(color.Lighter(0.45f), Folds));
+        b.Grid(b.Steps(3, 2) * Folds, 1, (u, v) => new(u * 2.8f, v * 2.6f, -0.1f + 0.04f * Cos(u * Folds)),
+            Trimmings.Velvet(color.Lighter(0.45f), Folds));
         b.Rod(new(0, 2.6f, -0.08f), new(2.85f, 2.6f, -0.08f), 0.05f, Scenery.Gilt, 6);
     }
 

@@ -37,7 +37,8 @@ internal static class ShopFront
             b.Sign(side == 0 ? "Good luck!" : "Hemline", 3.9f, 0.82f, Color.Hex(0xFF6FB5));
             b.Mirror(() => b.Ornament(Ornament.Star, new(2.24f, 0.06f, 0.1f), 0.36f, Scenery.Gilt));
         });
-        b.Box(new(0, (DoorHeight + Hall.Height) / 2, 0), new(DoorWidth, Hall.Height - DoorHeight, 2 * Face), Paper.Lighter(0.4f).Glowing(0.6f));
+        b.Box(new(0, (DoorHeight + Hall.Height) / 2, 0), new(DoorWidth, Hall.Height - DoorHeight, 2 * Face),
+            Paper.Lighter(0.4f).Glowing(0.6f));
     }
 
     public static void Door(MeshBuilder b)
@@ -61,11 +62,13 @@ internal static class ShopFront
 
     private static void Hanger(MeshBuilder b)
     {
-        var dress = Outlines.Of((0, 0.22f), (0.08f, 0.3f), (0.17f, 0.27f), (0.11f, 0), (0.3f, -0.2f), (0.46f, -0.55f), (0.24f, -0.64f), (0, -0.67f));
+        var dress = Outlines.Of((0, 0.22f), (0.08f, 0.3f), (0.17f, 0.27f), (0.11f, 0), (0.3f, -0.2f), (0.46f, -0.55f), (0.24f, -0.64f),
+            (0, -0.67f));
         b.Flat(dress.Symmetric(), Paint.Gradient(Palette.Violet, Palette.Rose, Palette.Pink).Glowing(), -0.002f);
         using var flattened = b.Scaled(1, 1, 0.1f);
         b.Tube([new(-0.32f, 0.27f, -0.1f), new(0, 0.43f, -0.1f), new(0.32f, 0.27f, -0.1f)], 0.03f, Scenery.Gilt, 4);
-        b.Tube([new(0, 0.43f, -0.1f), new(0, 0.52f, -0.1f), new(-0.08f, 0.61f, -0.1f), new(0, 0.7f, -0.1f), new(0.08f, 0.62f, -0.1f)], 0.025f, Scenery.Gilt, 4);
+        b.Tube([new(0, 0.43f, -0.1f), new(0, 0.52f, -0.1f), new(-0.08f, 0.61f, -0.1f), new(0, 0.7f, -0.1f), new(0.08f, 0.62f, -0.1f)],
+            0.025f, Scenery.Gilt, 4);
     }
 
     /// <summary>The side of the doorway, which the camera passes close by.</summary>
@@ -93,16 +96,19 @@ internal static class ShopFront
     private static void Display(MeshBuilder b, int index)
     {
         const float Width = 3, Sill = 0.55f, Top = 3.3f;
-        using (b.At(0, Top + 0.5f, 0)) b.Awning(Width + 0.4f, 0.8f, index % 2 == 0 ? Palette.Teal.Lighter(0.3f) : Palette.Violet.Lighter(0.25f));
+        using (b.At(0, Top + 0.5f, 0))
+            b.Awning(Width + 0.4f, 0.8f, index % 2 == 0 ? Palette.Teal.Lighter(0.3f) : Palette.Violet.Lighter(0.25f));
         b.Box(new(0, Sill / 2, 0.25f), new(Width + 0.2f, Sill, 0.6f), Color.Hex(0xFFF1F4).Shaded(0.08f));
         b.Panel(new(0, Sill - 0.06f, 0.56f), Width + 0.2f, 0.06f, Scenery.Gilt);
         foreach (var (i, x) in Scenery.Spread(2, -Width / 2, Width / 2))
-            using (b.At(new(x * 0.9f, Sill, 0.3f), default, new Vector3(1.15f, 1.15f, 0.6f))) b.DressForm(Trimmings.Candy.Cycle(2 * index + 3 * i).Deeper(0.06f));
+            using (b.At(new(x * 0.9f, Sill, 0.3f), default, new Vector3(1.15f, 1.15f, 0.6f)))
+                b.DressForm(Trimmings.Candy.Cycle(2 * index + 3 * i).Deeper(0.06f));
         foreach (var (i, x) in Scenery.Spread(5, -Width / 2, Width / 2))
             b.Flat(Outlines.Star(0.12f, 4, 0.35f).Moved(x, 2.2f + 0.45f * Curves.Scatter(i, index)), Scenery.Bulb, 0.08f);
 
         var middle = new Vector3(0, (Sill + Top) / 2, 0.06f);
-        b.Panel(middle + Vector3.UnitZ * 0.01f, Width - 0.2f, Top - Sill, Paint.Gradient(Color.Hex(0xC9A5F5), Color.Hex(0x7E58C8)).Glowing());
+        b.Panel(middle + Vector3.UnitZ * 0.01f, Width - 0.2f, Top - Sill,
+            Paint.Gradient(Color.Hex(0xC9A5F5), Color.Hex(0x7E58C8)).Glowing());
         b.Panel(middle, Width, Top - Sill, Scenery.Ivory);
     }
 

@@ -22,7 +22,8 @@ public sealed record WallPiece(string Name, DetailedMesh Mesh, Bounds Cover, IRe
         var along = Vector2.Abs(to - from).AtHeight(0);
         var normal = Vector3.Normalize(new Vector3(along.Z, 0, along.X));
         var (middle, size) = (((from + to) / 2).AtHeight(SlabHeight / 2), along with { Y = SlabHeight } + normal * SlabThickness);
-        var slabs = Enumerable.Range(-slabsEachSide, 2 * slabsEachSide + 1).Select(i => Bounds.Around(middle + normal * (i * SlabSpacing), size));
+        var slabs =
+            Enumerable.Range(-slabsEachSide, 2 * slabsEachSide + 1).Select(i => Bounds.Around(middle + normal * (i * SlabSpacing), size));
         return new WallPiece(name, mesh, new Bounds(from.AtHeight(Underground), to.AtHeight(solidHeight)), [.. slabs]);
     }
 }

@@ -36,7 +36,8 @@ internal static class Fittings
     {
         b.RoundedBox(new(0, 0.36f, 0), new(2.2f, 0.42f, 0.9f), 0.2f, color.Shaded(), 2);
         foreach (var (_, x) in Scenery.Spread(5, -1.15f, 1.15f))
-            b.Ellipsoid(new(x, 0.72f - 0.12f * x * x, -0.38f + 0.14f * x * x), new(0.3f, 0.55f - 0.15f * x * x, 0.17f), color.Shaded(0.22f), 8);
+            b.Ellipsoid(new(x, 0.72f - 0.12f * x * x, -0.38f + 0.14f * x * x), new(0.3f, 0.55f - 0.15f * x * x, 0.17f), color.Shaded(0.22f),
+                8);
         b.Mirror(() => b.Cone(new(0.85f, 0, 0.25f), 0.03f, 0.2f, Scenery.Gilt, 0.06f, 6));
         using (b.Detail(0.6f)) b.Ornament(Ornament.Heart, new(0.5f, 0.75f, -0.08f), 0.24f, Palette.Cream);
     }
@@ -46,7 +47,8 @@ internal static class Fittings
     {
         b.SharpLathe([(0.24f, 0), (0.03f, 0.08f), (0.03f, 0.6f)], Scenery.Gilt, 8);
         b.Grid(20, b.Steps(3, 2), (u, v) => OnCircle(
-            u, Profile([0.46f, 0.4f, 0.28f, 0.11f], v) * (1 + 0.09f * Cos(10 * u) * (1 - v)), 0.42f + 0.68f * v + 0.04f * Cos(10 * u) * (1 - v)),
+            u, Profile([0.46f, 0.4f, 0.28f, 0.11f],
+                v) * (1 + 0.09f * Cos(10 * u) * (1 - v)), 0.42f + 0.68f * v + 0.04f * Cos(10 * u) * (1 - v)),
             Paint.By((u, v) => dress.Lighter(0.3f * (1 - v)).Deeper(0.08f - 0.08f * Cos(10 * u))));
         b.Loft([new(1.08f, 0.11f), new(1.3f, 0.17f, 0.14f), new(1.38f, 0.16f, 0.11f)], dress, 8, 2);
         b.Loft([new(1.37f, 0.16f, 0.11f), new(1.46f, 0.18f, 0.08f), new(1.51f, 0.05f), new(1.62f, 0.04f)], Palette.Cream, 8, 3);

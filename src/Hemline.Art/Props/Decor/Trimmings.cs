@@ -10,14 +10,16 @@ internal static class Trimmings
 
     /// <summary>Velvet in so many folds, deep in the creases.</summary>
     public static Paint Velvet(Color color, int folds) =>
-        Paint.By((u, v) => Color.Lerp(color.Deeper(0.28f), color.Lighter(0.12f), 0.5f + 0.5f * Cos(u * folds)).Deeper(0.12f * v)).Glowing(0.6f);
+        Paint.By((u, v) => Color.Lerp(color.Deeper(0.28f), color.Lighter(0.12f), 0.5f + 0.5f * Cos(u * folds)).Deeper(0.12f * v))
+            .Glowing(0.6f);
 
     /// <summary>A curtain that hangs from X = 0 to its width, tied back towards X = 0.</summary>
     public static void Drape(this MeshBuilder b, float width, float height, Color color, int folds = 3)
     {
         const float TieHeight = 0.33f;
         b.Grid(2 * folds, b.Steps(6), (u, v) => new(
-            u * width * Keyed([(0, 0.45f), (TieHeight, 0.3f), (0.7f, 0.8f), (1, 1)], v), v * height, 0.1f + 0.06f * Cos(u * folds)), Velvet(color, folds));
+            u * width * Keyed([(0, 0.45f), (TieHeight, 0.3f), (0.7f, 0.8f), (1, 1)],
+                v), v * height, 0.1f + 0.06f * Cos(u * folds)), Velvet(color, folds));
         b.Panel(new(width * 0.15f, height * TieHeight, 0.18f), width * 0.34f, height * 0.025f, Scenery.Gilt);
     }
 
@@ -72,7 +74,8 @@ internal static class Trimmings
         {
             var knot = OnCircle(i * 0.4f, i == 4 ? 0.05f : 0.32f, 1.25f + 0.15f * i);
             b.Rod(default, knot, 0.007f, Scenery.Ivory, 3);
-            using (b.At(knot)) b.Lathe([(0, 0), (0.17f, 0.16f), (0.24f, 0.36f), (0.16f, 0.53f), (0, 0.58f)], colors.Cycle(i).Shaded(0.2f), 9, 6);
+            using (b.At(knot))
+                b.Lathe([(0, 0), (0.17f, 0.16f), (0.24f, 0.36f), (0.16f, 0.53f), (0, 0.58f)], colors.Cycle(i).Shaded(0.2f), 9, 6);
         }
     }
 
@@ -89,7 +92,8 @@ internal static class Trimmings
     public static void Cloud(this MeshBuilder b, Color underside)
     {
         var paint = Paint.Gradient(underside, Palette.White, Palette.White).Glowing(0.8f);
-        ReadOnlySpan<(float X, float Y, float Radius)> puffs = [(-0.7f, 0, 0.3f), (-0.3f, 0.16f, 0.42f), (0.22f, 0.22f, 0.48f), (0.68f, 0.02f, 0.32f)];
+        ReadOnlySpan<(float X, float Y, float Radius)> puffs =
+            [(-0.7f, 0, 0.3f), (-0.3f, 0.16f, 0.42f), (0.22f, 0.22f, 0.48f), (0.68f, 0.02f, 0.32f)];
         foreach (var (x, y, radius) in puffs) b.Ellipsoid(new(x, y, 0), new(radius * 1.15f, radius * 0.9f, radius), paint, 11);
     }
 

@@ -10,11 +10,13 @@ internal static class Audience
     private const int Rhythms = 3;
     private const float HeadRadius = 0.23f;
 
-    private static readonly Color[] Skins = [Color.Hex(0xFFDDC4), Color.Hex(0xB87A50), Color.Hex(0xF3BF98), Color.Hex(0x86543A), Color.Hex(0xDDA072)];
-    private static readonly Color[] Hairs = [Palette.Plum, Palette.Honey, Palette.Cocoa, Palette.Pink, Palette.Navy, Palette.Coral, Color.Hex(0x5A3436)];
+    private static readonly Color[] Skins =
+        [Color.Hex(0xFFDDC4), Color.Hex(0xB87A50), Color.Hex(0xF3BF98), Color.Hex(0x86543A), Color.Hex(0xDDA072)];
+    private static readonly Color[] Hairs =
+        [Palette.Plum, Palette.Honey, Palette.Cocoa, Palette.Pink, Palette.Navy, Palette.Coral, Color.Hex(0x5A3436)];
     private static readonly Color[] Clothes = [Palette.Teal, Palette.Rose, Palette.Violet, Palette.Honey, Palette.Blue, Palette.Pink];
 
-    /// <summary>The crowd in groups that hop to a rhythm each. Those in front are apart, since the show's camera has them behind it.</summary>
+    /// <summary>The crowd in groups that hop to a rhythm each. Those in front are apart, to be culled during the show.</summary>
     public static Mesh[] Groups() => [.. Split(AlongRunway()), .. Split(InFront())];
 
     /// <summary>A patch of shade under each of them, for <see cref="Scenery.Shade"/>.</summary>
@@ -57,7 +59,8 @@ internal static class Audience
         });
         b.Lathe([(index % 2 == 0 ? 0.29f : 0.19f, 0.42f), (0.16f, 0.76f), (0.16f, 0.95f), (0.04f, 1.06f)], clothes.Shaded(0.2f), 9, 4);
 
-        var (raised, other) = (new Vector3(0.38f, 1.36f, 0.1f), index % 3 == 1 ? new Vector3(0.08f, 0.9f, 0.3f) : new Vector3(0.42f, 1.28f, 0.1f));
+        var (raised, other) =
+            (new Vector3(0.38f, 1.36f, 0.1f), index % 3 == 1 ? new Vector3(0.08f, 0.9f, 0.3f) : new Vector3(0.42f, 1.28f, 0.1f));
         using (b.Scaled(Scatter(index, 2) < 0.5f ? 1 : -1, 1, 1))
         {
             Arm(b, raised, skin);
@@ -79,7 +82,8 @@ internal static class Audience
         if (index % 4 == 3) return;
         var glow = Trimmings.Candy.Cycle(index * 2).Glowing();
         b.Rod(default, new(0, 0.28f, 0), index % 4 == 0 ? 0.028f : 0.012f, index % 4 == 0 ? glow : Scenery.Ivory, 4);
-        if (index % 4 != 0) b.Puff((index % 4 == 1 ? Outlines.Star(0.15f) : Outlines.Heart(0.13f, 12)).Moved(0, 0.32f), 0.06f, glow, rings: 1);
+        if (index % 4 != 0)
+            b.Puff((index % 4 == 1 ? Outlines.Star(0.15f) : Outlines.Heart(0.13f, 12)).Moved(0, 0.32f), 0.06f, glow, rings: 1);
     }
 
     private static void Head(MeshBuilder b, int index, Paint skin)

@@ -27,7 +27,8 @@ public sealed class PodiumArt
         var podium = new Node("Podium");
         podium.Show("Set", set);
         foreach (var (i, layer) in confetti.Index())
-            podium.Show("Confetti", layer).Add(new Sway(period: 3.1f + i, phase: i / 3f) { Travel = new(0.05f, 0.16f, 0), Swing = new(0, 5, 0) });
+            podium.Show("Confetti", layer)
+                .Add(new Sway(period: 3.1f + i, phase: i / 3f) { Travel = new(0.05f, 0.16f, 0), Swing = new(0, 5, 0) });
         StageArt.Shared.AddBeams(podium, new Vector3(2.6f, 0, BackWall - 1));
         return (podium, Hang("Left curtain", -1), Hang("Right curtain", 1));
 

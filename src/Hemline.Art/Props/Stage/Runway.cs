@@ -64,7 +64,8 @@ internal static class Runway
         b.Box(new(0, Ground / 2 - 0.02f, middle), new(2 * StageHalfWidth, -Ground, depth), Skirt);
         b.Mirror(() =>
         {
-            b.Box(new((StageHalfWidth + RunwayWidth / 2) / 2, -0.04f, RunwayLength), new(StageHalfWidth - RunwayWidth / 2, 0.1f, 0.1f), Neon);
+            b.Box(new((StageHalfWidth + RunwayWidth / 2) / 2, -0.04f, RunwayLength), new(StageHalfWidth - RunwayWidth / 2, 0.1f, 0.1f),
+                Neon);
             foreach (var (_, x) in Scenery.Spread(6, RunwayWidth / 2, StageHalfWidth)) Footlight(b, new(x, 0, RunwayLength + 0.1f));
         });
     }
@@ -73,11 +74,14 @@ internal static class Runway
     {
         const float Width = 2.9f, Height = 3.7f, Band = 0.34f;
         var (outer, inner) = (Outlines.Arch(Width + Band, Height + Band / 2, 16), Outlines.Arch(Width - Band, Height - Band / 2, 16));
-        b.Extrude([.. outer, .. Enumerable.Reverse(inner)], 0.24f, Paint.Gradient(Palette.Violet, Color.Hex(0xFF6FC0)).Glowing(0.8f), Scenery.Gilt);
+        b.Extrude([.. outer, .. Enumerable.Reverse(inner)], 0.24f, Paint.Gradient(Palette.Violet, Color.Hex(0xFF6FC0)).Glowing(0.8f),
+            Scenery.Gilt);
         b.Bulbs(Outlines.Arch(Width, Height, 12)[1..^1], 0.085f, 0.13f);
-        b.Mirror(() => b.Bulbs(Scenery.Spread(5, 0.2f, Height - Width / 2 - 0.2f).Select(bulb => new Vector2(Width / 2, bulb.At)), 0.085f, 0.13f));
+        b.Mirror(() =>
+            b.Bulbs(Scenery.Spread(5, 0.2f, Height - Width / 2 - 0.2f).Select(bulb => new Vector2(Width / 2, bulb.At)), 0.085f, 0.13f));
         b.Ornament(Ornament.Star, new(0, Height + 0.25f, 0.2f), 0.48f, Scenery.Gilt);
     }
 
-    private static void Footlight(MeshBuilder b, Vector3 place) => b.Dome(place with { Y = -0.01f }, new(0.06f, 0.07f, 0.06f), Scenery.Bulb, place.Z < 2 ? 14 : 8);
+    private static void Footlight(MeshBuilder b, Vector3 place) =>
+        b.Dome(place with { Y = -0.01f }, new(0.06f, 0.07f, 0.06f), Scenery.Bulb, place.Z < 2 ? 14 : 8);
 }

@@ -8,7 +8,7 @@ public static class StagePlan
     /// <summary>How far behind the performing point the runway leaves the main stage.</summary>
     public const float RunwayLength = 7;
 
-    /// <summary>The wings hide those who wait: one on each side of the entrance, their fronts this far behind the performing point.</summary>
+    /// <summary>How far behind the performing point the two wings stand that hide those who wait.</summary>
     public const float WingFront = 8.2f;
 
     /// <summary>The height of the ground on which the audience stands.</summary>
