@@ -26,7 +26,10 @@ public static class Rig
         .. Arm(Side.Left), .. Arm(Side.Right), .. Leg(Side.Left), .. Leg(Side.Right),
         (Bone.LeftHand, Side.Left.Of(Wrist + ArmDirection * 0.055f)),
         (Bone.Hips, Hip with { X = 0 }),
-        .. Panel(Bone.FrontPanel, 0), .. Panel(Bone.BackPanel, 0), .. Panel(Bone.LeftPanel, -Hip.X), .. Panel(Bone.RightPanel, Hip.X),
+
+        // The front panel is hinged on the belly, not at the hip, or it would fold in on itself over a raised thigh.
+        (Bone.Hem, new(0, 0.94f, 0.09f)), (Bone.FrontPanel, new(0, 0.54f, 0.11f)),
+        .. Panel(Bone.BackPanel, 0), .. Panel(Bone.LeftPanel, -Hip.X), .. Panel(Bone.RightPanel, Hip.X),
     ];
 
     private static readonly Matrix4x4[] inverseBindPose = [.. bones.Select(bone => Matrix4x4.CreateTranslation(-bone.Joint))];

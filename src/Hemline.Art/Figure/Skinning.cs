@@ -32,29 +32,45 @@ public static class Skinning
     /// <summary>Cloth that hangs round both legs: the trunk above the hips, and the two nearest panels below.</summary>
     public static SkinWeights Skirt(Vector3 point)
     {
-        if (point.Y > 0.92f) return Trunk(point);
+        if (point.Y > 0.94f) return Trunk(point);
 
         var sideways = SmoothStep(0.2f, 1.05f, MathF.Abs(point.X) / MathF.Max(0.001f, float.Hypot(point.X, point.Z)));
         var (face, flank) = (point.Z > 0 ? Bone.FrontPanel : Bone.BackPanel, point.X < 0 ? Bone.LeftPanel : Bone.RightPanel);
-        var (hanging, low) = (BelowHips(point), SmoothStep(0.54f, 0.36f, point.Y));
-        return low > 0
-            ? Mix((face, (1 - sideways) * (1 - low)), (flank, sideways * (1 - low)), (face + 1, (1 - sideways) * low), (flank + 1, sideways * low))
-            : Mix((Bone.Hips, 1 - hanging), (face, (1 - sideways) * hanging), (flank, sideways * hanging));
+
+        // The front is lifted from higher up than the thighs are, so that it is out of their way in time.
+        var lifted = float.Lerp(BelowHips(point), SmoothStep(0.94f, 0.85f, point.Y), point.Z > 0 ? 1 - sideways : 0);
+        var hanging = lifted * (1 - Slack(point));
+        var (onFace, onFlank, low) = (hanging * (1 - sideways), hanging * sideways, SmoothStep(0.58f, 0.38f, point.Y));
+        return Mix(
+            (Bone.Hips, 1 - hanging), (face, onFace * (1 - low)), (flank, onFlank * (1 - low)), (face + 1, onFace * low), (flank + 1, onFlank * low));
+    }
+
+    /// <summary>Cloth that already stands off the legs needs less pushing: this is its flare as a share of a right angle.</summary>
+    private static float Slack(Vector3 point)
+    {
+        var standOff = float.Hypot(point.X * 0.7f, point.Z) - 0.125f;
+        return MathF.Atan2(MathF.Max(0, standOff), 0.95f - point.Y) / (MathF.PI / 2);
     }
 
     private static float BelowHips(Vector3 point) => SmoothStep(0.92f, 0.79f, point.Y);
 
     private static SkinWeights Between(Bone from, Bone to, float share) => Mix((from, 1 - share), (to, share));
 
-    private static SkinWeights Mix(params ReadOnlySpan<(Bone Bone, float Share)> shares)
+    /// <summary>A vertex takes four bones, so of more the lightest are left out.</summary>
+    private static SkinWeights Mix(params Span<(Bone Bone, float Share)> shares)
     {
+        shares.Sort(static (a, b) => b.Share.CompareTo(a.Share));
+        var kept = shares[..Math.Min(4, shares.Length)];
+        var total = 0f;
+        foreach (var (_, share) in kept) total += share;
+
         Span<byte> bones = stackalloc byte[4], weights = stackalloc byte[4];
         var (sum, given) = (0f, 0);
-        for (var i = 0; i < shares.Length; i++)
+        for (var i = 0; i < kept.Length; i++)
         {
             // Rounding the running sum, rather than each share, makes the weights add up exactly.
-            sum += shares[i].Share;
-            (bones[i], weights[i]) = ((byte)shares[i].Bone, (byte)(MathF.Round(sum * 255) - given));
+            sum += kept[i].Share / total;
+            (bones[i], weights[i]) = ((byte)kept[i].Bone, (byte)(MathF.Round(sum * 255) - given));
             given += weights[i];
         }
 

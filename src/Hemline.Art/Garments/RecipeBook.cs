@@ -13,11 +13,9 @@ public sealed class RecipeBook(ContentFolder content)
         [Slot.Hat] = typeof(Hats.HatRecipe),
         [Slot.Hair] = typeof(Hair.HairRecipe),
         [Slot.Emotion] = typeof(Faces.FaceRecipe),
-
         [Slot.Shirt] = typeof(Clothes.TopRecipe),
         [Slot.Skirt] = typeof(Clothes.BottomRecipe),
         [Slot.Dress] = typeof(Clothes.DressRecipe),
-
         [Slot.Shoe] = typeof(Shoes.ShoeRecipe),
         [Slot.Glass] = typeof(Glasses.GlassesRecipe),
         [Slot.Neck] = typeof(Neckwear.NeckwearRecipe),
@@ -34,15 +32,7 @@ public sealed class RecipeBook(ContentFolder content)
     /// <summary>A kind's items in the order of their file.</summary>
     public IReadOnlyList<ItemArt> this[Slot slot] => chapters[slot].Value.Values;
 
-    // LATER(figure): remove this stand-in once all eleven kinds are listed
-    private sealed record StandIn : Recipe
-    {
-        public override Material Painting() => Figure.Underwear.Face;
-        public override IEnumerable<Piece> Model(float density) => [.. Enumerable.Repeat(Piece.Of(density, b => Shapes.RoundShapes.Sphere(b, default, 0.02f, 0xFF8FC4)), 2)];
-    }
-
     public ItemArt this[Slot slot, string name] =>
-        !recipeTypes.ContainsKey(slot) ? new ItemArt(slot, name, new StandIn()) :
         chapters[slot].Value.GetValueOrDefault(name) ?? throw new ContentException(FileOf(slot), $"{name} has no recipe");
 
     public static string FileOf(Slot slot) => $"recipes/{slot.ToString().ToLowerInvariant()}.json";
@@ -50,8 +40,6 @@ public sealed class RecipeBook(ContentFolder content)
     private static OrderedDictionary<string, ItemArt> Read(ContentFolder content, Slot slot)
     {
         OrderedDictionary<string, ItemArt> items = [];
-        if (!recipeTypes.ContainsKey(slot)) return items; // LATER(figure): remove once all eleven kinds are listed
-
         foreach (var entry in content.ReadJson<JsonElement>(FileOf(slot)).EnumerateObject())
             if (!items.TryAdd(entry.Name, new ItemArt(slot, entry.Name, Parse(slot, entry))))
                 throw new ContentException(FileOf(slot), $"{entry.Name} is listed twice");

@@ -12,14 +12,14 @@ public static class Models
     /// <summary>A bare figure; numbers in a row give different skin tones.</summary>
     public static Doll Number(int number) => new(skinTones[number % skinTones.Length]);
 
-    public static Doll InDefaultLook(int number) => defaultLook.Aggregate(Number(number), (doll, item) => doll.Wearing(item.Slot, item.Name));
+    /// <summary>A view of the whole figure, with room for a hat or a leap.</summary>
+    public static Framing FullLength(float yaw) => new(yaw) { Focus = new Bounds(new(-0.1f, -0.05f, 0), new(0.1f, 2, 0)), Fill = 1 };
 
     /// <summary>A figure in one item, and in as much of the default look as leaves that item in view.</summary>
     public static Doll Showing(ItemArt item, int number)
     {
         var doll = Number(number).Wearing(item);
         foreach (var (slot, name) in defaultLook)
-            if (RecipeBook.Shipped[slot].Count > 0) // LATER(figure): remove once all kinds have recipes
             if (!Hides(slot, item.Slot)) doll.Wearing(slot, name);
         return doll;
     }

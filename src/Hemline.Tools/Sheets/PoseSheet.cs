@@ -8,7 +8,6 @@ namespace Hemline.Tools.Sheets;
 public static class PoseSheet
 {
     private const int Frames = 8;
-    private static readonly Bounds stage = new(new(-0.1f, 0, 0), new(0.1f, 2.05f, 0));
 
     /// <param name="model">The figure for each row.</param>
     public static ContactSheet Draw(Studio studio, Func<int, Doll> model)
@@ -25,7 +24,7 @@ public static class PoseSheet
                 for (var frame = 0; frame < Frames; frame++)
                 {
                     var time = length * frame / Frames;
-                    var picture = studio.Render(doll.Hold(state, time, pace), new Framing(yaw) { Focus = stage, Fill = 1 }, 150, 260);
+                    var picture = studio.Render(doll.Hold(state, time, pace), Models.FullLength(yaw), 150, 260);
                     sheet.Add(pace > 0 ? $"{state} at {pace}" : $"{state} {time:0.0} s", picture);
                 }
             }

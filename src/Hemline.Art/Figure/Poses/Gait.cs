@@ -19,7 +19,7 @@ internal static class Gait
 
         // A walker is lowest with her feet apart, a runner as her leg takes the weight.
         var dip = (1 + MathF.Cos((stride - trot * contact * 0.4f) * 2 * MathF.Tau)) / 2;
-        var height = float.Lerp(-0.006f - 0.036f * dip * vigour, -0.062f * dip, trot);
+        var height = float.Lerp(-0.006f - 0.036f * dip * vigour, -0.05f * dip, trot);
         return new Stance
         {
             Shift = new(0.026f * onRight, height, 0),
@@ -55,10 +55,10 @@ internal static class Gait
 
         var swung = (stride - contact) / (1 - contact);
         var arc = MathF.Sin(swung * MathF.PI);
-        var followThrough = 0.07f * trot * MathF.Sin(swung * MathF.Tau);
-        var lift = float.Lerp(0.035f, 0.17f * (1.25f - swung), trot) * arc;
+        var followThrough = 0.045f * trot * MathF.Sin(swung * MathF.Tau);
+        var lift = float.Lerp(0.035f, 0.15f * MathF.Pow(1.15f - swung, 2), trot) * arc;
         var sole = new Vector3(Track + 0.022f * arc, lift, front - ground * (1 - Ease(swung)) - followThrough);
-        return new FootPose(sole, float.Lerp(pushOff, landing, Ease(swung)) + (12 + 22 * trot) * arc, Splay: 4);
+        return new FootPose(sole, float.Lerp(pushOff, landing, Ease(swung)) + (12 + 14 * trot) * arc, Splay: 4);
     }
 
     private static float Ease(float progress) => progress >= 1 ? 1 : progress * progress * (3 - 2 * progress);

@@ -91,7 +91,7 @@ internal sealed class Bodice(TopRecipe top)
 
         var cloth = top.Fabric.Pattern is null ? top.Fabric.Plain with { Color = top.Fabric.Colors[^1] } : top.Fabric.RoundBody();
         var paint = cloth.Creased((u, v) => 0.4f * (1 - v) * (1 - Fold(float.Lerp(gap, 1 - gap, u))));
-        b.Grid(columns, b.Steps(4, 2), (u, v) =>
+        b.Grid(columns, b.Steps(Hem < 0.85f ? 6 : 3, 2), (u, v) =>
         {
             var turns = float.Lerp(gap, 1 - gap, u);
             return At(turns, float.Lerp(HemAt(turns), Seam, v));
@@ -111,10 +111,10 @@ internal sealed class Bodice(TopRecipe top)
     private float Ease(float y) => top.Length switch
     {
         TopLength.Tucked => Drape.TuckedOffset + 0.003f * Bump(1.07f, 0.05f, y),
-        TopLength.Waist => Keyed([(0.95f, Drape.UntuckedOffset), (1.01f, 0.033f), (1.13f, 0.012f)], y),
+        TopLength.Waist => Keyed([(0.95f, Drape.UntuckedOffset), (1.01f, 0.028f), (1.12f, 0.012f)], y),
         TopLength.Padded => Keyed([(0.95f, Drape.UntuckedOffset), (1.01f, 0.034f), (1.15f, 0.011f)], y) + 0.009f * Padding(y) * SmoothStep(1.25f, 1.1f, y),
         _ => Keyed([(1.02f, Drape.UntuckedOffset), (1.12f, 0.011f)], y),
     };
 
-    private float Flare(float turns, float y) => Drape.Room(y) * (1 + (top.Length == TopLength.Peplum ? 0.9f : 0.22f) * Fold(turns));
+    private float Flare(float turns, float y) => Drape.Room(y) * (1.15f + (top.Length == TopLength.Peplum ? 0.8f : 0.2f) * Fold(turns));
 }

@@ -41,11 +41,19 @@ public sealed record BottomRecipe(BottomCut Cut, float Hem, Fabric Fabric) : Rec
 
     public override Material? Painting() => Cut == BottomCut.Leggings ? Paintwork.Bottom(this) : null;
 
-    public override IEnumerable<Piece> Model(float density) => Cut == BottomCut.Leggings ? [] : Sewn(density).Pieces;
+    public override IEnumerable<Piece> Model(float density)
+    {
+        if (Cut == BottomCut.Leggings) return [];
+
+        var bench = new Workbench(density, Fabrics);
+        Sew(bench, isPartOfDress: false);
+        return bench.Pieces;
+    }
 
     public override IEnumerable<Piece> Display(float density)
     {
-        var bench = Sewn(density);
+        var bench = new Workbench(density, Fabrics) { LegSpread = 0.13f };
+        Sew(bench, isPartOfDress: false);
         DressForm.Add(bench.Plain, bottom: 0.9f, top: 1.035f, floor: Hem - 0.08f);
         return bench.Pieces;
     }
@@ -56,13 +64,6 @@ public sealed record BottomRecipe(BottomCut Cut, float Hem, Fabric Fabric) : Rec
         if (Cut >= BottomCut.Leggings) new Trousers(bench, this).Sew();
         else new Skirt(bench, this, isPartOfDress).Sew();
         SewWaistband(bench.Plain);
-    }
-
-    private Workbench Sewn(float density)
-    {
-        var bench = new Workbench(density, Fabrics);
-        Sew(bench, isPartOfDress: false);
-        return bench;
     }
 
     private void SewWaistband(MeshBuilder b)

@@ -8,6 +8,7 @@ namespace Hemline.Art.Garments.Clothes;
 internal sealed class Paintwork
 {
     private const int Side = 384;
+    private const float AboveWrist = ArmShape.Wrist - 0.035f;
     private const float BelowWaist = BodyModel.ClothTorsoBottom - 0.005f;
 
     // What the painting's whole width and height measure on the figure, which keeps a pattern at its true size.
@@ -31,9 +32,10 @@ internal sealed class Paintwork
 
         if (SleeveCut.Of(top.Sleeve) is { } sleeve)
         {
-            var cuff = BodyModel.ArmPainting(sleeve.End);
+            var end = MathF.Min(sleeve.End, AboveWrist);
+            var cuff = BodyModel.ArmPainting(end);
             work.Box(0, 1, BodyModel.ArmPainting(sleeve.Start) - 0.01f, cuff, work.Fill(top.Sleeves, armSize));
-            work.Box(0, 1, BodyModel.ArmPainting(sleeve.End - 0.016f), cuff, trim);
+            work.Box(0, 1, BodyModel.ArmPainting(end - 0.016f), cuff, trim);
         }
 
         return work.Finished();

@@ -40,15 +40,19 @@ internal sealed class Skirt(Workbench bench, BottomRecipe skirt, bool isPartOfDr
 
     private void Sew(SkirtTier tier, float lift, Edge edge)
     {
-        var rows = b.Steps((int)(4 + 8 * (tier.Top - tier.Hem(0.5f))), 3);
+        var rows = b.Steps((int)((skirt.Cut == BottomCut.Bubble ? 8 : 4) + 8 * (tier.Top - tier.Hem(0.5f))), 4);
         var radius = 0.12f + 0.6f * tier.Flare(tier.Hem(0.5f));
         var shadow = tier.IsPleated ? 0.75f : MathF.Min(0.6f, 2 * tier.Depth);
         var paint = tier.Fabric.RoundBody(radius).Creased((u, v) => shadow * Valley(tier, u) * SmoothStep(1.1f, 0.6f, v));
-
-        // The rows crowd towards the waist, where the cloth turns over the hips.
-        bench[tier.Fabric].Grid(
-            Columns(tier), rows, (u, v) => At(tier, u, float.Lerp(tier.Hem(u), tier.Top, v * (1.45f - 0.45f * v)), lift), paint);
+        bench[tier.Fabric].Grid(Columns(tier), rows, (u, v) => At(tier, u, RowHeight(tier.Hem(u), tier.Top, v, rows), lift), paint);
         if (bench.IsCloseUp || tier == Main) HemOf(tier, lift).Finish(edge, skirt.Trim.Plain);
+    }
+
+    /// <summary>Rows crowd towards the hips, where the cloth turns, and every layer has one just where it starts to flare.</summary>
+    private static float RowHeight(float hem, float top, float v, int rows)
+    {
+        var rise = top > Drape.FlareStart ? v * rows / (rows - 1) : v;
+        return v == 1 ? top : float.Lerp(hem, MathF.Min(top, Drape.FlareStart), rise * (1.45f - 0.45f * rise));
     }
 
     private int Columns(SkirtTier tier) => b.Density switch
@@ -73,23 +77,24 @@ internal sealed class Skirt(Workbench bench, BottomRecipe skirt, bool isPartOfDr
     private SkirtTier Overskirt() => Main with
     {
         Fabric = skirt.Layer,
-        Flare = y => Main.Flare(y) * 1.1f,
+        Flare = y => Main.Flare(y) * 1.1f + 0.012f * SmoothStep(Drape.FlareStart, 0.88f, y),
         Hem = turns => Drape.FlareStart - Length * (0.12f + 0.42f * SmoothStep(-0.1f, 0.6f, Sin(turns / 2)) + 0.07f * Scallop(turns, 7)),
     };
 
     /// <summary>A piece that hangs down the front, so many turns wide and so much of the skirt long.</summary>
     private void Hanging(float halfWidth, float length, float tip)
     {
+        var rows = b.Steps(9, 4);
         var smooth = tiers[^1] with { Depth = 0 };
         Vector3 Point(float u, float v, float inset, float lift)
         {
             var across = 2 * u - 1;
             var bottom = Drape.FlareStart - Length * (length - tip * across * across) + inset;
-            return At(smooth, across * halfWidth * (1 - 14 * inset), float.Lerp(bottom, smooth.Top, v * (1.45f - 0.45f * v)), lift);
+            return At(smooth, across * halfWidth * (1 - 14 * inset), RowHeight(bottom, smooth.Top, v, rows), lift);
         }
 
-        b.Surface(8, 8, (u, v) => Point(u, v, 0, 0.004f), skirt.Trim.Plain);
-        bench[skirt.Layer].Surface(8, 8, (u, v) => Point(u, v, 0.016f, 0.0065f), skirt.Layer.RoundBody(0.16f).Outlined(0));
+        b.Grid(b.Steps(8, 2), rows, (u, v) => Point(u, v, 0, 0.004f), skirt.Trim.Plain);
+        bench[skirt.Layer].Grid(b.Steps(8, 2), rows, (u, v) => Point(u, v, 0.016f, 0.0065f), skirt.Layer.RoundBody(0.16f).Outlined(0));
     }
 
     // They keep below the longest top's hem, or they would stand out through it.

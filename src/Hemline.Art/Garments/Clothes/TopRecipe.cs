@@ -51,6 +51,9 @@ public sealed record TopRecipe(Fabric Fabric) : Recipe
 
     internal Fabric[] Fabrics => [Fabric, Sleeves, Inner];
 
+    /// <summary>The top without what is worn on bare arms, which a dress form has none of.</summary>
+    internal TopRecipe ForDisplay => this with { Details = [.. Details.Except([TopDetail.Gloves, TopDetail.Armlets])] };
+
     public override Wear WornAs() => Painted ? Wear.Painted : Length >= TopLength.Peplum ? Wear.Animated : Wear.Model;
 
     public override Material? Painting() => Painted ? Paintwork.Top(this) : null;
@@ -59,7 +62,7 @@ public sealed record TopRecipe(Fabric Fabric) : Recipe
 
     public override IEnumerable<Piece> Display(float density)
     {
-        var bench = Sewn(density);
+        var bench = ForDisplay.Sewn(density);
         DressForm.Add(bench.Plain, bottom: 0.96f, top: 1.29f, floor: MathF.Min(0.88f, new Bodice(this).Hem - 0.06f));
         return bench.Pieces;
     }

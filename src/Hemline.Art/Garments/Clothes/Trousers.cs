@@ -74,7 +74,8 @@ internal sealed class Trousers(Workbench bench, BottomRecipe trousers)
         // Between the legs the cloth keeps close, or the two would merge into a skirt.
         var betweenLegs = Inside(turns) * SmoothStep(0.86f, 0.8f, y);
         var snug = float.Lerp(0.0045f, closest, SmoothStep(0.66f, 0.46f, y));
-        return LegShape.At(turns, y, float.Lerp(closest + fullness, snug + 0.25f * fullness * SmoothStep(0.6f, 0.3f, y), betweenLegs) + lift);
+        var offset = float.Lerp(closest + fullness, snug + 0.25f * fullness * SmoothStep(0.6f, 0.3f, y), betweenLegs);
+        return LegShape.At(turns, y, offset + lift) + Vector3.UnitX * bench.LegSpread * MathF.Max(0, 0.82f - y);
     }
 
     /// <summary>How squarely a turn faces the other leg, from 0 to 1.</summary>

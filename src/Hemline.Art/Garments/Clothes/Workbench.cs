@@ -22,6 +22,9 @@ internal sealed class Workbench
     /// <summary>Whether the garment will be seen from near enough for stitches and small buttons to count.</summary>
     public bool IsCloseUp => Plain.Density > 0.6f;
 
+    /// <summary>How far trouser legs part for each unit that they fall: on a shelf they read better apart.</summary>
+    public float LegSpread { get; init; }
+
     public IEnumerable<Piece> Pieces => bolts.Select(bolt => new Piece(bolt.Builder.ToMesh(), bolt.Fabric.Material) { IsSkinned = true });
 
     public MeshBuilder this[Fabric fabric] => fabric.Pattern is null ? Plain : bolts.First(bolt => bolt.Fabric.Texture == fabric.Texture).Builder;

@@ -1,0 +1,92 @@
+using Hemline.Art.Figure;
+using Hemline.Art.Garments;
+using Hemline.Art.Garments.Clothes;
+
+namespace Hemline.Tests.Art;
+
+public sealed class FigureTests
+{
+    /// <summary>The moments at which the legs are furthest from rest.</summary>
+    private static readonly (string State, float Time, float Pace)[] extremes =
+        [("Move", 0, 0), ("Move", 0, 1.5f), ("Move", 0.1f, 4), ("Move", 0.2f, 4), ("Cute", 0.6f, 0), ("Dance", 0.33f, 0), ("Jump", 0.28f, 0), ("Jump", 1.8f, 0)];
+
+    [Theory, InlineData(0.8f, 1), InlineData(1.5f, 1), InlineData(4, 1), InlineData(4, 2)]
+    public void A_planted_foot_stays_where_it_is_at_any_pace_and_size(float pace, float scale)
+    {
+        using var world = new TestWorld();
+        var doll = new Doll();
+        world.World.Scenes.Root.AddChild(doll.Root).LocalScale = new Vector3(scale);
+        doll.Animator.Speed = 1;
+
+        List<Vector3> soles = [];
+        for (var frame = 0; frame < 180; frame++)
+        {
+            doll.Root.LocalPosition += Vector3.UnitZ * pace * TestWorld.FrameTime;
+            world.Step();
+            if (frame > 60) soles.Add(doll.RightFoot.Position / scale);
+        }
+
+        var planted = soles.Zip(soles.Skip(1)).Where(step => step.First.Y < 0.001f && step.Second.Y < 0.001f).ToList();
+        Assert.True(planted.Count >= 6, "The foot hardly touches the ground.");
+        Assert.InRange(planted.Average(step => Vector3.Distance(step.First, step.Second)) * scale / TestWorld.FrameTime, 0, 0.05f * pace);
+    }
+
+    [Fact]
+    public void A_walking_figure_in_a_dress_allocates_nothing()
+    {
+        using var world = new TestWorld();
+        var doll = new Doll().Wearing(Slot.Dress, "Dress3").Wearing(Slot.Wing, "Wing1");
+        world.World.Scenes.Root.AddChild(doll.Root);
+        doll.Animator.Speed = 1;
+        world.Step(10);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 30; frame++) world.World.Step(TestWorld.FrameTime);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
+    public void No_leg_comes_through_any_cut_of_skirt()
+    {
+        var skirts = RecipeBook.Shipped[Slot.Skirt].Where(item => Bottom(item).Cut < BottomCut.Leggings).DistinctBy(item => Bottom(item).Cut);
+        Assert.All(skirts, skirt =>
+        {
+            var leg =
+                from side in Sides.Both
+                from y in Enumerable.Range(0, 9).Select(row => 0.84f - 0.08f * row).Where(y => y > Bottom(skirt).Hem + 0.1f)
+                from turns in Enumerable.Range(0, 6).Select(column => column / 6f)
+                let skin = side.Of(LegShape.At(turns, y))
+                select (Core: side.Of(Rig.Hip with { Y = y }), skin, Skinning.Leg(side)(skin));
+            AssertCovers(skirt, [.. leg]);
+        });
+    }
+
+    [Theory, InlineData("Coat1", 0.8f), InlineData("Shirt4", 0.89f), InlineData("Shirt6", 0.96f)]
+    public void The_fullest_bottoms_stay_under_a_top_that_is_worn_over_them(string top, float aboveHem)
+    {
+        var underneath = ((string[])["Skirt5", "Skirt14", "Trouser23", "Trouser7"])
+            .SelectMany(name => MeshesOf(RecipeBook.Shipped[Slot.Skirt, name]))
+            .SelectMany(mesh => mesh.Vertices.ToArray())
+            .Where((vertex, index) => vertex.Position.Y > aboveHem && index % 5 == 0)
+            .Select(vertex => (vertex.Position * new Vector3(0.85f, 1, 0.85f), vertex.Position, vertex.Skin));
+        AssertCovers(RecipeBook.Shipped[Slot.Shirt, top], [.. underneath]);
+    }
+
+    private static BottomRecipe Bottom(ItemArt item) => (BottomRecipe)item.Recipe;
+
+    private static Mesh[] MeshesOf(ItemArt item) => [.. item.Worn().FindBelow<MeshRenderer>().Select(renderer => renderer.Mesh)];
+
+    /// <summary>A point shows through a garment when the cloth passes between it and a point further in.</summary>
+    private static void AssertCovers(ItemArt garment, (Vector3 Core, Vector3 Point, SkinWeights Skin)[] underneath)
+    {
+        Assert.NotEmpty(underneath);
+        var doll = new Doll().Wearing(garment);
+        foreach (var (state, time, pace) in extremes)
+        {
+            doll.Hold(state, time, pace);
+            var cloth = new PosedMesh(doll, MeshesOf(garment));
+            var showing = underneath.Count(under => cloth.LiesBetween(cloth.Bend(under.Core, under.Skin), cloth.Bend(under.Point, under.Skin)));
+            Assert.True(showing == 0, $"{showing} points show through {garment.Name} in {state} at {time} s.");
+        }
+    }
+}
