@@ -17,12 +17,12 @@ public static class CameraPlan
 
     public static ViewPose PreStagePivot { get; } =
         Carrying(Follow, new(StagePlan.Origin + new Vector3(3.5f, 4.2f, -11.5f), new(15, -12, 0)));
-    public static ViewPose StagePivot { get; } = Carrying(Follow, new(StagePlan.Origin + new Vector3(0, 1.3f, -3.35f), new(4.5f, 0, 0)));
+    public static ViewPose StagePivot { get; } = Carrying(Follow, new(StagePlan.Origin + new Vector3(0, 1.3f, -3.1f), new(6, 0, 0)));
 
     public static ViewPose PrePodiumPivot { get; } = new(PodiumPlan.Origin + new Vector3(0, 0.5f, -2), default);
     public static ViewPose PodiumPivot { get; } = new(PodiumPlan.Origin, default);
     public static ViewPose PrePodium { get; } = new(new(0, 1.5f, -4.5f), default);
-    public static ViewPose Podium { get; } = PrePodium with { Euler = new(3.5f, 0, 0) };
+    public static ViewPose Podium { get; } = PrePodium with { Euler = new(4.5f, 0, 0) };
 
     /// <summary>Where the pivot must be for a camera that it carries to have a view.</summary>
     private static ViewPose Carrying(ViewPose camera, ViewPose view)

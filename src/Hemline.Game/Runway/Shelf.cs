@@ -30,7 +30,6 @@ public sealed class Shelf : Station
 
     protected override Color RingColor => isPinkCir ? Pink : Green;
     protected override bool IsCounting => itemPrefab is not null;
-    protected override bool IsInTheWay => base.IsInTheWay || CameraController.ins.IsUpstagedBy(Node);
 
     public void Setup(Item item, Template deco, Currency currency, int price)
     {

@@ -31,7 +31,7 @@ public abstract class Station : Component, ITriggerListener
 
     protected abstract bool IsCounting { get; }
 
-    protected virtual bool IsInTheWay => CameraController.ins.IsBlockedBy(Node);
+    private bool IsInTheWay => CameraController.ins.IsBlockedBy(Node) || CameraController.ins.IsUpstagedBy(Node);
 
     public void OnTriggerEnter(Collider other)
     {

@@ -121,10 +121,10 @@ internal static class Aisles
         const float SignMiddle = 3.11f, SignHeight = 0.56f;
         var color = department.Color;
         var span = new Vector3(AisleWidth / 2, SignMiddle - PostHeight + 0.4f, 0);
-        var spring = new Vector3(0, PostHeight - 0.35f, 0.03f);
+        var spring = new Vector3(0, PostHeight - 0.35f, 0);
         b.Sweep(t => spring + span * new Vector3(Curves.Cos(t / 2), Curves.Sin(t / 2), 0), _ => 0.04f, Scenery.Gilt, sides: 4, along: 16);
 
-        using var facing = b.At(0, SignMiddle, -0.06f, yaw: 180);
+        using var facing = b.At(0, SignMiddle, 0, yaw: 180);
         var width = Math.Clamp(1 + 0.25f * department.Name.Length, 2, 3.7f);
         b.Sign(department.Name, width, SignHeight, color);
         using (b.Turned(yaw: 180)) using (b.Detail(0.6f)) b.SignFace(department.Name, width, SignHeight, color);
