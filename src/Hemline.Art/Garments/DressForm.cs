@@ -11,8 +11,8 @@ public static class DressForm
     /// <summary>The body between two heights, with a knob on top and a stand that reaches down to the floor given.</summary>
     public static void Add(MeshBuilder b, float bottom, float top, float floor)
     {
-        var rows = b.Steps(8, 4);
-        b.Grid(BodyModel.TorsoColumns(b.Density / 2), rows + 2, (u, v) =>
+        var rows = b.Steps(8, 3);
+        b.Grid(b.Steps(20, 6), rows + 2, (u, v) =>
         {
             var row = MathF.Round(v * (rows + 2)) - 1;
             var y = Torso.RowHeight(bottom, top, Math.Clamp(row / rows, 0, 1));

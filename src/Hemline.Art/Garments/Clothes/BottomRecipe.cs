@@ -69,7 +69,7 @@ public sealed record BottomRecipe(BottomCut Cut, float Hem, Fabric Fabric) : Rec
     private void SewWaistband(MeshBuilder b)
     {
         const float Offset = Drape.BottomOffset;
-        new Hemming(b, (turns, y, lift) => Torso.At(turns, y, Offset + lift), _ => Drape.Waistband, -1, Bodice.Columns(b))
+        new Hemming(b, (turns, y, lift) => Torso.At(turns, y, Offset + lift), _ => Drape.Waistband, -1, Math.Max(12, Bodice.Columns(b)))
             .Band(0, 0.034f, Accent.Plain, bulge: 0.001f);
         if (b.Density < 0.4f) return;
 

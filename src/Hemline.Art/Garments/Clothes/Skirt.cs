@@ -94,7 +94,7 @@ internal sealed class Skirt(Workbench bench, BottomRecipe skirt, bool isPartOfDr
         }
 
         b.Grid(b.Steps(8, 2), rows, (u, v) => Point(u, v, 0, 0.004f), skirt.Trim.Plain);
-        bench[skirt.Layer].Grid(b.Steps(8, 2), rows, (u, v) => Point(u, v, 0.016f, 0.0065f), skirt.Layer.RoundBody(0.16f).Outlined(0));
+        bench[skirt.Layer].Grid(b.Steps(8, 2), rows, (u, v) => Point(u, v, 0.016f, 0.0075f), skirt.Layer.RoundBody(0.16f).Outlined(0));
     }
 
     // They keep below the longest top's hem, or they would stand out through it.
