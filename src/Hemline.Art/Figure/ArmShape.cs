@@ -12,10 +12,12 @@ public static class ArmShape
     public const float Wrist = Elbow + Rig.ForearmLength;
 
     private static readonly Vector3 outwards = new(-Rig.ArmDirection.Y, Rig.ArmDirection.X, 0);
-    private static readonly (float, float)[] radius = [(0, -Top), (0.09f, 0.033f), (Elbow, 0.026f), (0.25f, 0.028f), (0.33f, 0.021f), (Wrist, 0.018f)];
+    private static readonly (float, float)[] radius =
+        [(0, -Top), (0.09f, 0.033f), (Elbow, 0.026f), (0.25f, 0.028f), (0.33f, 0.021f), (Wrist, 0.018f)];
     private static readonly float[] rows = [-0.031f, -0.018f, 0, 0.05f, 0.11f, 0.17f, Elbow, 0.23f, 0.3f];
+    private static readonly float[] coarseRows = [-0.018f, 0.05f, Elbow];
 
-    /// <summary>A point so far along the arm and so far off its skin. Turn 0 is the front; rows that run to the wrist face outwards.</summary>
+    /// <summary>A point so far along the arm and so far off its skin. Turn 0 is the front and a quarter turn the underside.</summary>
     public static Vector3 At(float turns, float along, float offset = 0)
     {
         var around = Vector3.UnitZ * Cos(turns) - outwards * Sin(turns);
@@ -34,5 +36,5 @@ public static class ArmShape
 
     /// <summary>Where a surface's rows go between two places on the arm.</summary>
     public static float[] Rows(float from, float to, float density) =>
-        [from, .. rows.Where((along, row) => along > from && along < to - 0.01f && (density > 0.6f || row is 1 or 3 or 6)), to];
+        [from, .. (density > 0.6f ? rows : coarseRows).Where(along => along > from && along < to - 0.01f), to];
 }

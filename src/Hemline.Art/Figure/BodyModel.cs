@@ -41,7 +41,7 @@ public static class BodyModel
     public static void TorsoSkin(MeshBuilder b, Paint skin)
     {
         using var scope = b.Skinned(Skinning.Trunk);
-        float[] rows = b.Density > 0.6f
+        float[] rows = b.IsNear
             ? [1, 1.03f, 1.06f, 1.12f, 1.16f, 1.195f, 1.222f, 1.24f, 1.262f, 1.35f]
             : [1, 1.05f, 1.12f, 1.195f, 1.225f, 1.255f, 1.35f];
         b.Tube(TorsoColumns(b.Density), rows, (turns, y) => Torso.At(turns, y, Shrinkage(b)), skin);
@@ -66,9 +66,10 @@ public static class BodyModel
     public static void TorsoCloth(MeshBuilder b)
     {
         using var scope = b.Skinned(Skinning.Trunk);
-        var rows = b.Density > 0.6f ? 14 : 7;
+        var rows = b.IsNear ? 14 : 7;
         var paint = Color.White.Tiled(1, TorsoShare);
-        b.Grid(TorsoColumns(b.Density), rows, (u, v) => Torso.At(u - 0.5f, float.Lerp(ClothTorsoBottom, ClothTorsoTop, v), ClothOffset), paint);
+        Vector3 Point(float u, float v) => Torso.At(u - 0.5f, float.Lerp(ClothTorsoBottom, ClothTorsoTop, v), ClothOffset);
+        b.Grid(TorsoColumns(b.Density), rows, Point, paint);
     }
 
     public static void ArmCloth(MeshBuilder b, Side side)
@@ -101,5 +102,5 @@ public static class BodyModel
     public static float LegPainting(float y) => (ClothLegTop - y) / (ClothLegTop - ClothLegBottom);
 
     // Coarse garments cut corners, so the coarse skin keeps further inside them.
-    private static float Shrinkage(MeshBuilder b) => b.Density > 0.6f ? 0 : -0.003f;
+    private static float Shrinkage(MeshBuilder b) => b.IsNear ? 0 : -0.003f;
 }

@@ -110,10 +110,12 @@ public sealed class Doll
     private BodyLayer Layer(string name, DetailedMesh[] meshes, Material head, Material top, Material legs)
     {
         var layer = skeleton.Node.AddChild(name);
-        MeshRenderer Part(int index, string part, Material material) => layer.AddChild(part).Add(meshes[index].Renderer(material, isSkinned: true));
+        MeshRenderer Part(int index, string part, Material material) =>
+            layer.AddChild(part).Add(meshes[index].Renderer(material, isSkinned: true));
         return new BodyLayer(
             AtHead($"Head {name}").Add(meshes[0].Renderer(head, isSkinned: false)),
-            Part(1, "Torso", top), Part(2, "Right arm", top), Part(3, "Left arm", top), Part(4, "Right leg", legs), Part(5, "Left leg", legs));
+            Part(1, "Torso", top), Part(2, "Right arm", top), Part(3, "Left arm", top), Part(4, "Right leg", legs),
+            Part(5, "Left leg", legs));
     }
 
     private Node AtHead(string name) => Holder(name, Bone.Head, Rig.HeadCentre);

@@ -14,20 +14,25 @@ internal static class HandModel
     public static void Add(MeshBuilder b, Paint skin)
     {
         using var scope = b.At(Rig.Wrist, new Vector3(0, 0, ArmSpread), 1.12f);
-        if (b.Density <= 0.6f)
+        if (!b.IsNear)
         {
             b.Ellipsoid(new(0, -0.04f, 0.003f), new(0.016f, 0.058f, 0.029f), skin, 12);
             return;
         }
 
-        Ring[] palm = [new(0.008f, 0.0155f, 0.0155f), new(-0.012f, 0.015f, 0.02f), new(-0.036f, 0.012f, 0.025f), new(-0.052f, 0.008f, 0.022f), new(-0.057f, 0, 0)];
+        Ring[] palm =
+        [
+            new(0.008f, 0.0155f, 0.0155f), new(-0.012f, 0.015f, 0.02f), new(-0.036f, 0.012f, 0.025f), new(-0.052f, 0.008f, 0.022f),
+            new(-0.057f, 0, 0),
+        ];
         b.Loft(palm, skin, around: 10, along: 4);
 
         var digit = skin.Outlined(0.5f);
         foreach (var (z, length, fan) in fingers)
         {
             var knuckle = new Vector3(0.001f, -0.043f, z);
-            Vector3[] finger = [knuckle, knuckle + new Vector3(0, -length * 0.6f, fan * 0.5f), knuckle + new Vector3(-0.009f, -length, fan)];
+            Vector3[] finger =
+                [knuckle, knuckle + new Vector3(0, -length * 0.6f, fan * 0.5f), knuckle + new Vector3(-0.009f, -length, fan)];
             b.Tube(finger, [0.0075f, 0.0068f, 0.0052f], digit, sides: 5, along: 2);
         }
 

@@ -12,12 +12,16 @@ public static class LegShape
     private const float BackSeam = 0.625f;
 
     private static readonly (float, float)[] radius =
-        [(0.1f, 0.024f), (0.16f, 0.026f), (0.26f, 0.036f), (0.36f, 0.046f), (0.44f, 0.042f), (0.49f, 0.043f), (0.56f, 0.049f), (0.68f, 0.061f), (0.79f, 0.067f)];
+    [
+        (0.1f, 0.024f), (0.16f, 0.026f), (0.26f, 0.036f), (0.36f, 0.046f), (0.44f, 0.042f), (0.49f, 0.043f), (0.56f, 0.049f),
+        (0.68f, 0.061f), (0.79f, 0.067f),
+    ];
 
     private static readonly (float, float)[] lean = [(0.1f, -0.004f), (0.35f, -0.008f), (0.49f, 0.004f), (0.7f, 0.003f), (0.8f, -0.002f)];
 
     /// <summary>The heights at which the leg's curve needs a row, from the ankle to the waist.</summary>
     private static readonly float[] rows = [0.09f, 0.16f, 0.26f, 0.36f, 0.44f, 0.48f, 0.53f, 0.66f, 0.77f, 0.82f, 0.87f, 0.93f, 1];
+    private static readonly float[] coarseRows = [0.36f, 0.48f, 0.77f, 0.87f, 0.93f];
 
     /// <summary>A point at a height, so far off the skin. Turn 0 is the front and a quarter turn the outer side.</summary>
     public static Vector3 At(float turns, float y, float offset = 0)
@@ -33,7 +37,7 @@ public static class LegShape
 
     /// <summary>The heights of a surface's rows between two heights. Layers that share their rows bend alike and cannot cross.</summary>
     public static float[] Rows(float bottom, float top, float density) =>
-        [bottom, .. rows.Where((y, row) => y > bottom + 0.012f && y < top - 0.012f && (density > 0.6f || row is 3 or 5 or 8 or 10 or 11)), top];
+        [bottom, .. (density > 0.6f ? rows : coarseRows).Where(y => y > bottom + 0.012f && y < top - 0.012f), top];
 
     public static int Columns(float density) => density > 0.6f ? 16 : 8;
 

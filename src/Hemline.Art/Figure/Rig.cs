@@ -56,7 +56,8 @@ public static class Rig
     private static (Bone?, Vector3)[] Arm(Side side) =>
         [(Bone.Chest, side.Of(Shoulder)), (side.Arm, side.Of(Elbow)), (side.Forearm, side.Of(Wrist))];
 
-    private static (Bone?, Vector3)[] Leg(Side side) => [(Bone.Hips, side.Of(Hip)), (side.Thigh, side.Of(Knee)), (side.Shin, side.Of(Ankle))];
+    private static (Bone?, Vector3)[] Leg(Side side) =>
+        [(Bone.Hips, side.Of(Hip)), (side.Thigh, side.Of(Knee)), (side.Shin, side.Of(Ankle))];
 
     private static (Bone?, Vector3)[] Panel(Bone upper, float x) => [(Bone.Hem, Hip with { X = x }), (upper, Knee with { X = x })];
 }

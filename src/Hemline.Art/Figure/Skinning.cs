@@ -42,7 +42,8 @@ public static class Skinning
         var hanging = lifted * (1 - Slack(point));
         var (onFace, onFlank, low) = (hanging * (1 - sideways), hanging * sideways, SmoothStep(0.58f, 0.38f, point.Y));
         return Mix(
-            (Bone.Hips, 1 - hanging), (face, onFace * (1 - low)), (flank, onFlank * (1 - low)), (face + 1, onFace * low), (flank + 1, onFlank * low));
+            (Bone.Hips, 1 - hanging), (face, onFace * (1 - low)), (flank, onFlank * (1 - low)), (face + 1, onFace * low),
+            (flank + 1, onFlank * low));
     }
 
     /// <summary>Cloth that already stands off the legs needs less pushing: this is its flare as a share of a right angle.</summary>

@@ -53,5 +53,6 @@ public static class Torso
     /// <summary>Spreads a surface's rows between two heights, closer together over the shoulders, where the curve is tightest.</summary>
     public static float RowHeight(float bottom, float top, float v) => float.Lerp(bottom, top, float.Lerp(v, Sin(v / 4), 0.7f));
 
-    private static Vector3 Skin(float turns, float y) => new(Sin(turns) * Keyed(halfWidth, y), y, Cos(turns) * Keyed(halfDepth, y) + Keyed(lean, y));
+    private static Vector3 Skin(float turns, float y) =>
+        new(Sin(turns) * Keyed(halfWidth, y), y, Cos(turns) * Keyed(halfDepth, y) + Keyed(lean, y));
 }

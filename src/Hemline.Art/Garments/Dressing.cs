@@ -7,7 +7,8 @@ namespace Hemline.Art.Garments;
 public static class Dressing
 {
     /// <summary>Puts on the item of that name; "None" puts on nothing.</summary>
-    public static Doll Wearing(this Doll doll, Slot slot, string name) => name == "None" ? doll : doll.Wearing(RecipeBook.Shipped[slot, name]);
+    public static Doll Wearing(this Doll doll, Slot slot, string name) =>
+        name == "None" ? doll : doll.Wearing(RecipeBook.Shipped[slot, name]);
 
     public static Doll Wearing(this Doll doll, IEnumerable<ItemArt> items) => items.Aggregate(doll, Wearing);
 

@@ -23,7 +23,8 @@ public sealed record Fabric(string? Pattern, Color[] Colors)
     public Color Ground => Colors[0];
 
     /// <summary>The pattern's three colours; those that the recipe leaves out are made from the others.</summary>
-    public Color[] Inks => [Ground, Colors.Length > 1 ? Colors[1] : Ground.Lighter(0.5f), Colors.Length > 2 ? Colors[2] : Ground.Darker(0.25f)];
+    public Color[] Inks =>
+        [Ground, Colors.Length > 1 ? Colors[1] : Ground.Lighter(0.5f), Colors.Length > 2 ? Colors[2] : Ground.Darker(0.25f)];
 
     public string File => $"fabrics/{Pattern}.svg";
 
@@ -38,7 +39,8 @@ public sealed record Fabric(string? Pattern, Color[] Colors)
     /// <summary>The paint for a shape that measures so much around and along; the pattern meets itself at the seam.</summary>
     public Paint Over(float around, float along)
     {
-        if (Pattern is not null) return (Plain with { Color = Color.White }).Tiled(MathF.Max(1, MathF.Round(around / Repeat)), along / Repeat);
+        if (Pattern is not null)
+            return (Plain with { Color = Color.White }).Tiled(MathF.Max(1, MathF.Round(around / Repeat)), along / Repeat);
         return Colors.Length == 1 ? Plain : Plain with { Shade = (_, v) => Curves.Blend(Colors, 1 - v) };
     }
 

@@ -50,7 +50,8 @@ public sealed class RecipeBook(ContentFolder content)
     {
         try
         {
-            return (Recipe?)entry.Value.Deserialize(recipeTypes[slot], ContentFolder.JsonOptions) ?? throw new JsonException("It is empty.");
+            return (Recipe?)entry.Value.Deserialize(recipeTypes[slot], ContentFolder.JsonOptions)
+                ?? throw new JsonException("It is empty.");
         }
         catch (JsonException exception)
         {

@@ -3,7 +3,7 @@ using Hemline.Art.Garments.Hair;
 
 namespace Hemline.Game.Scenes;
 
-/// <summary>Makes an item's two templates from its recipe. Building the prototype does the slow work, so a worker thread calls these.</summary>
+/// <summary>Makes an item's two templates from its recipe. That is slow, and safe on a worker thread.</summary>
 public static class ItemTemplates
 {
     public static ItemArt ArtOf(ItemKey item) => RecipeBook.Shipped[Enum.Parse<Slot>(item.Kind.Title), item.Name];

@@ -37,7 +37,7 @@ public sealed class ItemSheets(Studio studio)
         Slot.Shoe => (Looking(0, 0.55f, yaw: -35), 280, 280),
         Slot.Bag => (Looking(0.4f, 1.4f, yaw: -50), 320, 360),
         Slot.Wing => (Looking(0.5f, 1.9f, yaw: -15), 340, 300),
-        _ => (Looking(0, 1.75f, yaw: -12), 300, 440),
+        _ => (Looking(-0.08f, 1.78f, yaw: -12), 300, 440),
     };
 
     private static Framing Looking(float bottom, float top, float yaw) =>

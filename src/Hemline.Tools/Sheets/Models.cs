@@ -6,8 +6,10 @@ namespace Hemline.Tools.Sheets;
 /// <summary>The figures that pose for the sheets.</summary>
 public static class Models
 {
-    private static readonly Color[] skinTones = [Doll.DefaultSkin, Color.Hex(0xE8B48C), Color.Hex(0xA8694A), Color.Hex(0xFFE6D8), Color.Hex(0x7A4A36)];
-    private static readonly (Slot Slot, string Name)[] defaultLook = [(Slot.Shirt, "Shirt33"), (Slot.Skirt, "Trouser37"), (Slot.Hair, "Hair25")];
+    private static readonly Color[] skinTones =
+        [Doll.DefaultSkin, Color.Hex(0xE8B48C), Color.Hex(0xA8694A), Color.Hex(0xFFE6D8), Color.Hex(0x7A4A36)];
+    private static readonly (Slot Slot, string Name)[] defaultLook =
+        [(Slot.Shirt, "Shirt33"), (Slot.Skirt, "Trouser37"), (Slot.Hair, "Hair25")];
 
     /// <summary>A bare figure; numbers in a row give different skin tones.</summary>
     public static Doll Number(int number) => new(skinTones[number % skinTones.Length]);

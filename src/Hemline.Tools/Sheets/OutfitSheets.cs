@@ -14,7 +14,8 @@ internal sealed class PosesSheets : ISheetScript
     public void Run(Album album) => album.Add(PoseSheet.Draw(album.Studio, Model), "poses");
 
     private static Doll Model(int row) => Models.Number(row)
-        .Wearing(Slot.Hair, "Hair25").Wearing(Slot.Shoe, "Shoe1").Wearing(Slot.Shirt, "Shirt33").Wearing(Slot.Skirt, bottoms[row % bottoms.Length]);
+        .Wearing(Slot.Hair, "Hair25").Wearing(Slot.Shoe, "Shoe1").Wearing(Slot.Shirt, "Shirt33")
+        .Wearing(Slot.Skirt, bottoms[row % bottoms.Length]);
 }
 
 /// <summary>Outfits drawn by chance and caught in motion, to find what shows through what.</summary>
@@ -29,7 +30,8 @@ internal sealed class MixesSheets : ISheetScript
         {
             Slot[] clothes = number % 4 == 3 ? [Slot.Dress] : [Slot.Shirt, Slot.Skirt];
             Slot[] extras = [.. new[] { Slot.Hat, Slot.Neck, Slot.Bag, Slot.Glass, Slot.Wing }.Where(_ => dice.Value() < 0.4f)];
-            var items = clothes.Concat([Slot.Hair, Slot.Emotion, Slot.Shoe, .. extras]).Select(slot => dice.Pick(RecipeBook.Shipped[slot])).ToList();
+            var items = clothes.Concat([Slot.Hair, Slot.Emotion, Slot.Shoe, .. extras]).Select(slot => dice.Pick(RecipeBook.Shipped[slot]))
+                .ToList();
             var (state, pace) = number % 2 == 0 ? (FigureMotions.Move, number % 4 == 0 ? 1.5f : 4) : (dice.Pick(poses), 0);
             var model = Models.Number(number).Wearing(items).Hold(state, dice.Range(0, 2.6f), pace);
             var label = string.Join(" + ", items.Take(clothes.Length).Select(item => item.Name));

@@ -8,7 +8,10 @@ public sealed class FigureTests
 {
     /// <summary>The moments at which the legs are furthest from rest.</summary>
     private static readonly (string State, float Time, float Pace)[] extremes =
-        [("Move", 0, 0), ("Move", 0, 1.5f), ("Move", 0.1f, 4), ("Move", 0.2f, 4), ("Cute", 0.6f, 0), ("Dance", 0.33f, 0), ("Jump", 0.28f, 0), ("Jump", 1.8f, 0)];
+    [
+        ("Move", 0, 0), ("Move", 0, 1.5f), ("Move", 0.1f, 4), ("Move", 0.2f, 4),
+        ("Cute", 0.6f, 0), ("Dance", 0.33f, 0), ("Jump", 0.28f, 0), ("Jump", 1.8f, 0),
+    ];
 
     [Theory, InlineData(0.8f, 1), InlineData(1.5f, 1), InlineData(4, 1), InlineData(4, 2)]
     public void A_planted_foot_stays_where_it_is_at_any_pace_and_size(float pace, float scale)
@@ -48,7 +51,8 @@ public sealed class FigureTests
     [Fact]
     public void No_leg_comes_through_any_cut_of_skirt()
     {
-        var skirts = RecipeBook.Shipped[Slot.Skirt].Where(item => Bottom(item).Cut < BottomCut.Leggings).DistinctBy(item => Bottom(item).Cut);
+        var skirts = RecipeBook.Shipped[Slot.Skirt].Where(item => Bottom(item).Cut < BottomCut.Leggings)
+            .DistinctBy(item => Bottom(item).Cut);
         Assert.All(skirts, skirt =>
         {
             var leg =
@@ -85,7 +89,8 @@ public sealed class FigureTests
         {
             doll.Hold(state, time, pace);
             var cloth = new PosedMesh(doll, MeshesOf(garment));
-            var showing = underneath.Count(under => cloth.LiesBetween(cloth.Bend(under.Core, under.Skin), cloth.Bend(under.Point, under.Skin)));
+            var showing =
+                underneath.Count(under => cloth.LiesBetween(cloth.Bend(under.Core, under.Skin), cloth.Bend(under.Point, under.Skin)));
             Assert.True(showing == 0, $"{showing} points show through {garment.Name} in {state} at {time} s.");
         }
     }

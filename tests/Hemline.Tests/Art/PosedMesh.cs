@@ -25,7 +25,8 @@ internal sealed class PosedMesh
 
     public Vector3 Bend(Vector3 point, SkinWeights skin) =>
         (Vector3.Transform(point, bones[skin.Bone0]) * skin.Weight0 + Vector3.Transform(point, bones[skin.Bone1]) * skin.Weight1
-            + Vector3.Transform(point, bones[skin.Bone2]) * skin.Weight2 + Vector3.Transform(point, bones[skin.Bone3]) * skin.Weight3) / 255;
+            + Vector3.Transform(point, bones[skin.Bone2]) * skin.Weight2
+            + Vector3.Transform(point, bones[skin.Bone3]) * skin.Weight3) / 255;
 
     /// <summary>Whether the straight line between two points passes through the cloth.</summary>
     public bool LiesBetween(Vector3 from, Vector3 to)
@@ -37,7 +38,8 @@ internal sealed class PosedMesh
 
             var (across, start) = (Vector3.Cross(line, triangle.Second), from - triangle.Corner);
             var (scale, turned) = (1 / Vector3.Dot(triangle.First, across), Vector3.Cross(start, triangle.First));
-            var (u, v, along) = (Vector3.Dot(start, across) * scale, Vector3.Dot(line, turned) * scale, Vector3.Dot(triangle.Second, turned) * scale);
+            var (u, v, along) =
+                (Vector3.Dot(start, across) * scale, Vector3.Dot(line, turned) * scale, Vector3.Dot(triangle.Second, turned) * scale);
             if (u >= 0 && v >= 0 && u + v <= 1 && along is > 0 and < 1) return true;
         }
 

@@ -31,9 +31,11 @@ public sealed class RecipeContentTests
     [Theory, MemberData(nameof(Kinds))]
     public void No_two_items_differ_by_colour_alone(ItemType kind)
     {
-        var colours = new Regex($@" ?(#[0-9A-Fa-f]{{6,8}}|\b({string.Join('|', typeof(Palette).GetFields().Select(field => field.Name))})\b)");
+        var names = string.Join('|', typeof(Palette).GetFields().Select(field => field.Name));
+        var colours = new Regex($@" ?(#[0-9A-Fa-f]{{6,8}}|\b({names})\b)");
         var recipes = ContentFolder.Shipped.ReadJson<Dictionary<string, JsonElement>>(RecipeBook.FileOf(SlotOf(kind)));
-        var alike = recipes.GroupBy(recipe => colours.Replace(recipe.Value.GetRawText(), ""), recipe => recipe.Key).Where(group => group.Count() > 1);
+        var alike = recipes.GroupBy(recipe => colours.Replace(recipe.Value.GetRawText(), ""), recipe => recipe.Key)
+            .Where(group => group.Count() > 1);
         Assert.Empty(alike.Select(group => string.Join(" and ", group)));
     }
 
@@ -76,9 +78,11 @@ public sealed class RecipeContentTests
         foreach (var piece in pieces)
         {
             Vertex[] vertices = [.. piece.Mesh.Vertices, .. piece.DistantMesh!.Vertices];
-            Assert.DoesNotContain(vertices, vertex => !float.IsFinite(vertex.Position.Length() + vertex.Normal.Length() + vertex.Uv.Length()));
+            Assert.DoesNotContain(
+                vertices, vertex => !float.IsFinite(vertex.Position.Length() + vertex.Normal.Length() + vertex.Uv.Length()));
             if (piece is SkinnedMeshRenderer)
-                Assert.DoesNotContain(vertices, vertex => vertex.Skin.Weight0 + vertex.Skin.Weight1 + vertex.Skin.Weight2 + vertex.Skin.Weight3 != 255);
+                Assert.DoesNotContain(
+                    vertices, vertex => vertex.Skin.Weight0 + vertex.Skin.Weight1 + vertex.Skin.Weight2 + vertex.Skin.Weight3 != 255);
         }
     }
 }

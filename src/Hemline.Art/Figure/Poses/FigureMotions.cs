@@ -8,15 +8,16 @@ public static class FigureMotions
     /// <summary>The blend parameter from which the walk has wholly replaced the idle.</summary>
     private const float WalkingSpeed = 0.22f;
 
+    private static readonly AnimationState moving = RestingClips.Idle.State with { Name = Move, Motion = Walk };
     private static readonly Clip[] clips = [.. ShowClips.All, RestingClips.Idle, RestingClips.Sit];
 
-    public static AnimationSet Body { get; } = new([RestingClips.Idle.State with { Name = Move, Motion = Walk }, .. clips.Select(clip => clip.State)])
+    public static AnimationSet Body { get; } = new([moving, .. clips.Select(clip => clip.State)])
     {
         Triggers = new Dictionary<string, string> { ["StandTrigger"] = Move },
         StrideLength = Gait.StrideLength,
     };
 
-    public static AnimationSet Garment { get; } = new([Body[Move] with { Motion = SwishHem }, .. clips.Select(TrailingHem)])
+    public static AnimationSet Garment { get; } = new([moving with { Motion = SwishHem }, .. clips.Select(TrailingHem)])
     {
         Bones = (int)Bone.Hem..((int)Bone.Hem + 1),
         StrideLength = Gait.StrideLength,

@@ -26,7 +26,8 @@ internal static class ShowClips
         };
         var wave = ready with
         {
-            Shift = new(0.02f, 0.022f, 0), Chest = new(-7, 0, -7), Head = new(-7, 0, -5), Arms = raised, Feet = ready.LeftFoot with { Pitch = 26 },
+            Shift = new(0.02f, 0.022f, 0), Chest = new(-7, 0, -7), Head = new(-7, 0, -5), Arms = raised,
+            Feet = ready.LeftFoot with { Pitch = 26 },
         };
         return new Clip(
             "Cheer", Length,

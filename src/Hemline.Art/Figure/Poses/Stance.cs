@@ -59,7 +59,8 @@ public readonly record struct ArmPose(Vector3 Wrist, Vector3 Elbow, float Flex =
     public static ArmPose OnHip => new(new(0.172f, 0.995f, 0.02f), new(1, 0, -0.5f), Flex: 28, Twist: -25);
 
     public static ArmPose Lerp(in ArmPose a, in ArmPose b, float t) => new(
-        Vector3.Lerp(a.Wrist, b.Wrist, t), Vector3.Lerp(a.Elbow, b.Elbow, t), float.Lerp(a.Flex, b.Flex, t), float.Lerp(a.Twist, b.Twist, t));
+        Vector3.Lerp(a.Wrist, b.Wrist, t), Vector3.Lerp(a.Elbow, b.Elbow, t), float.Lerp(a.Flex, b.Flex, t),
+        float.Lerp(a.Twist, b.Twist, t));
 }
 
 /// <summary>One foot, in the figure's space, with X pointing away from the middle on either side.</summary>

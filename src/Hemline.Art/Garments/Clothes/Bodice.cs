@@ -71,7 +71,8 @@ internal sealed class Bodice(TopRecipe top)
 
         if (top.Collar == Collar.None) new Hemming(bench.Plain, At, NecklineAt, -1, columns).Band(0, 0.007f, top.Trim.Plain);
         if (top.Neck == Neckline.Straps) SewStraps(bench.Plain, top.Trim.Plain);
-        if (top.Neck == Neckline.Halter && top.Collar == Collar.None) bench.Plain.Torus(new(0, 1.258f, -0.005f), 0.044f, 0.008f, top.Trim.Plain, 14, 5);
+        if (top.Neck == Neckline.Halter && top.Collar == Collar.None)
+            bench.Plain.Torus(new(0, 1.258f, -0.005f), 0.044f, 0.008f, top.Trim.Plain, 14, 5);
         if (bottom > Hem) SewTails(bench);
         else if (top.Length != TopLength.Tucked) new Hemming(bench.Plain, At, _ => Hem, 1, columns).Finish(top.Hem, top.Trim.Plain);
     }
@@ -87,7 +88,8 @@ internal sealed class Bodice(TopRecipe top)
         var b = bench[top.Fabric];
         var gap = top.Length == TopLength.Tails ? 0.045f : 0;
         var columns = (int)TailFolds * b.Steps(4, 1);
-        float HemAt(float turns) => top.Length == TopLength.Tails ? float.Lerp(Seam - 0.02f, Hem, SmoothStep(0, 0.8f, Sin(turns / 2))) : Hem;
+        float HemAt(float turns) =>
+            top.Length == TopLength.Tails ? float.Lerp(Seam - 0.02f, Hem, SmoothStep(0, 0.8f, Sin(turns / 2))) : Hem;
 
         var cloth = top.Fabric.Pattern is null ? top.Fabric.Plain with { Color = top.Fabric.Colors[^1] } : top.Fabric.RoundBody();
         var paint = cloth.Creased((u, v) => 0.4f * (1 - v) * (1 - Fold(float.Lerp(gap, 1 - gap, u))));
@@ -112,7 +114,8 @@ internal sealed class Bodice(TopRecipe top)
     {
         TopLength.Tucked => Drape.TuckedOffset + 0.003f * Bump(1.07f, 0.05f, y),
         TopLength.Waist => Keyed([(0.95f, Drape.UntuckedOffset), (1.01f, 0.028f), (1.12f, 0.012f)], y),
-        TopLength.Padded => Keyed([(0.95f, Drape.UntuckedOffset), (1.01f, 0.034f), (1.15f, 0.011f)], y) + 0.009f * Padding(y) * SmoothStep(1.25f, 1.1f, y),
+        TopLength.Padded =>
+            Keyed([(0.95f, Drape.UntuckedOffset), (1.01f, 0.034f), (1.15f, 0.011f)], y) + 0.009f * Padding(y) * SmoothStep(1.25f, 1.1f, y),
         _ => Keyed([(1.02f, Drape.UntuckedOffset), (1.12f, 0.011f)], y),
     };
 

@@ -10,7 +10,10 @@ public enum BottomCut
     Leggings, Slim, Straight, Wide, Bootcut, Jogger, Harem, Shorts, Bloomers, Padded,
 }
 
-public enum BottomDetail { Belt, Buttons, Drawstring, SideStripe, Pockets, KneePatches, Ornaments, Petticoat, Overskirt, Apron, Panel, Hoops }
+public enum BottomDetail
+{
+    Belt, Buttons, Drawstring, SideStripe, Pockets, KneePatches, Ornaments, Petticoat, Overskirt, Apron, Panel, Hoops,
+}
 
 /// <summary>A skirt or a pair of trousers, and the lower half of a dress.</summary>
 /// <param name="Hem">The height at which it ends: 0.68 for a short one, 0.48 at the knee, 0.12 at the ankle.</param>
@@ -71,7 +74,7 @@ public sealed record BottomRecipe(BottomCut Cut, float Hem, Fabric Fabric) : Rec
         const float Offset = Drape.BottomOffset;
         new Hemming(b, (turns, y, lift) => Torso.At(turns, y, Offset + lift), _ => Drape.Waistband, -1, Math.Max(12, Bodice.Columns(b)))
             .Band(0, 0.034f, Accent.Plain, bulge: 0.001f);
-        if (b.Density < 0.4f) return;
+        if (b.IsRemote) return;
 
         using var pinned = b.At(0, Torso.Waist, 0);
         b.Warp = point => Torso.Front(point.X, point.Y, Offset + 0.0055f + point.Z);

@@ -8,7 +8,8 @@ namespace Hemline.Art.Garments.Clothes;
 internal sealed class Collars(MeshBuilder b, Bodice bodice, TopRecipe top)
 {
     // The height of each flat collar's outer edge, by the turn from the front round to the back.
-    private static readonly (float, float)[] round = [(0, 1.228f), (0.025f, 1.196f), (0.07f, 1.187f), (0.14f, 1.207f), (0.25f, 1.224f), (0.5f, 1.205f)];
+    private static readonly (float, float)[] round =
+        [(0, 1.228f), (0.025f, 1.196f), (0.07f, 1.187f), (0.14f, 1.207f), (0.25f, 1.224f), (0.5f, 1.205f)];
     private static readonly (float, float)[] pointed = [(0, 1.232f), (0.0625f, 1.182f), (0.125f, 1.218f), (0.25f, 1.232f), (0.5f, 1.222f)];
     private static readonly (float, float)[] sailor = [(0, 1.125f), (0.1f, 1.175f), (0.25f, 1.214f), (0.34f, 1.2f), (0.38f, 1.13f)];
     private static readonly (float, float)[] broad = [(0, 1.135f), (0.1f, 1.16f), (0.25f, 1.205f), (0.5f, 1.16f)];
@@ -55,7 +56,8 @@ internal sealed class Collars(MeshBuilder b, Bodice bodice, TopRecipe top)
     private void Beadwork()
     {
         const int Rings = 5;
-        for (var ring = 0; ring < Rings; ring++) Flat(broad, (float)ring / Rings, (ring + 1f) / Rings, ring % 2 == 0 ? Trim : top.Accent.Plain);
+        for (var ring = 0; ring < Rings; ring++)
+            Flat(broad, (float)ring / Rings, (ring + 1f) / Rings, ring % 2 == 0 ? Trim : top.Accent.Plain);
     }
 
     private void Stand(float height, float bulge, float gap) => b.Grid(b.Steps(16, 6), b.Steps(3, 1), (u, v) =>
@@ -81,7 +83,7 @@ internal sealed class Collars(MeshBuilder b, Bodice bodice, TopRecipe top)
         b.Mirror(() =>
         {
             b.Tube(rim, [0.007f, 0.017f, 0.026f, 0.03f], Trim, sides: 7, along: 7);
-            if (b.Density <= 0.6f) return;
+            if (!b.IsNear) return;
 
             b.Rod(bodice.Front(0.02f, 1.21f, 0.005f), bodice.Front(0.026f, 1.14f, 0.008f), 0.0028f, top.Inner.Plain.Outlined(0.4f), 4);
             b.Sphere(bodice.Front(0.026f, 1.136f, 0.008f), 0.006f, top.Accent.Plain, 6);

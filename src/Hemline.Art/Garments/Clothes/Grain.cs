@@ -18,5 +18,7 @@ internal static class Grain
         paint with { Shade = (u, v) => paint.At(u, v) * Color.Lerp(Color.White, Color.Hex(0xBFA8D0), depth(u, v)) };
 
     private static Paint Laid(this Fabric fabric, Func<Vector3, Vector2> place) =>
-        fabric.Pattern is null ? fabric.Over(1, 1) : fabric.Over(1, 1).Projected(point => place(point) / fabric.Repeat + new Vector2(0.5f, 0));
+        fabric.Pattern is null
+            ? fabric.Over(1, 1)
+            : fabric.Over(1, 1).Projected(point => place(point) / fabric.Repeat + new Vector2(0.5f, 0));
 }

@@ -1,3 +1,4 @@
+using Hemline.Art.Figure;
 using Hemline.Art.Shapes;
 using static Hemline.Art.Shapes.Curves;
 
@@ -37,14 +38,17 @@ internal sealed class Hemming(MeshBuilder b, Cloth cloth, Func<float, float> edg
     }
 
     /// <summary>A raised band between two distances from the edge.</summary>
-    public void Band(float from, float to, Paint paint, float bulge = 0.002f) => Sew(
-        columns, bulge > 0 && b.Density > 0.7f ? 2 : 1, paint, (_, across) => (float.Lerp(from - 0.001f, to, across), 0.0025f + bulge * Sin(across / 2)));
+    public void Band(float from, float to, Paint paint, float bulge = 0.002f)
+    {
+        var rows = bulge > 0 && b.IsFine ? 2 : 1;
+        Sew(columns, rows, paint, (_, across) => (float.Lerp(from - 0.001f, to, across), 0.0025f + bulge * Sin(across / 2)));
+    }
 
     /// <summary>A gathered, scalloped strip that hangs out past the edge.</summary>
     public void Frill(float width, float flare, Paint paint)
     {
         var gathers = Math.Max(columns * 3 / 8, 7);
-        var perGather = b.Density > 0.7f ? 4 : b.Density > 0.6f ? 2 : 1;
+        var perGather = b.IsFine ? 4 : b.IsNear ? 2 : 1;
         Sew(gathers * perGather, 1, paint.Creased((u, _) => 0.45f * (1 - Gathered(u))), (u, across) => (
             float.Lerp(-width * (0.6f + 0.4f * Gathered(u)), 0.005f, across), 0.003f + flare * (1 - across) * (0.3f + Gathered(u))));
 

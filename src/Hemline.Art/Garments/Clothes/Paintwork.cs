@@ -1,5 +1,7 @@
 using System.Text;
+using System.Text.RegularExpressions;
 using Hemline.Art.Figure;
+using Hemline.Art.Shapes;
 using static System.FormattableString;
 
 namespace Hemline.Art.Garments.Clothes;
@@ -28,7 +30,8 @@ internal sealed class Paintwork
         work.Shape([.. AlongNeckline(0), .. AlongNeckline(0.007f).Reverse()], trim);
         if (top.Details.Contains(TopDetail.Stripe)) work.Box(0, 1, BodyModel.TorsoPainting(1.125f), BodyModel.TorsoPainting(1.085f), trim);
         if (top.Details.Contains(TopDetail.Zip))
-            work.Box(0.492f, 0.508f, BodyModel.TorsoPainting(Bodice.NecklineAt(top.Neck, 0)), BodyModel.TorsoShare, top.Accent.Ground.ToHex());
+            work.Box(
+                0.492f, 0.508f, BodyModel.TorsoPainting(Bodice.NecklineAt(top.Neck, 0)), BodyModel.TorsoShare, top.Accent.Ground.ToHex());
 
         if (SleeveCut.Of(top.Sleeve) is { } sleeve)
         {
@@ -41,7 +44,8 @@ internal sealed class Paintwork
         return work.Finished();
 
         IEnumerable<Vector2> AlongNeckline(float below) =>
-            Enumerable.Range(0, 65).Select(step => step / 64f - 0.5f).Select(turns => OnTorso(turns, Bodice.NecklineAt(top.Neck, turns) - below));
+            Enumerable.Range(0, 65).Select(step => step / 64f - 0.5f)
+                .Select(turns => OnTorso(turns, Bodice.NecklineAt(top.Neck, turns) - below));
     }
 
     public static Material Bottom(BottomRecipe bottom)
@@ -76,19 +80,24 @@ internal sealed class Paintwork
 
         // A whole number of repeats across lets the pattern meet itself at the back.
         var tile = new Vector2(1 / MathF.Round(size.X / fabric.Repeat), fabric.Repeat / size.Y) * Side;
-        var drawing = Shapes.SvgTextures.Colored(fabric.File, fabric.Inks);
+        var drawing = SvgTextures.Colored(fabric.File, fabric.Inks);
         svg.Append(Invariant($"<pattern id='p{++patterns}' patternUnits='userSpaceOnUse' width='100' height='100' "));
         svg.Append(Invariant($"patternTransform='scale({tile.X / 100} {tile.Y / 100})'>"));
-        svg.Append(drawing[(drawing.IndexOf('>') + 1)..drawing.LastIndexOf('<')].Replace("id=\"m", $"id=\"m{patterns}").Replace("\"#m", $"\"#m{patterns}"));
-        svg.Append("</pattern>");
+
+        // The drawing goes in without its outer element, and with ids of its own, since a sleeve may bring a second one.
+        var shapes = drawing[(drawing.IndexOf('>') + 1)..drawing.LastIndexOf('<')];
+        svg.Append(Regex.Replace(shapes, """(id="|href="#|url\(#)""", $"$1p{patterns}")).Append("</pattern>");
         return $"url(#p{patterns})";
     }
 
     private void Box(float left, float right, float top, float bottom, string fill) =>
         Shape([new(left, top), new(right, top), new(right, bottom), new(left, bottom)], fill);
 
-    private void Shape(IEnumerable<Vector2> corners, string fill) =>
-        svg.Append($"<polygon fill='{fill}' points='{string.Join(' ', corners.Select(corner => Invariant($"{corner.X * Side},{corner.Y * Side}")))}'/>");
+    private void Shape(IEnumerable<Vector2> corners, string fill)
+    {
+        var points = corners.Select(corner => Invariant($"{corner.X * Side},{corner.Y * Side}"));
+        svg.Append($"<polygon fill='{fill}' points='{string.Join(' ', points)}'/>");
+    }
 
     private Material Finished() => new()
     {

@@ -1,3 +1,4 @@
+using Hemline.Art.Figure;
 using Hemline.Art.Shapes;
 using static Hemline.Art.Shapes.Curves;
 
@@ -29,11 +30,13 @@ internal sealed class Skirt(Workbench bench, BottomRecipe skirt, bool isPartOfDr
             case BottomDetail.Apron: Hanging(halfWidth: 0.11f, length: 0.68f, tip: 0.2f); break;
             case BottomDetail.Panel: Hanging(halfWidth: 0.04f, length: 0.92f, tip: 0.1f); break;
             case BottomDetail.Ornaments: Ornaments(); break;
-            case BottomDetail.Buttons when b.Density > 0.4f:
-                for (var y = 0.94f; y > skirt.Hem + 0.03f; y -= 0.06f) b.Ellipsoid(At(Main, 0, y, 0.001f), new(0.009f, 0.009f, 0.004f), Palette.Gold, 6);
+            case BottomDetail.Buttons when !b.IsRemote:
+                for (var y = 0.94f; y > skirt.Hem + 0.03f; y -= 0.06f)
+                    b.Ellipsoid(At(Main, 0, y, 0.001f), new(0.009f, 0.009f, 0.004f), Palette.Gold, 6);
                 break;
             case BottomDetail.Hoops:
-                foreach (var share in (float[])[0, 0.25f, 0.5f]) HemOf(Main, 0).Band(Length * share, Length * share + 0.018f, skirt.Accent.Plain, 0.006f);
+                foreach (var share in (float[])[0, 0.25f, 0.5f])
+                    HemOf(Main, 0).Band(Length * share, Length * share + 0.018f, skirt.Accent.Plain, 0.006f);
                 break;
         }
     }
@@ -45,7 +48,7 @@ internal sealed class Skirt(Workbench bench, BottomRecipe skirt, bool isPartOfDr
         var shadow = tier.IsPleated ? 0.75f : MathF.Min(0.6f, 2 * tier.Depth);
         var paint = tier.Fabric.RoundBody(radius).Creased((u, v) => shadow * Valley(tier, u) * SmoothStep(1.1f, 0.6f, v));
         bench[tier.Fabric].Grid(Columns(tier), rows, (u, v) => At(tier, u, RowHeight(tier.Hem(u), tier.Top, v, rows), lift), paint);
-        if (bench.IsCloseUp || tier == Main) HemOf(tier, lift).Finish(edge, skirt.Trim.Plain);
+        if (b.IsNear || tier == Main) HemOf(tier, lift).Finish(edge, skirt.Trim.Plain);
     }
 
     /// <summary>Rows crowd towards the hips, where the cloth turns, and every layer has one just where it starts to flare.</summary>
@@ -55,14 +58,9 @@ internal sealed class Skirt(Workbench bench, BottomRecipe skirt, bool isPartOfDr
         return v == 1 ? top : float.Lerp(hem, MathF.Min(top, Drape.FlareStart), rise * (1.45f - 0.45f * rise));
     }
 
-    private int Columns(SkirtTier tier) => b.Density switch
-    {
-        > 0.7f => tier.Folds * (tier.Folds < 8 ? 6 : 4),
-        > 0.6f => tier.Folds * (tier.Folds < 8 ? 4 : 2),
-        _ => b.Steps(30, 10),
-    };
+    private int Columns(SkirtTier tier) => b.IsNear ? tier.Folds * ((b.IsFine ? 4 : 2) + (tier.Folds < 8 ? 2 : 0)) : b.Steps(30, 10);
 
-    private float Valley(SkirtTier tier, float turns) => bench.IsCloseUp ? tier.Valley(turns) : 0.4f;
+    private float Valley(SkirtTier tier, float turns) => b.IsNear ? tier.Valley(turns) : 0.4f;
 
     private Hemming HemOf(SkirtTier tier, float lift) =>
         new(b, (turns, y, raised) => At(tier, turns, y, lift + raised), tier.Hem, 1, Columns(tier)) { Scale = 1 + 1.2f * Length };
@@ -101,7 +99,7 @@ internal sealed class Skirt(Workbench bench, BottomRecipe skirt, bool isPartOfDr
     private void Ornaments()
     {
         const int Count = 7;
-        if (b.Density < 0.4f) return;
+        if (b.IsRemote) return;
 
         for (var i = 0; i < Count; i++)
         {

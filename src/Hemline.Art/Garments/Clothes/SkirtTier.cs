@@ -31,12 +31,16 @@ internal sealed record SkirtTier(Fabric Fabric, Func<float, float> Hem, Func<flo
             BottomCut.Column => [plain with { Flare = Cone(0.09f, 0.8f), Folds = 16, Depth = 0.3f }],
             BottomCut.Bell => [plain with { Flare = Cone(0.09f + 0.2f * length, 0.6f), Depth = 0.16f }],
             BottomCut.Ball => [plain with { Flare = Cone(0.33f, 0.62f), Folds = 14, Depth = 0.14f }],
-            BottomCut.Bubble => [plain with { Flare = y => 0.125f * Profile([0, 0.45f, 0.85f, 1, 0.4f], Share(y)), Folds = 10, Depth = 0.3f }],
-            BottomCut.Mermaid => [plain with { Flare = y => Cone(0.03f, 0.5f)(y) + 0.17f * SmoothStep(0.5f, 1.2f, Share(y)), Depth = 0.35f }],
+            BottomCut.Bubble =>
+                [plain with { Flare = y => 0.125f * Profile([0, 0.45f, 0.85f, 1, 0.4f], Share(y)), Folds = 10, Depth = 0.3f }],
+            BottomCut.Mermaid =>
+                [plain with { Flare = y => Cone(0.03f, 0.5f)(y) + 0.17f * SmoothStep(0.5f, 1.2f, Share(y)), Depth = 0.35f }],
             BottomCut.HighLow => [plain with { Hem = turns => float.Lerp(0.64f, hem, SmoothStep(0, 1, Sin(turns / 2))), Depth = 0.35f }],
-            BottomCut.Sarong => [.. Layers(2, (layer, turns) => hem + 0.085f * (1 + Sin(turns) * (layer == 0 ? 1 : -1)) + 0.03f * layer, 0.06f, 8)],
+            BottomCut.Sarong =>
+                [.. Layers(2, (layer, turns) => hem + 0.085f * (1 + Sin(turns) * (layer == 0 ? 1 : -1)) + 0.03f * layer, 0.06f, 8)],
             BottomCut.Tutu => [.. Layers(3, (layer, turns) => hem + 0.05f * layer + 0.018f * Scallop(turns, 14), 0.19f, 14)],
-            BottomCut.Petal => [.. Layers(2, (layer, turns) => hem + length * 0.25f * (layer + 1.3f * Petal(turns + layer / 12f)), 0.07f + 0.2f * length, 6)],
+            BottomCut.Petal => [.. Layers(
+                2, (layer, turns) => hem + length * 0.25f * (layer + 1.3f * Petal(turns + layer / 12f)), 0.07f + 0.2f * length, 6)],
             BottomCut.Fringe => [.. Layers(2, (layer, turns) => hem + length * 0.3f * (layer + Zigzag(turns, 16)), 0.1f, 16)],
             BottomCut.Tiered => [.. Enumerable.Range(0, 3).Select(Flounce)],
             _ => [plain],
@@ -48,12 +52,13 @@ internal sealed record SkirtTier(Fabric Fabric, Func<float, float> Hem, Func<flo
 
         Fabric FabricOf(int layer) => layer % 2 == 0 ? skirt.Fabric : skirt.Layer;
 
-        IEnumerable<SkirtTier> Layers(int count, Func<int, float, float> hemAt, float width, int folds) => Enumerable.Range(0, count).Select(
-            layer => new SkirtTier(FabricOf(layer), turns => hemAt(layer, turns), Cone(width * (1 + 0.22f * layer), 0.9f))
+        IEnumerable<SkirtTier> Layers(int count, Func<int, float, float> hemAt, float width, int folds) =>
+            from layer in Enumerable.Range(0, count)
+            select new SkirtTier(FabricOf(layer), turns => hemAt(layer, turns), Cone(width * (1 + 0.22f * layer), 0.9f))
             {
                 Folds = folds,
                 Room = 1 - 0.17f * (count - 1 - layer),
-            });
+            };
 
         SkirtTier Flounce(int layer)
         {

@@ -46,9 +46,9 @@ internal sealed record SleeveCut((float Along, float Offset)[] Ease, float Gathe
         if (Of(top.Sleeve) is not { } cut) return;
 
         var b = bench[top.Sleeves];
-        var isGathered = cut.Gathering > 0 && b.Density > 0.7f;
+        var isGathered = cut.Gathering > 0 && b.IsFine;
         var columns = isGathered ? 2 * Folds : b.Steps(10, 6);
-        var rows = cut.Rows(b.Density);
+        var rows = cut.Rows(b);
         float Valley(float turns) => isGathered ? cut.Gathering * (1 + Cos(turns * Folds)) / 2 : 0;
         Vector3 Point(float turns, float along, float lift) => cut.At(turns, along, lift, Valley(turns));
 
@@ -68,10 +68,10 @@ internal sealed record SleeveCut((float Along, float Offset)[] Ease, float Gathe
     }
 
     // Either spacing puts a row on the elbow, as the arm has.
-    private float[] Rows(float density)
+    private float[] Rows(MeshBuilder b)
     {
-        var spacing = ArmShape.Elbow / (density > 0.7f ? (End < ArmShape.Elbow ? 9 : 6) : density > 0.4f ? 3 : 2);
-        float[] overShoulder = density > 0.7f ? [-0.031f, -0.018f] : [-0.022f];
+        var spacing = ArmShape.Elbow / (b.IsFine ? (End < ArmShape.Elbow ? 9 : 6) : b.IsRemote ? 2 : 3);
+        float[] overShoulder = b.IsFine ? [-0.031f, -0.018f] : [-0.022f];
         var between = overShoulder.Concat(Enumerable.Range(0, 12).Select(row => row * spacing));
         return [Start, .. between.Where(along => along > Start && along < End - 0.008f), End];
     }

@@ -19,7 +19,7 @@ internal sealed class TopDetails(Workbench bench, Bodice bodice, TopRecipe top)
     public void Sew()
     {
         foreach (var detail in top.Details) Sew(detail);
-        if (top.Text is not { } text || b.Density < 0.4f) return;
+        if (top.Text is not { } text || b.IsRemote) return;
 
         using (front.Pinned(b, 0, 1.115f)) b.Text(text, default, text.Length > 2 ? 0.042f : 0.075f, Accent.Outlined(0), 0.14f);
     }
@@ -42,7 +42,9 @@ internal sealed class TopDetails(Workbench bench, Bodice bodice, TopRecipe top)
             case TopDetail.Sash: front.Ribbon(b, Accent, new(0.066f, 1.218f), new(-0.06f, 1.01f), 0.046f, lift: 0.006f); break;
             case TopDetail.Braces: Braces(); break;
             case TopDetail.Stripe: Girdle(1.085f, 1.125f, Trim.Outlined(0), bulge: 0); break;
-            case TopDetail.Pouch: front.Strip(b, Trim, 0.005f, (1.05f, -0.036f, 0.036f), (1.01f, -0.056f, 0.056f), (0.978f, -0.06f, 0.06f)); break;
+            case TopDetail.Pouch:
+                front.Strip(b, Trim, 0.005f, (1.05f, -0.036f, 0.036f), (1.01f, -0.056f, 0.056f), (0.978f, -0.06f, 0.06f));
+                break;
             case TopDetail.Pockets: b.Mirror(() => front.Strip(b, Trim, 0.006f, (1.0f, 0.04f, 0.072f), (0.98f, 0.042f, 0.078f))); break;
             case TopDetail.Belt: Belt(); break;
             case TopDetail.Obi: Obi(); break;
@@ -58,16 +60,20 @@ internal sealed class TopDetails(Workbench bench, Bodice bodice, TopRecipe top)
         var columns = BodyModel.ArmColumns(b.Density);
         switch (detail)
         {
-            case TopDetail.Epaulettes: b.Ellipsoid(Rig.Shoulder + new Vector3(0.004f, 0.04f, 0), new(0.042f, 0.013f, 0.036f), Accent, 10); break;
+            case TopDetail.Epaulettes:
+                b.Ellipsoid(Rig.Shoulder + new Vector3(0.004f, 0.04f, 0), new(0.042f, 0.013f, 0.036f), Accent, 10);
+                break;
             case TopDetail.Pauldrons:
                 b.Tube(columns, [ArmShape.Top, -0.03f, -0.015f, 0.01f, 0.05f], Plate, Trim);
-                new Hemming(b, (turns, along, lift) => Plate(turns, along) + Rig.ArmDirection * lift, _ => 0.056f, -1, columns).Band(0, 0.008f, Accent);
+                new Hemming(b, (turns, along, lift) => Plate(turns, along) + Rig.ArmDirection * lift, _ => 0.056f, -1, columns)
+                    .Band(0, 0.008f, Accent);
                 break;
             case TopDetail.Gloves:
                 b.Tube(columns, ArmShape.Rows(0.17f, ArmShape.Wrist, b.Density), (turns, along) => ArmShape.At(turns, along, 0.004f), Trim);
                 break;
             case TopDetail.Armlets:
-                foreach (var along in (float[])[0.15f, 0.365f]) new Hemming(b, ArmShape.At, _ => along, -1, columns).Band(0, along / 9, Trim, 0.004f);
+                foreach (var along in (float[])[0.15f, 0.365f])
+                    new Hemming(b, ArmShape.At, _ => along, -1, columns).Band(0, along / 9, Trim, 0.004f);
                 break;
         }
 
@@ -79,7 +85,7 @@ internal sealed class TopDetails(Workbench bench, Bodice bodice, TopRecipe top)
 
     private void Buttons(float x)
     {
-        if (b.Density < 0.4f) return;
+        if (b.IsRemote) return;
         foreach (var y in Fastenings(0.048f))
             using (front.Pinned(b, x, y))
                 b.Puff(Outlines.Circle(0.0085f, b.Steps(8, 4)), 0.008f, Accent.Outlined(0.4f), rings: 1);
@@ -90,15 +96,18 @@ internal sealed class TopDetails(Workbench bench, Bodice bodice, TopRecipe top)
         foreach (var y in Fastenings(0.052f))
         {
             front.Strip(b, Accent.Outlined(0.3f), 0.005f, (y + 0.004f, -0.034f, 0.034f), (y - 0.004f, -0.034f, 0.034f));
-            if (bench.IsCloseUp) b.Ellipsoid(bodice.Front(0, y, 0.008f), new(0.007f, 0.012f, 0.006f), Accent, 6);
+            if (b.IsNear) b.Ellipsoid(bodice.Front(0, y, 0.008f), new(0.007f, 0.012f, 0.006f), Accent, 6);
         }
     }
+
+    private void ShowInner(params (float Y, float From, float To)[] opening) =>
+        front.Strip(bench[top.Inner], top.Inner.RoundBody().Outlined(0), 0.0035f, opening);
 
     private void Lacing()
     {
         const int Crossings = 4;
-        front.Strip(bench[top.Inner], top.Inner.RoundBody().Outlined(0), 0.003f, (Throat, -0.034f, 0.034f), (bodice.FrontEnd, -0.016f, 0.016f));
-        if (!bench.IsCloseUp) return;
+        ShowInner((Throat, -0.034f, 0.034f), (bodice.FrontEnd, -0.016f, 0.016f));
+        if (!b.IsNear) return;
 
         Vector2 Eyelet(int row) => Vector2.Lerp(new(0.03f, Throat - 0.008f), new(0.016f, Drape.Waistband), (float)row / Crossings);
         for (var row = 0; row < Crossings; row++)
@@ -114,15 +123,16 @@ internal sealed class TopDetails(Workbench bench, Bodice bodice, TopRecipe top)
 
     private void Lapels()
     {
-        front.Strip(bench[top.Inner], top.Inner.RoundBody().Outlined(0), 0.003f, (Throat, -0.045f, 0.045f), (1.08f, 0, 0));
-        b.Mirror(() => front.Strip(
-            b, Trim, 0.007f, (1.236f, 0.036f, 0.058f), (1.2f, 0.032f, 0.074f), (1.19f, 0.03f, 0.058f), (1.176f, 0.026f, 0.076f), (1.08f, -0.002f, 0.006f)));
+        ShowInner((Throat, -0.045f, 0.045f), (1.08f, 0, 0));
+        (float, float, float)[] notched =
+            [(1.236f, 0.036f, 0.058f), (1.2f, 0.032f, 0.074f), (1.19f, 0.03f, 0.058f), (1.176f, 0.026f, 0.076f), (1.08f, -0.002f, 0.006f)];
+        b.Mirror(() => front.Strip(b, Trim, 0.007f, notched));
         front.Ribbon(b, Trim.Outlined(0), new(0, 1.08f), new(0, bodice.FrontEnd), 0.005f, lift: 0.003f);
     }
 
     private void Open()
     {
-        front.Strip(bench[top.Inner], top.Inner.RoundBody().Outlined(0), 0.004f, (Throat, -0.034f, 0.034f), (bodice.FrontEnd - 0.002f, -0.038f, 0.038f));
+        ShowInner((Throat, -0.034f, 0.034f), (bodice.FrontEnd - 0.002f, -0.038f, 0.038f));
         b.Mirror(() => front.Ribbon(b, Trim, new(0.036f, 1.232f), new(0.042f, bodice.FrontEnd), 0.014f, lift: 0.007f));
     }
 
@@ -158,7 +168,9 @@ internal sealed class TopDetails(Workbench bench, Bodice bodice, TopRecipe top)
 
     private void Garland()
     {
-        foreach (var turns in b.Density > 0.4f ? (float[])[-0.12f, -0.06f, 0, 0.06f, 0.12f] : [])
+        if (b.IsRemote) return;
+
+        foreach (var turns in (float[])[-0.12f, -0.06f, 0, 0.06f, 0.12f])
         {
             var y = bodice.NecklineAt(turns) - 0.012f;
             using (b.Facing(bodice.At(turns, y, 0.008f), Torso.NormalAt(turns, y)))

@@ -11,8 +11,9 @@ internal sealed class Trousers(Workbench bench, BottomRecipe trousers)
     private const float OverBoots = 0.02f;
 
     private readonly MeshBuilder b = bench.Plain;
-    private readonly int columns = LegShape.Columns(bench.Plain.Density - 0.1f);
 
+    private float LegDensity => b.IsFine ? DetailedMesh.Fine : DetailedMesh.Coarse;
+    private int Columns => LegShape.Columns(LegDensity);
     private Paint Trim => trousers.Trim.Plain;
     private bool IsGathered => trousers.Cut is BottomCut.Harem or BottomCut.Bloomers or BottomCut.Wide;
 
@@ -21,8 +22,8 @@ internal sealed class Trousers(Workbench bench, BottomRecipe trousers)
         var rows = Rows(trousers.Hem);
         float Fall(float v) => SmoothStep(0.88f, 0.76f, rows[(int)MathF.Round(v * (rows.Length - 1))]);
         var paint = trousers.Fabric.RoundLeg().Creased((u, v) => MathF.Max(0.5f * Valley(u - 0.5f), Inside(u - 0.5f)) * Fall(v));
-        bench[trousers.Fabric].Tube(columns, rows, (turns, y) => At(turns, y, 0), paint);
-        new Hemming(b, At, _ => trousers.Hem, 1, columns) { Scale = 1.25f }.Finish(trousers.Edge, Trim);
+        bench[trousers.Fabric].Tube(Columns, rows, (turns, y) => At(turns, y, 0), paint);
+        new Hemming(b, At, _ => trousers.Hem, 1, Columns) { Scale = 1.25f }.Finish(trousers.Edge, Trim);
         foreach (var detail in trousers.Details) Sew(detail);
     });
 
@@ -38,14 +39,19 @@ internal sealed class Trousers(Workbench bench, BottomRecipe trousers)
                 Patch(0.19f, 0.2f, 0.62f, 0.72f, 0.01f, trousers.Fabric.Plain.Darker(0.1f));
                 Patch(0.19f, 0.22f, 0.692f, 0.724f, 0.014f, Trim);
                 break;
-            case BottomDetail.KneePatches: Patch(0, 0.25f, 0.43f, 0.54f, 0.006f, Trim); break;
+            case BottomDetail.KneePatches:
+                b.Surface(
+                    12, 2, (u, v) => At(-0.14f * Sin(u) * (1 - v), Rig.Knee.Y + 0.062f * Cos(u) * (1 - v), 0.004f + 0.006f * v), Trim);
+                break;
             case BottomDetail.Hoops:
-                foreach (var y in (float[])[0.3f, 0.36f, 0.66f]) new Hemming(b, At, _ => y, 1, columns).Band(0, 0.018f, trousers.Accent.Plain, 0.004f);
+                foreach (var y in (float[])[0.3f, 0.36f, 0.66f])
+                    new Hemming(b, At, _ => y, 1, Columns).Band(0, 0.018f, trousers.Accent.Plain, 0.004f);
                 break;
-            case BottomDetail.Buttons when bench.IsCloseUp:
-                foreach (var y in (float[])[0.96f, 0.925f, 0.89f]) b.Ellipsoid(At(0, y, 0.001f), new(0.008f, 0.008f, 0.004f), Palette.Gold, 6);
+            case BottomDetail.Buttons when b.IsNear:
+                foreach (var y in (float[])[0.96f, 0.925f, 0.89f])
+                    b.Ellipsoid(At(0, y, 0.001f), new(0.008f, 0.008f, 0.004f), Palette.Gold, 6);
                 break;
-            case BottomDetail.Ornaments when b.Density > 0.4f:
+            case BottomDetail.Ornaments when !b.IsRemote:
                 using (b.Facing(At(0.1f, MathF.Min(trousers.Hem + 0.06f, Drape.LongestTop - 0.02f), 0.005f), OnCircle(0.1f)))
                 using (b.Detail(0.6f))
                     b.Ornament(trousers.Ornament, default, 0.028f, trousers.Accent.Plain.Outlined(0.5f));
@@ -59,12 +65,12 @@ internal sealed class Trousers(Workbench bench, BottomRecipe trousers)
     /// <summary>The leg's own rows, and two more near a hem that is drawn in.</summary>
     private float[] Rows(float hem)
     {
-        var rows = LegShape.Rows(hem, Torso.Waist, b.Density - 0.1f);
+        var rows = LegShape.Rows(hem, Torso.Waist, LegDensity);
         float[] nearHem = trousers.Cut is BottomCut.Jogger or BottomCut.Harem or BottomCut.Bloomers ? [hem + 0.03f, hem + 0.06f] : [];
         return [.. rows.Concat(nearHem.Where(y => rows.All(row => MathF.Abs(row - y) > 0.012f))).Order()];
     }
 
-    private float Valley(float turns) => IsGathered && columns > 8 ? (1 + Cos(turns * 8)) / 2 : 0;
+    private float Valley(float turns) => IsGathered && b.IsFine ? (1 + Cos(turns * 8)) / 2 : 0;
 
     private Vector3 At(float turns, float y, float lift)
     {

@@ -19,15 +19,13 @@ internal sealed class Workbench
     /// <summary>The builder for whatever has no pattern.</summary>
     public MeshBuilder Plain => bolts[0].Builder;
 
-    /// <summary>Whether the garment will be seen from near enough for stitches and small buttons to count.</summary>
-    public bool IsCloseUp => Plain.Density > 0.6f;
-
     /// <summary>How far trouser legs part for each unit that they fall: on a shelf they read better apart.</summary>
     public float LegSpread { get; init; }
 
     public IEnumerable<Piece> Pieces => bolts.Select(bolt => new Piece(bolt.Builder.ToMesh(), bolt.Fabric.Material) { IsSkinned = true });
 
-    public MeshBuilder this[Fabric fabric] => fabric.Pattern is null ? Plain : bolts.First(bolt => bolt.Fabric.Texture == fabric.Texture).Builder;
+    public MeshBuilder this[Fabric fabric] =>
+        fabric.Pattern is null ? Plain : bolts.First(bolt => bolt.Fabric.Texture == fabric.Texture).Builder;
 
     /// <summary>Models for both arms or both legs what is written for the right one.</summary>
     public void OnBothSides(Func<Side, Func<Vector3, SkinWeights>> bones, Action model)

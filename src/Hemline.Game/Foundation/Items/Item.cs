@@ -14,7 +14,7 @@ public sealed class Item(ItemKey key) : Component
     public ItemType itemType => key.Type;
     public int itemId => key.Id;
     public WearType wearType { get; init; }
-    public int typeGroup { get; init; }
+    public int typeGroup => GameConfig.ins.GetData(key)?.typeGroup ?? 0;
 
     public HatType hatType => key.As<HatType>();
     public ShirtType shirtType => key.As<ShirtType>();
