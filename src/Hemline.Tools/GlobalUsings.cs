@@ -18,5 +18,6 @@ global using Hemline.Game.Services.Consent;
 global using Hemline.Game.Services.Notifications;
 global using Hemline.Game.Services.RemoteConfig;
 global using Hemline.Game.Wardrobe.Offers;
+global using Hemline.Game.Wardrobe.Rewards;
 global using Hemline.Game.Wardrobe.Styles;
 global using Hemline.Tools.Driving;

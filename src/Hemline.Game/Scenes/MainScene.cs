@@ -31,6 +31,7 @@ public static class MainScene
         director.Add(new GameManager(config, data) { isDontDestroy = true });
 
         root.AddChild("Item Cache").Add(new GameLiveData { isDontDestroy = true });
+        root.AddChild("Reward Manager").Add(new RewardManager { isDontDestroy = true });
         root.AddChild("Scene Switcher").Add(new SceneSwitcher { isDontDestroy = true });
     }
 }

@@ -15,7 +15,7 @@ public abstract class UICanvas : Widget
 
     protected static void Play(SoundInfor sound) => FeelingManager.ins.PlaySoundOneShot(sound);
 
-    protected static void PlayClick() => Play(FeelingManager.ins.clickSound);
+    internal static void PlayClick() => Play(FeelingManager.ins.clickSound);
 
     protected static void OpenByClick(CanvasID screen)
     {

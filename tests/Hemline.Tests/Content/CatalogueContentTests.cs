@@ -3,11 +3,7 @@ namespace Hemline.Tests.Content;
 /// <summary>The rules that keep every level stocked, winnable and fairly priced.</summary>
 public sealed class CatalogueContentTests
 {
-    private static readonly int[] rewardIds =
-    [
-        308, 421, 734, 311, 702, 121, 422, 705, 739, 938, 116, 1115, 525, 1019, 903, 807,
-        526, 712, 815, 122, 423, 1009, 748, 909, 1106, 540, 424, 304, 1118, 714, 905, 946, 539,
-    ];
+    private static readonly int[] rewardIds = [.. Prize.Daily.Concat(Prize.Online).SelectMany(prize => prize.ItemIds)];
 
     public static TheoryData<ItemType> Kinds => [.. Enum.GetValues<ItemType>()];
     public static TheoryData<ItemType> OfferedKinds => [.. Enum.GetValues<ItemType>().Except([ItemType.Emotion])];

@@ -72,6 +72,7 @@ public sealed class PlayerData : IJsonOnDeserialized
 public sealed class WinTrack(ThemePool theme, int count)
 {
     public const int Claimable = 3;
+    public const int Claimed = 4;
 
     public ThemePool theme = theme;
     public int count = count;

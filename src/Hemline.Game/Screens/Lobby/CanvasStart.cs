@@ -3,10 +3,7 @@ namespace Hemline.Game.Screens.Lobby;
 /// <summary>The lobby between levels: the menu, the rewards that are due, and the play button.</summary>
 public sealed partial class CanvasStart : UICanvas
 {
-    private const int DailyRewards = 7;
     private const int LastOnlineWait = 20;
-
-    private static readonly int[] christmasStyles = [38, 39, 40, 41];
 
     private TaskHandle? achievementCou;
     private Tween? shakeTw;
@@ -27,7 +24,7 @@ public sealed partial class CanvasStart : UICanvas
         ShowEarnedButtons();
         ResetPlay();
         goldTxt.SetNumber(Profile.coin);
-        dailyBtn.Visible = Profile.dailyRwCount < DailyRewards;
+        dailyBtn.Visible = Profile.dailyRwCount < Prize.Daily.Count;
         onlineBtn.Visible = Profile.onlineRwCount <= LastOnlineWait;
         if (PlayerController.m_Instance.starGet > 0) Timer.Schedule(this, 3, FlyStars);
 
@@ -82,7 +79,7 @@ public sealed partial class CanvasStart : UICanvas
 
     private static void OfferDailyReward()
     {
-        if (Profile.playTime <= 0 || Profile.dailyRwCount >= DailyRewards || !IsDailyDue) return;
+        if (Profile.playTime <= 0 || Profile.dailyRwCount >= Prize.Daily.Count || !IsDailyDue) return;
         var day = (GameHelper.CurrentTimeInSecond - Profile.firstTimeLogin) / GameHelper.SecondsPerDay;
         if (day <= Profile.loginDay) return;
 
@@ -98,7 +95,7 @@ public sealed partial class CanvasStart : UICanvas
         var level = Profile.playTime + 1;
         var isItsTurn = level >= Tunables.level_show_xmas
             && level % Tunables.show_xmas_interval == 0 && level % Tunables.popup_reward_interval != 0;
-        if (!isItsTurn || christmasStyles.All(Profile.OwnsStyle)) return;
+        if (!isItsTurn || CanvasXMas.StyleIds.All(Profile.OwnsStyle)) return;
 
         Registry.OpenCanvas(CanvasID.CanvasXMas);
         GoogleAnalyticsManager.LogEvent("xmasEvent_auto_show");

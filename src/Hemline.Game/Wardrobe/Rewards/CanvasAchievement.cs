@@ -1,0 +1,72 @@
+namespace Hemline.Game.Wardrobe.Rewards;
+
+/// <summary>The achievements: three first places in a theme earn that theme's outfit pack.</summary>
+public sealed partial class CanvasAchievement : LobbyPage
+{
+    public ThemePool chosenTheme { get; private set; }
+
+    public AchieModel achiMo => showcase.Model;
+
+    private StyleData? Pack => DataManager.ins.Styles.GetStyleData(grupButtonTheme.sellectTap.idStyle);
+
+    /// <summary>The wins in the chosen theme. A theme without a record gets one.</summary>
+    private WinTrack Track
+    {
+        get
+        {
+            if (Profile.listWinTrack.Find(track => track.theme == chosenTheme) is { } found) return found;
+            Profile.listWinTrack.Add(new WinTrack(chosenTheme, 0));
+            return Profile.listWinTrack[^1];
+        }
+    }
+
+    public override void OnOpen()
+    {
+        base.OnOpen();
+        grupButtonTheme.ResetTap();
+        grupButtonTheme.tapButtons[0].HandleClick();
+    }
+
+    public void OnClickRewardButton()
+    {
+        PlayClick();
+        Track.count = WinTrack.Claimed;
+        GoogleAnalyticsManager.LogEvent("Receive_achievement", new AnalyticsParameter("theme", $"{chosenTheme}"));
+        Profile.GrantStyle(grupButtonTheme.sellectTap.idStyle);
+        LeaveInPack();
+    }
+
+    public void OnClickTryItButton()
+    {
+        PlayClick();
+        LeaveInPack();
+    }
+
+    public void OnClickClose()
+    {
+        PlayClick();
+        ReturnToLobby();
+    }
+
+    internal void ShowTheme(ThemePool theme)
+    {
+        chosenTheme = theme;
+        var (wins, isClaimed) = (Math.Min(Track.count, WinTrack.Claimable), Track.count > WinTrack.Claimable);
+        (themeTxt.Text, themeImg.Picture, themeImg.Motion) = ($"{theme}", Icons.Of(theme), Motions.PopIn);
+        goalTxt.Text = $"Win first place {WinTrack.Claimable} times to earn the {Pack?.name} pack.";
+        (trackTxt.Text, fillTrackImg.FillAmount) = ($"{wins}/{WinTrack.Claimable}", (float)wins / WinTrack.Claimable);
+        foreach (var (index, cup) in cups.Index()) cup.Color = index < wins ? Color.White : unwonCup;
+
+        (btnReward.Visible, btnTryIt.Visible) = (!isClaimed, isClaimed);
+        btnReward.Interactable = Track.count == WinTrack.Claimable;
+        (btnReward.Tone, btnReward.Motion) = btnReward.Interactable ? (Tone.Mint, Motions.Pulse) : (Tone.Grey, null);
+        achiMo.ChangeSelf(Pack);
+    }
+
+    private void LeaveInPack()
+    {
+        if (Pack is { type: StyleType.OutfitPack } pack) StyleChoice.PutOn(pack);
+        else DataManager.ins.SaveData();
+        OnClose();
+    }
+}

@@ -1,0 +1,68 @@
+namespace Hemline.Game.Wardrobe.Rewards;
+
+/// <summary>The ladder of gifts for time spent in the game. Each waits two minutes longer than the one before.</summary>
+public sealed partial class CanvasOnlineRw : TimedRewardScreen
+{
+    private const int MinutesPerStep = 2;
+
+    private int? shownWait;
+
+    private static int Step => Profile.onlineRwCount / MinutesPerStep - 1;
+    private static bool IsFinished => Step >= Prize.Online.Count;
+    private static int SecondsLeft => Profile.onlineRwTrack + Profile.onlineRwCount * 60 - GameHelper.CurrentTimeInSecond;
+
+    public override void OnOpen()
+    {
+        base.OnOpen();
+        Setup();
+    }
+
+    public void Setup()
+    {
+        DisableAll();
+        foreach (var (step, card) in steps.Index())
+        {
+            card.Highlight.Visible = step == Step;
+            card.IsPast = step < Step;
+        }
+
+        claimIn.Visible = !IsFinished;
+        ShowWait();
+    }
+
+    public void DisableAll()
+    {
+        rewardBtn.Visible = claimIn.Visible = receive.Visible = false;
+        foreach (var card in steps) card.Highlight.Visible = card.Check.Visible = false;
+    }
+
+    public void OnClickReward() => ClaimByAd("onlineRW_click_ads_reward", () =>
+    {
+        GetDayRw();
+        steps.ElementAtOrDefault(Step)?.Check.Visible = true;
+        Profile.onlineRwTrack = GameHelper.CurrentTimeInSecond;
+        Profile.onlineRwCount += MinutesPerStep;
+        (rewardBtn.Visible, receive.Visible) = (false, true);
+    });
+
+    public static void GetDayRw()
+    {
+        if (Profile.onlineRwCount % MinutesPerStep == 0) Prize.Online.ElementAtOrDefault(Step)?.Grant();
+    }
+
+    public void OnClickClose()
+    {
+        PlayClick();
+        ReturnToLobby();
+    }
+
+    protected override void OnUpdate() => ShowWait();
+
+    private void ShowWait()
+    {
+        var wait = SecondsLeft;
+        clock.Visible = !IsFinished && wait >= 0;
+        if (clock.Visible && wait != shownWait) (countDownTxt.Text, shownWait) = (GameHelper.FormatTimeMMSS(wait), wait);
+        if (!IsFinished && wait < 0) (claimIn.Visible, rewardBtn.Visible) = (false, true);
+    }
+}

@@ -1,0 +1,29 @@
+namespace Hemline.Game.Wardrobe.Rewards;
+
+/// <summary>The achievements' row of theme tabs.</summary>
+public sealed class GrupButtonTheme : Widget
+{
+    /// <summary>The themes' packs follow it in the order of the themes.</summary>
+    public const int FirstStyleId = 30;
+
+    public GrupButtonTheme(CanvasAchievement screen)
+    {
+        var row = this.Row(spacing: 9);
+        tapButtons = [.. Enum.GetValues<ThemePool>().Select(theme => row.Add(new TapButtonTheme(screen, this, theme)))];
+        sellectTap = tapButtons[0];
+    }
+
+    public IReadOnlyList<TapButtonTheme> tapButtons { get; }
+    public TapButtonTheme sellectTap { get; private set; }
+
+    private static Picture btnSelected => Tone.Pink.Tile;
+    private static Picture btnUnselected => Tone.Lilac.Card;
+
+    public void OnTapSelect(TapButtonTheme button)
+    {
+        sellectTap = button;
+        foreach (var tab in tapButtons) tab.img.Picture = tab == button ? btnSelected : btnUnselected;
+    }
+
+    public void ResetTap() => OnTapSelect(tapButtons[0]);
+}

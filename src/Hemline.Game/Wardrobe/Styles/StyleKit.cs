@@ -1,0 +1,34 @@
+namespace Hemline.Game.Wardrobe.Styles;
+
+/// <summary>The pieces of layout that the style screens share.</summary>
+public static class StyleKit
+{
+    extension(Widget parent)
+    {
+        /// <summary>A whole page: a figure in a spotlight on the left, and a titled panel on the right.</summary>
+        public (Showcase Showcase, Image Panel) ShowcasePage(string title, Tone tone, Action close)
+        {
+            parent.Wallpaper();
+            var stage = parent.Group("Stage").Sized(620, 1000).At(-610, 30).Animated(Motions.SlideIn(-300, 0));
+            stage.Sunburst(860).At(0, 0).Tinted(Color.White.WithAlpha(0.75f));
+            var showcase = stage.Add(new Showcase(tone)).Stretched();
+
+            var panel = parent.Panel(1180, 850, tone).At(310, 0).Animated(Motions.SlideIn(300, 0));
+            panel.Ribbon(title, 680, tone).At(Anchor.Top, 0, -6);
+            panel.CloseButton(close);
+            return (showcase, panel);
+        }
+
+        /// <summary>A style's icon. A pack's figure is slim, so she may be taller than a medallion is wide.</summary>
+        public Image StyleIcon(StyleData style, float width, float height)
+        {
+            var isPack = style.type == StyleType.OutfitPack;
+            var side = isPack ? height : MathF.Min(width, height);
+            return parent.Image(style.icon, side, side);
+        }
+
+        /// <summary>A round badge with a tick: owned, chosen or claimed.</summary>
+        public Image TickBadge(float size) => parent.Image(Tone.Mint.Pill, size, size)
+            .With(badge => badge.Image(Icons.Named("tick-white")).Stretched(size * 0.2f)).Animated(Motions.PopIn);
+    }
+}
