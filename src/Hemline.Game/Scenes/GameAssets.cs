@@ -19,6 +19,7 @@ public static class GameAssets
         foreach (var kind in ItemKind.All)
         {
             assets.Register(kind.CatalogueKey, () => CatalogueFile.Read(content, kind));
+            assets.Register(IconCatalogue.KeyOf(kind.Type), () => IconCatalogue.Build(kind, item => ItemTemplates.ArtOf(item).Icon));
             foreach (var item in kind.Items)
             {
                 assets.Register(item.DecoKey, () => ItemTemplates.Decoration(item));

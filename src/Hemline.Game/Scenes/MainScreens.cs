@@ -22,6 +22,9 @@ public static class MainScreens
             canvasEnd = canvas.Add(new CanvasEnd()),
             canvasCurtain = canvas.Add(new CanvasCurtain()),
 
+            // Under the screens that its steps lead to, so that the next step waits until they are closed.
+            canvasTutorial = canvas.Add(new CanvasTutorial(root)),
+
             canvasInventory = canvas.Add(new CanvasInventory()),
             canvasStylish = canvas.Add(new CanvasStylish()),
             canvasCustomize = canvas.Add(new CanvasCustomize()),
@@ -35,7 +38,6 @@ public static class MainScreens
             canvasOfferItem = canvas.Add(new CanvasOfferItem()),
             canvasAutoOffer = canvas.Add(new CanvasAutoOffer()),
 
-            canvasTutorial = canvas.Add(new CanvasTutorial()),
             canvasSetting = canvas.Add(new CanvasSetting()),
             canvasAppRating = canvas.Add(new CanvasAppRating()),
             canvasLoading = canvas.Add(new CanvasLoading()),
@@ -44,6 +46,7 @@ public static class MainScreens
             efxHolder = canvas.Group("Effects"),
             msg = canvas.Add(new MessagePopup()),
         });
+        root.AddChild("Offer Choice").Add(new OfferItemManager());
         root.AddChild("Screen Switch").Add(new ScreenSwitch(canvas.Add(new FadeCover())));
         return manager;
     }

@@ -23,6 +23,15 @@ public static class Ornaments
         /// <summary>Says that it costs an ad, on the parent's top right corner.</summary>
         public Image AdBadge() => parent.Image(Icons.Video, 68, 68).At(Anchor.TopRight, -16, -14).Turned(-10);
 
+        /// <summary>Says that an item is the player's.</summary>
+        public Widget OwnedMark()
+        {
+            var mark = parent.Group("Owned").Sized(180, 56);
+            mark.Image(Icons.Tick, 46, 46).At(-62, 0);
+            mark.Label("Owned", TextStyles.Body(34) with { Color = Tone.Mint.Deep }).At(24, 0);
+            return mark;
+        }
+
         /// <summary>Slowly turning rays, to stand behind a prize.</summary>
         public Image Sunburst(float size) => parent.Image(Skins.Rays, size, size).Tinted(Tone.Gold.Light).Animated(Motions.Spin(18));
 

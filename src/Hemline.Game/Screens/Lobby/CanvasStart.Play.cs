@@ -32,7 +32,7 @@ public sealed partial class CanvasStart
         if (Profile.playTime == 0) GoogleAnalyticsManager.Checkpoint(2);
         (startBtn.Visible, switchThemeBtn.Visible, homeDecorBtn.Visible) = (false, true, false);
         RollTheme();
-        // LATER(rewards): Registry.canvasTutorial.handAnim.Visible = false;
+        Registry.canvasTutorial.handAnim.Visible = false;
 
         PlayerController.m_Instance.PlaceAtStart();
         Registry.ShowJoysticks(false);
@@ -141,7 +141,7 @@ public sealed partial class CanvasStart
             MapManager.ins.CheckAllCircle();
             EnemyManager.ins.ActivateEnemy();
         });
-        // LATER(rewards): if (Registry.canvasTutorial.Visible && Profile.playTime != 2) Registry.canvasTutorial.SetupStep1();
+        if (Registry.canvasTutorial.Visible && Profile.playTime != 2) Registry.canvasTutorial.SetupStep1();
     }
 
     private void ShowTheme(ThemeData shown) => ShowTheme(WordStart().Replace(shown.theme.ToString(), "$1 $2"), shown.sprite);

@@ -32,7 +32,7 @@ public sealed partial class CanvasStart : UICanvas
         OfferChristmas();
         OfferRating();
         CheckStylishClaim();
-        // LATER(wardrobe): Registry.canvasInventory.Init();
+        Registry.canvasInventory.Init();
     }
 
     public void CheckReward()
@@ -66,7 +66,7 @@ public sealed partial class CanvasStart : UICanvas
         if (playTime == 2 && !Profile.isDoneHomeDecTuto)
         {
             Registry.canvasTutorial.Visible = true;
-            // LATER(rewards): Registry.canvasTutorial.SetupStep8();
+            Registry.canvasTutorial.SetupStep8();
         }
 
         if (playTime <= 3) return;

@@ -15,6 +15,9 @@ public sealed partial class CanvasGameplay : ShoppingScreen
     /// <summary>Whether this level's clock has been started.</summary>
     public bool isSetup { get; private set; }
 
+    /// <summary>Whether a level is under way and its time is not up, whichever screen shows the clock.</summary>
+    public bool IsShopping => isSetup && !hasTimeRunOut;
+
     public TaskHandle? offerRou { get; set; }
 
     public override void OnOpen()
@@ -42,7 +45,7 @@ public sealed partial class CanvasGameplay : ShoppingScreen
         (isSetup, hasTimeRunOut, currentTime, showcaseBtn.Visible) = (true, false, startTime, false);
         ScheduleButtons();
         ScheduleBackdrops();
-        // LATER(rewards): if (Registry.canvasTutorial.Visible) Registry.canvasTutorial.SetupFuture();
+        if (Registry.canvasTutorial.Visible) Registry.canvasTutorial.SetupFuture();
     }
 
     public void OnCabinClick()
@@ -53,7 +56,7 @@ public sealed partial class CanvasGameplay : ShoppingScreen
         Registry.ShowJoysticks(false);
         OnHide();
         Registry.OpenCanvas(CanvasID.CanvasCabin);
-        // LATER(rewards): if (Registry.canvasTutorial.Visible) Registry.canvasTutorial.HideAlBtnImg();
+        if (Registry.canvasTutorial.Visible) Registry.canvasTutorial.HideAlBtnImg();
     }
 
     public void OnClickSetting() => OpenByClick(CanvasID.CanvasSetting);

@@ -1,4 +1,0 @@
-namespace Hemline.Game.Screens;
-
-// LATER(wardrobe): delete this file when the real screen lands.
-public sealed class CanvasAutoOffer : UICanvas;

@@ -1,4 +1,0 @@
-namespace Hemline.Game.Screens;
-
-// LATER(rewards): delete this file when the real screen lands.
-public sealed class CanvasTutorial : UICanvas;

@@ -1,0 +1,26 @@
+using Hemline.Art.Props.Boutique;
+
+namespace Hemline.Game.Screens.Tutorial;
+
+/// <summary>The parts of the line of arrows that leads a new player to a first shelf.</summary>
+internal static class ArrowLine
+{
+    /// <summary>The holder's scale, and so the line's length. At 20 the arrows are a unit apart, and stay so when they wrap round.</summary>
+    private const float Reach = 20;
+
+    /// <summary>At the first shelf of tops, which always holds a free one.</summary>
+    public static Node NewHolder() => new("Tutorial Shelf")
+    {
+        LocalPosition = ShopPlan.Shelves.First(spot => spot.Group == ShelfGroup.Shirt).WorldStone,
+        LocalScale = new Vector3(Reach),
+        Active = false,
+    };
+
+    public static Node NewArrow()
+    {
+        var arrow = new Node("Arrow") { LocalScale = new Vector3(1 / Reach) };
+        var onFloor = arrow.AddChild(new Node("Picture") { LocalPosition = new Vector3(0, 0.06f, 0), LocalEuler = new Vector3(90, 0, 0) });
+        arrow.Add(new Arrow(onFloor.Add(new WorldSprite(SvgPicture.Load("level/arrow.svg"), new Vector2(0.85f)))));
+        return arrow;
+    }
+}

@@ -1,0 +1,20 @@
+namespace Hemline.Game.Wardrobe.Offers;
+
+/// <summary>What both offers do with an item whose ad has been watched.</summary>
+internal static class OfferedItem
+{
+    /// <summary>The item is the player's for good. It is put on only while there is still time to shop.</summary>
+    public static void Grant(ItemKey item)
+    {
+        DataManager.ins.playerData.GrantItem(item.Id);
+        DataManager.ins.SaveData();
+        if (UIManager.ins.canvasGameplay.IsShopping) PlayerController.m_Instance.StartTask(PutOn(item));
+        GoogleAnalyticsManager.LogEvent("offer_item_rw_click", new AnalyticsParameter("name", item.Name));
+    }
+
+    private static Routine PutOn(ItemKey item)
+    {
+        for (var wearing = PlayerController.m_Instance.ie_WearPreset(item); wearing.MoveNext();) yield return wearing.Current;
+        MapManager.ins.CheckShelfCircle(item.Type);
+    }
+}

@@ -1,0 +1,43 @@
+namespace Hemline.Game.Wardrobe.Shop;
+
+public sealed partial class CanvasInventory
+{
+    private const float ShopWidth = 1850;
+    private const float RailWidth = 320;
+
+    private static readonly (ItemType Kind, string Caption)[] tabs =
+    [
+        (ItemType.Hat, "Hats"), (ItemType.Hair, "Hair"), (ItemType.Shirt, "Tops"), (ItemType.Skirt, "Bottoms"),
+        (ItemType.FullDress, "Dresses"), (ItemType.Shoe, "Shoes"), (ItemType.Wing, "Wings"), (ItemType.Glass, "Glasses"),
+        (ItemType.Neck, "Neckwear"), (ItemType.Bag, "Bags"), (ItemType.Emotion, "Faces"),
+    ];
+
+    private readonly List<Widget> listRedBg = [];
+    private readonly List<ShopItemGroup> listItemGroup = [];
+    private readonly Widget loading;
+    private readonly Label goldTxt;
+
+    public CanvasInventory()
+    {
+        this.Wallpaper();
+
+        // As high as the window, but no wider than the cards need.
+        var shop = this.Group("Shop");
+        (shop.Anchors, shop.OwnSize) = ((Anchor.Bottom, Anchor.Top), new Vector2(ShopWidth, 0));
+        var panel = shop.Image(Tone.Pink.Panel).Stretched(RailWidth, 84, 0, 104);
+        var rail = shop.Grid(columns: 2, spacing: 14).Pin(Anchor.TopLeft, 4, -146).Animated(Motions.SlideIn(-120, 0));
+        foreach (var (index, (kind, caption)) in tabs.Index())
+        {
+            var tab = rail.Tab(caption, icon: null, () => OnClickGroup(index)).Sized(144, 126);
+            tab.Caption().Sized(136, 34).At(Anchor.Bottom, 0, 22).Style = TextStyles.Title(28);
+            tab.Image(Icons.Of(kind), 82, 82).At(0, 17);
+            listRedBg.Add(tab.Highlight);
+            listItemGroup.Add(panel.Add(new ShopItemGroup(kind)).Stretched(30, 64, 34, 32).Hidden());
+        }
+
+        loading = panel.Spinner(150).Hidden();
+        panel.Ribbon("Wardrobe", 640).At(Anchor.Top, 0, -8);
+        panel.CloseButton(OnClickCLose);
+        goldTxt = shop.CoinCounter();
+    }
+}
