@@ -16,10 +16,11 @@ public sealed partial class CanvasCabin
             side: 1,
             (ItemType.FullDress, "Dress"), (ItemType.Shirt, "Top"), (ItemType.Skirt, "Bottom"),
             (ItemType.Shoe, "Shoes"), (ItemType.Wing, "Wings"), (ItemType.Bag, "Bag"));
-        this.PillButton("Exit", Tone.Pink, OnExitClick, Icons.Left).At(Anchor.Bottom, 620, 110);
+        exitBtn = this.PillButton("Exit", Tone.Pink, OnExitClick, Icons.Left).At(Anchor.Bottom, 620, 110);
     }
 
     public Label goldTxt { get; }
+    public Button exitBtn { get; }
 
     public IReadOnlyDictionary<ItemType, CabinSlot> Slots => slots;
 

@@ -7,8 +7,8 @@ public sealed partial class CanvasAutoOffer : UICanvas
     private int goldReward;
 
     // What the popup shows is what the ad pays: the item, or else the style, or else the coins.
-    private ItemKey? offeredItem;
-    private StyleData? styleData;
+    public ItemKey? offeredItem { get; private set; }
+    public StyleData? styleData { get; private set; }
 
     public bool IsStartGame => Registry.canvasGameplay.Visible;
 
