@@ -98,8 +98,15 @@ internal sealed class GlassesModel(MeshBuilder b, GlassesRecipe glasses)
         b.Cylinder(pipe[^1], 0.017f, 0.035f, frame, 8);
     }
 
-    private void Chain() => b.Pearls(
-        t => Vector3.Lerp(Hinge, new(0.17f, -0.05f, 0.04f), t) + new Vector3(0.012f, -0.13f, 0.02f) * Sin(t / 2), b.Steps(13), 0.0065f, trim);
+    private void Chain()
+    {
+        var hinge = Hinge;
+        b.Sweep(Hanging, _ => 0.002f, trim, sides: 4, along: 10);
+        using var small = b.Detail(0.7f);
+        if (b.Density > 0.3f) b.Pearls(Hanging, 9, 0.007f, trim);
+
+        Vector3 Hanging(float t) => Vector3.Lerp(hinge, new(0.17f, -0.05f, 0.04f), t) + new Vector3(0.012f, -0.13f, 0.02f) * Sin(t / 2);
+    }
 
     private void Antenna()
     {
@@ -121,14 +128,14 @@ internal sealed class GlassesModel(MeshBuilder b, GlassesRecipe glasses)
         foreach (var (roll, length) in (ReadOnlySpan<(float, float)>)[(-8, 0.17f), (-32, 0.2f), (-58, 0.15f)])
         {
             using (b.At(Hinge + new Vector3(0, 0.025f, 0.012f + 0.0002f * roll), new(0, 12, roll)))
-                b.Puff(Outlines.Petal(length, 0.05f, b.Steps(10, 6)), 0.01f, Paint.Gradient(trim.Color, trim.Color.Lighter(0.7f)), rings: 1);
+                b.Puff(Outlines.Petal(length, 0.06f, b.Steps(16, 6)), 0.01f, Paint.Gradient(trim.Color, trim.Color.Lighter(0.7f)), rings: 1);
         }
     }
 
     private void Studs()
     {
         using var small = b.Detail(0.7f);
-        for (var i = 0; i < eyepiece.Lens.Length && b.Density > 0.3f; i += 2)
+        for (var i = 0; i < eyepiece.Lens.Length && b.Density > 0.4f; i += 3)
             b.Sphere(new((eyepiece.Lens[i] + eyepiece.Edge[i]) / 2, 0.007f), 0.006f, trim, 6);
     }
 }

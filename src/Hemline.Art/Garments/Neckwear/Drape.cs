@@ -17,8 +17,8 @@ internal static class Drape
         var forward = MathF.Max(0, Cos(turns));
         if (forward == 0) return Torso.At(turns, Nape, OverTops + lift);
 
-        var sag = float.Lerp(forward * forward, 1 - MathF.Abs(Sin(turns)), weight);
-        var halfWidth = Torso.At(0.25f, Nape).X + 0.12f * drop * forward * (1 - weight);
+        var sag = float.Lerp(MathF.Pow(forward, 1.5f), 1 - MathF.Abs(Sin(turns)), weight);
+        var halfWidth = Torso.At(0.25f, Nape).X + 0.2f * drop * forward * (1 - weight);
         return OnChest(Sin(turns) * halfWidth, Nape - drop * sag, lift);
     }
 

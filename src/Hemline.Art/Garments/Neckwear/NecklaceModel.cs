@@ -10,6 +10,8 @@ internal sealed class NecklaceModel(MeshBuilder b, NeckwearRecipe necklace)
     private readonly Paint main = necklace.Fabric.Plain;
     private readonly Paint trim = necklace.Trim.Plain;
 
+    private bool IsDistant => b.Density < 0.5f;
+
     public void Add()
     {
         for (var strand = 0; strand < necklace.Strands; strand++) Strand(necklace.Drop - 0.03f * strand, strand);
@@ -18,7 +20,7 @@ internal sealed class NecklaceModel(MeshBuilder b, NeckwearRecipe necklace)
         if (necklace.Charm is { } charm && necklace.Cut != NeckCut.Garland) Charms(charm);
         if (necklace.Pendant is not { } pendant) return;
 
-        using (Hanging(0, 0.028f)) b.Pendant(pendant, trim, main);
+        using (Hanging(0, 0.016f)) b.Pendant(pendant, trim, main);
     }
 
     private void Strand(float drop, int number)
@@ -64,20 +66,21 @@ internal sealed class NecklaceModel(MeshBuilder b, NeckwearRecipe necklace)
 
     private void Beads(float drop, int strand)
     {
-        var radius = b.Density < 0.4f ? 0.016f : necklace.Strands > 1 ? 0.0085f : 0.0105f;
-        Along(drop, 1.8f * radius, strand == 0 ? 0.5f : 0.17f, i => b.Sphere(default, radius, Nth(i), 6));
+        var radius = necklace.Strands > 1 ? 0.0085f : 0.0105f;
+        if (IsDistant) Cord(drop, radius * 0.9f, Nth(strand));
+        else Along(drop, 1.8f * radius, strand == 0 ? 0.5f : 0.17f, i => b.Sphere(default, radius, Nth(i), 7));
     }
 
     private void Links(float drop)
     {
-        if (b.Density < 0.4f) Cord(drop, 0.008f, main);
+        if (IsDistant) Cord(drop, 0.008f, main);
         else Along(drop, 0.018f, 0.5f, i => b.Rim(Outlines.Circle(0.005f, 6), 0.0065f, 0.008f + i % 2 * 0.004f, main));
     }
 
     private void Choker()
     {
-        b.Surface(18, 2, (u, v) => Torso.At(u, 1.243f + 0.022f * v, Drape.OverTops) - Vector3.UnitY * 0.016f * MathF.Max(0, Cos(u)), main);
-        Cord(necklace.Drop, 0.003f, trim);
+        Cord(necklace.Drop - 0.01f, 0.009f, main);
+        Cord(necklace.Drop + 0.004f, 0.003f, trim);
     }
 
     private void Ribbon(float drop)
@@ -96,9 +99,9 @@ internal sealed class NecklaceModel(MeshBuilder b, NeckwearRecipe necklace)
     private void Garland(float drop)
     {
         Cord(drop, 0.007f, trim);
-        var size = b.Density < 0.4f ? 0.04f : 0.026f;
+        var size = IsDistant ? 0.034f : 0.026f;
         using var small = b.Detail(0.5f);
-        Along(drop, 1.35f * size, 0.5f, i => b.Ornament(necklace.Charm ?? Ornament.Flower, new(0, 0, 0.006f + i % 2 * 0.005f), size, Nth(i)));
+        Along(drop, 1.35f * size, IsDistant ? 0.22f : 0.36f, i => b.Ornament(necklace.Charm ?? Ornament.Flower, new(0, 0, 0.006f + i % 2 * 0.005f), size, Nth(i)));
     }
 
     private void Collar(float drop)
@@ -151,7 +154,7 @@ internal sealed class NecklaceModel(MeshBuilder b, NeckwearRecipe necklace)
     private MeshBuilder.Scope Hanging(float turns, float below)
     {
         var hook = Drape.Cord(turns, necklace.Drop, weight: 0.3f);
-        var (x, y) = (hook.X * 0.85f, hook.Y - below - 0.008f);
+        var (x, y) = (hook.X * 0.9f, hook.Y - below - 0.008f);
         return b.Facing(Drape.OnChest(x, y, 0.008f), Torso.NormalAt(Torso.TurnsAt(x, y), MathF.Max(y, Torso.Chest)) + Vector3.UnitZ * 0.5f);
     }
 }

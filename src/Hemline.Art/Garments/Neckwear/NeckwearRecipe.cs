@@ -1,5 +1,6 @@
 using Hemline.Art.Figure;
 using Hemline.Art.Shapes;
+using static Hemline.Art.Shapes.Curves;
 
 namespace Hemline.Art.Garments.Neckwear;
 
@@ -33,10 +34,24 @@ public sealed record NeckwearRecipe(NeckCut Cut, Fabric Fabric, Fabric Trim) : R
 
     public override IEnumerable<Piece> Display(float density) => [Piece.Of(density, b =>
     {
-        var bottom = MathF.Min(1.13f, Torso.NeckBase - Drop - 0.05f);
-        DressForm.Add(b, bottom, top: 1.3f, floor: bottom - 0.035f);
+        Bust(b);
         Add(b);
     }, Fabric.Material)];
+
+    /// <summary>A jeweller's bust, padded out to where a top would be, in a velvet against which the item stands out.</summary>
+    private void Bust(MeshBuilder b)
+    {
+        const float Top = 1.3f;
+        var bottom = MathF.Min(1.11f, Torso.NeckBase - Drop - 0.075f);
+        var isPale = Fabric.Ground.R + 2 * Fabric.Ground.G > 1.7f;
+        var velvet = isPale ? Color.Hex(0x6B4A9E) : Palette.Cream;
+        var (columns, rows) = (b.Steps(28, 8), b.Steps(12));
+        b.Grid(columns, rows, (u, v) => Padded(u, Torso.RowHeight(bottom, Top, v)), velvet);
+        b.Grid(columns, 1, (u, v) => Vector3.Lerp(Padded(u, Top), new(0, Top + 0.01f, 0), v), Palette.Gold);
+        b.Grid(columns, 1, (u, v) => Padded(u, bottom) + OnCircle(u, 0.008f, -0.014f) * (1 - v), Palette.Gold);
+
+        static Vector3 Padded(float turns, float y) => Torso.At(turns, y, 0.011f);
+    }
 
     private void Add(MeshBuilder b)
     {

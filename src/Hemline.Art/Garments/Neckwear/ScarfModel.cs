@@ -91,11 +91,15 @@ internal sealed class ScarfModel(MeshBuilder b, NeckwearRecipe scarf)
     }
 
     /// <summary>The little shirt collar that a tie brings with it.</summary>
-    private void ShirtCollar() => b.Grid(b.Steps(20, 10), 2, (u, v) =>
+    private void ShirtCollar()
     {
-        var turns = float.Lerp(0.07f, 0.93f, u) + (1 - v) * 0.02f * Cos(u / 2);
-        return Drape.Yoke(turns, 1 - v, 0.045f, shoulder: 1.236f, lift: 0.003f) - Vector3.UnitY * 0.012f * v * MathF.Max(0, Cos(turns));
-    }, trim);
+        b.Sweep(t => Drape.Cord(t, 0.022f), _ => 0.007f, trim, sides: 4, along: 16);
+        b.Mirror(() =>
+        {
+            using (b.Facing(Drape.OnChest(0.028f, 1.218f, 0.007f), new(0.4f, 0.55f, 1)))
+                b.Puff(Outlines.Of((-0.026f, 0.004f), (0.004f, -0.032f), (0.03f, 0.012f), (0.022f, 0.034f)), 0.008f, trim, rings: 1);
+        });
+    }
 
     private void Tie()
     {
@@ -139,31 +143,37 @@ internal sealed class ScarfModel(MeshBuilder b, NeckwearRecipe scarf)
     }
 
     private void Boa() => b.Sweep(
-        t => Drape.Cord(t + 0.5f, scarf.Drop, 0.01f) * new Vector3(1.2f, 1, 1), t => 0.019f + 0.009f * Scallop(t, 14),
-        scarf.Fabric.Over(1, 1), facing: Vector3.UnitY, sides: 7, along: 56);
+        t => Drape.Cord(t + 0.5f, scarf.Drop, 0.01f) * new Vector3(1.2f, 1, 1), t => 0.016f + 0.014f * Scallop(t, 14),
+        Paint.By((_, v) => Color.Lerp(scarf.Fabric.Ground, trim.Color, 0.6f * Scallop(v, 14))), facing: Vector3.UnitY, sides: 7, along: 70);
 
     private void Ruff()
     {
-        const int Pleats = 12;
+        const int Pleats = 16;
         for (var tier = 0; tier < 2; tier++)
         {
             var (reach, lift) = (1 - 0.3f * tier, 0.006f + 0.012f * tier);
-            b.Grid(Pleats * b.Steps(4, 2), b.Steps(3, 2), (u, v) => Drape.Yoke(
-                u, (1 - v) * reach, scarf.Drop, shoulder: 1.21f, lift: lift * (1 - v) + 0.007f * (1 - v) * (1 + Cos(Pleats * u))), tier == 0 ? Cloth : trim);
+            var cloth = tier == 0 ? scarf.Fabric.Plain : trim;
+            b.Grid(Pleats * b.Steps(4, 2), b.Steps(3, 2), (u, v) =>
+            {
+                var crest = (1 + Cos(Pleats * u)) / 2;
+                var outwards = (1 - v) * reach * (0.86f + 0.14f * crest);
+                return Drape.Yoke(u, outwards, scarf.Drop, shoulder: 1.21f, lift: (1 - v) * (lift + 0.014f * crest));
+            }, cloth with { Shade = (u, _) => cloth.Color.Darker(0.14f * (1 - Cos(Pleats * u))) });
         }
     }
 
     private void Capelet()
     {
         b.Surface(28, 6, (u, v) => Point(u, 1 - v), scarf.Fabric.Over(0.8f, 0.14f));
-        b.Sweep(t => Point(t, 1), _ => 0.0085f, trim, sides: 5, along: 28);
+        b.Sweep(t => Point(t, 1), t => 0.009f + 0.003f * Scallop(t, 14), trim, sides: 5, along: 28);
 
         // It stands out over the tops of the arms, like a bell, so that sleeves fit under it.
         Vector3 Point(float u, float down)
         {
-            var turns = float.Lerp(0.06f * down, 1 - 0.06f * down, u);
+            var turns = float.Lerp(0.04f * down, 1 - 0.04f * down, u);
             var flare = down * down * (0.008f + 0.004f * Cos(7 * turns));
-            return Drape.Yoke(turns, down, scarf.Drop, shoulder: 1.2f, lift: flare) + Vector3.UnitX * MathF.Pow(Sin(turns), 3) * 0.04f * down * down;
+            var overArm = new Vector3(0.03f * MathF.Pow(Sin(turns), 3), -0.012f * MathF.Pow(Sin(turns), 4), 0) * down * down;
+            return Drape.Yoke(turns, down, scarf.Drop, shoulder: 1.2f, lift: flare) + overArm;
         }
     }
 }

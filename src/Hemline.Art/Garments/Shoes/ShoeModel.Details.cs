@@ -23,7 +23,7 @@ internal sealed partial class ShoeModel
             case ShoeDetail.Thong: Thong(); break;
             case ShoeDetail.Slide: Strap(0.64f, 0.64f, 0.022f); break;
             case ShoeDetail.Cross: b.Mirror(() => Strap(0.5f, 0.78f, 0.008f)); break;
-            case ShoeDetail.Gladiator: Lacing(); break;
+            case ShoeDetail.Gladiator: AnkleStrap(); Lacing(); break;
             case ShoeDetail.Buckles: Buckles(); break;
             case ShoeDetail.Fur: Fur(); break;
             case ShoeDetail.Cuff: Cuff(); break;
@@ -36,13 +36,18 @@ internal sealed partial class ShoeModel
     private void Laces()
     {
         var top = Topline(0) - 0.01f;
-        var rungs = b.Steps(3 + (int)((top - 0.08f) / 0.03f), 2);
-        for (var i = 0; i < rungs; i++)
+        var crosses = 3 + (int)((top - 0.1f) / 0.035f);
+        for (var i = 0; i < crosses; i++)
         {
-            var t = i / (rungs - 1f);
-            var y = float.Lerp(0.06f, top, t * (0.5f + 0.5f * t));
-            b.Grid(4, 1, (u, v) => last.At((u - 0.5f) * 0.17f, y + 0.006f * v, 0.003f), sole.Lighter(0.7f).Outlined(0));
+            var (from, to) = (float.Lerp(0.056f, top, (float)i / crosses), float.Lerp(0.056f, top, (i + 1f) / crosses));
+            b.Mirror(() => b.Grid(b.Steps(4, 2), 1, (u, v) =>
+                last.At((u - 0.5f) * 0.17f, float.Lerp(from, to, u) + 0.0045f * v, 0.003f), trim.Outlined(0)));
         }
+
+        if (b.Density < 0.5f) return;
+
+        using var small = b.Detail(0.5f);
+        b.Ornament(Ornament.Bow, last.At(0, top, 0.008f), 0.021f, trim);
     }
 
     private void Stripes() => b.Mirror(() =>
@@ -121,8 +126,8 @@ internal sealed partial class ShoeModel
         b.Sphere(last.At(0.05f, 0.046f), 0.005f, Palette.Plum, 6);
         b.Sphere(last.At(0, 0.034f), 0.007f, trim, 6);
         using var ear = b.At(0.014f, 0.062f, 0.082f, pitch: 12, roll: -18);
-        b.Puff(Outlines.Petal(0.07f, 0.03f, b.Steps(8, 6)), 0.012f, Strapping, rings: 1);
-        b.Flat(Outlines.Petal(0.058f, 0.017f, b.Steps(8, 6)), trim, 0.0065f);
+        b.Puff(Outlines.Petal(0.07f, 0.034f, b.Steps(12, 6)), 0.012f, Strapping, rings: 1);
+        b.Flat(Outlines.Petal(0.058f, 0.019f, b.Steps(12, 6)), trim, 0.0065f);
     });
 
     private void Charm(Ornament charm)

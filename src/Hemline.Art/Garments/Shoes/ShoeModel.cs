@@ -39,7 +39,7 @@ internal sealed partial class ShoeModel(MeshBuilder b, ShoeRecipe shoe)
     {
         var isBoot = shoe.Upper == Upper.Boot;
         var footShare = Last.Ankle / shoe.Height;
-        var (foot, shaft) = (shoe.Fabric.Over(0.3f, 0.14f), shoe.Fabric.Over(0.3f, shoe.Height - Last.Ankle));
+        var (foot, shaft) = (shoe.Fabric.Over(0.36f, MathF.Min(Topline(0.25f), Last.Ankle)), shoe.Fabric.Over(0.3f, shoe.Height - Last.Ankle));
         if (isBoot && foot.Shade is { } fade)
         {
             foot = foot with { Shade = (u, v) => fade(u, v * footShare) };
@@ -135,5 +135,5 @@ internal sealed partial class ShoeModel(MeshBuilder b, ShoeRecipe shoe)
 
     /// <summary>A cord once round the last.</summary>
     private void Hoop(Func<float, float> height, float radius, Paint paint, float offset = 0) =>
-        b.Sweep(t => last.At(t, height(t), offset), _ => radius, paint, facing: Vector3.UnitY, sides: 4, along: 18);
+        b.Sweep(t => last.At(t, height(t), offset), _ => radius, paint, facing: Vector3.UnitY, sides: 4, along: 20);
 }

@@ -82,13 +82,15 @@ internal static class FancyWings
         {
             var stem = new Feather(new(0, 0, 0.0005f * heading), heading, length, 0.02f) { Curl = -0.28f, IsSharp = true };
             stem.Add(b, wing.Edging);
-            using var detail = b.Detail(0.6f);
-            for (var i = 0; i < Leaflets; i += b.Density < 0.25f ? 2 : 1)
+            for (var i = 0; i < Leaflets; i++)
             {
                 var t = 0.25f + 0.72f * i / (Leaflets - 1);
-                var paint = wing.Dyed((_, v) => wing.Tint((t + v) / 2));
+                var leaflet = Outlines.Leaf(length * (0.2f + 0.18f * Sin(t / 2)), 0.06f, 2 * b.Steps(4, 2));
                 foreach (var side in (ReadOnlySpan<int>)[-1, 1])
-                    new Feather(stem.At(t), heading - 30 * t + side * (62 - 48 * t), length * (0.16f + 0.16f * Sin(t / 2)), 0.055f).Add(b, paint);
+                {
+                    using (b.At(stem.At(t), new Vector3(0, 0, heading - 90 - 30 * t + side * (62 - 48 * t))))
+                        b.Puff(leaflet, 0.012f, wing.Dyed((_, v) => wing.Tint((t + v) / 2)), rings: 1);
+                }
             }
         }
 
@@ -131,8 +133,8 @@ internal static class FancyWings
 
         void Strip(Vector3 from, Vector3 to, float inner, float outer, Paint paint)
         {
-            foreach (var isBack in (ReadOnlySpan<bool>)[true, false])
-                b.Grid(1, 1, (u, v) => Vector3.Lerp(from, to, u) * float.Lerp(inner, outer, v), paint.Outlined(0), isBack);
+            foreach (var face in (ReadOnlySpan<float>)[-0.003f, 0.003f])
+                using (b.At(0, 0, face)) b.Grid(1, 1, (u, v) => Vector3.Lerp(from, to, u) * float.Lerp(inner, outer, v), paint, flip: face > 0);
         }
     }
 
@@ -144,7 +146,7 @@ internal static class FancyWings
             for (var ring = 0; ring < rings; ring++)
             {
                 var radius = size * (1 - 0.3f * ring);
-                var heart = Outlines.Heart(radius, 2 * b.Steps(14, 6)).Scaled(0.8f, 1.15f).Moved(0, radius * 1.08f);
+                var heart = Outlines.Heart(radius, 2 * b.Steps(12, 6)).Scaled(0.8f, 1.15f).Moved(0, radius * 1.08f);
                 using (b.At(0, 0, -0.02f * ring)) b.Rim(heart, 0.026f, 0.026f, wing.Tint(1 - ring / 2f).Glowing(0.85f));
             }
         }

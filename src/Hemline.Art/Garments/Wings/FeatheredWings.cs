@@ -96,7 +96,7 @@ internal static class FeatheredWings
 
     private static void Plumage(MeshBuilder b, WingRecipe wing, int count, Func<float, Feather> flightFeather, int rows = 3)
     {
-        if (b.Density < 0.4f) rows--;
+        rows = Math.Min(rows, b.Steps(4, 1));
         for (var row = 0; row < rows; row++)
         {
             var (reach, feathers) = (1 - 0.33f * row, count - row);

@@ -85,7 +85,7 @@ internal static class VeinedWings
             {
                 var tip = lobe.At((float)ray / lobe.Cells);
                 Rib(b, wing, Vector3.Zero, tip, 0.009f);
-                b.Sphere(tip, 0.018f, Palette.Pearl, 7);
+                if (b.Density > 0.5f) b.Sphere(tip, 0.018f, Palette.Pearl, 6);
                 if (ray > 0) Web(b, wing, Vector3.Zero, lobe.At((ray - 1f) / lobe.Cells), tip, sag: 0.1f);
             }
         });
@@ -120,10 +120,10 @@ internal static class VeinedWings
         Vector3.Lerp(from, to, t) + Vector3.Cross(Vector3.UnitZ, to - from) * 0.07f * Sin(t / 2);
 
     private static void Rib(MeshBuilder b, WingRecipe wing, Vector3 from, Vector3 to, float radius) =>
-        b.Sweep(t => Arched(from, to, t), t => radius * (1 - 0.7f * t), wing.Edging, sides: 4, along: 6);
+        b.Sweep(t => Arched(from, to, t), t => radius * MathF.Sqrt(1 - t), wing.Edging, sides: 4, along: 5);
 
     private static void Web(MeshBuilder b, WingRecipe wing, Vector3 hub, Vector3 lower, Vector3 upper, float sag) => b.BothFaces(() => b.Grid(
-        b.Steps(6, 2), b.Steps(6, 2), (u, v) =>
+        b.Steps(4, 2), b.Steps(5, 2), (u, v) =>
         {
             var reach = v * (1 - sag * Sin(u / 2));
             return Vector3.Lerp(Arched(hub, lower, reach), Arched(hub, upper, reach), u) with { Z = -0.002f - 0.012f * Sin(u / 2) * Sin(v / 2) };

@@ -12,7 +12,7 @@ public enum WingCut
 /// <summary>A pair of wings. The fabric fades from the root to the tips, and the trim colours veins, bones and charms.</summary>
 public sealed record WingRecipe(WingCut Cut, Fabric Fabric, Fabric Trim) : Recipe
 {
-    private const float SweepBack = 17;
+    private const float SweepBack = 19;
     private const float Beat = 17;
 
     /// <summary>Wings are mostly seen from behind, away from the light, so they bring a little of their own.</summary>
@@ -38,7 +38,7 @@ public sealed record WingRecipe(WingCut Cut, Fabric Fabric, Fabric Trim) : Recip
     /// <summary>Floats the charm at each place, smaller each time, facing backwards as the player mostly sees it.</summary>
     internal void Sprinkle(MeshBuilder b, params ReadOnlySpan<(float X, float Y)> places)
     {
-        if (Charm is not { } charm || b.Density < 0.4f) return;
+        if (Charm is not { } charm || b.Density < 0.5f) return;
 
         using var detail = b.Detail(0.7f);
         for (var i = 0; i < places.Length; i++)
@@ -51,7 +51,7 @@ public sealed record WingRecipe(WingCut Cut, Fabric Fabric, Fabric Trim) : Recip
     private void Spread(MeshBuilder b, int side)
     {
         using var mirrored = b.Scaled(side, 1, 1);
-        using var swept = b.At(0.012f, 0, -0.03f, yaw: SweepBack, scale: Size);
+        using var swept = b.At(0.012f, 0, -0.065f, yaw: SweepBack, pitch: -8, scale: 0.94f * Size);
         Action<MeshBuilder, WingRecipe> model = Cut switch
         {
             WingCut.Angel => FeatheredWings.Angel,
