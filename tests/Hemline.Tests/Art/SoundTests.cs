@@ -9,7 +9,7 @@ public sealed class SoundTests
     private static SoundBank Bank => SoundBank.Shipped;
 
     [Fact]
-    public void EverySoundHasItsStatedLengthAndNeitherClipsNorClicks() => Assert.All(Bank.Tunes.Concat(Bank.Effects), clip =>
+    public void Every_sound_has_its_stated_length_and_neither_clips_nor_clicks() => Assert.All(Bank.Tunes.Concat(Bank.Effects), clip =>
     {
         var samples = clip.Samples;
         Assert.Equal(clip.Frames * AudioClip.Channels, samples.Length);
@@ -22,14 +22,14 @@ public sealed class SoundTests
     });
 
     [Fact]
-    public void TheShopTuneRingsOnAcrossItsSeam()
+    public void The_shop_tune_rings_on_across_its_seam()
     {
         var samples = Bank.Music("shop").Samples;
         Assert.True(Loudness(samples[^200..]) > 0.001f);
     }
 
     [Fact]
-    public void MusicSitsUnderTheEffects()
+    public void Music_sits_under_the_effects()
     {
         var quietestEffect = Bank.Effects.Min(LoudestMoment);
         Assert.All(Bank.Tunes, tune => Assert.InRange(LoudestMoment(tune), 0.05f, quietestEffect));
@@ -40,7 +40,7 @@ public sealed class SoundTests
     [InlineData("Bb3", 233)]
     [InlineData("r", 370)]
     [InlineData("1", 277)]
-    public void WrittenNotesSoundAtTheirPitch(string note, int hz)
+    public void Written_notes_sound_at_their_pitch(string note, int hz)
     {
         var left = BankOf("sine", note).Effect("test").Samples.Where((_, i) => i % AudioClip.Channels == 0).ToArray();
         var cycles = left.Zip(left.Skip(1)).Count(pair => pair is ( < 0, >= 0));
@@ -51,7 +51,7 @@ public sealed class SoundTests
     [InlineData("kazoo", "A4")]
     [InlineData("sine", "H4")]
     [InlineData("sine", "@chorus")]
-    public void AFaultyScoreNamesItsFileAndEntry(string instrument, string notes) =>
+    public void A_faulty_score_names_its_file_and_entry(string instrument, string notes) =>
         Assert.StartsWith("sound/effects.json: in 'test'", Assert.Throws<ContentException>(() => BankOf(instrument, notes)).Message);
 
     private static float Loudness(float[] samples) => MathF.Sqrt(samples.Average(sample => sample * sample));

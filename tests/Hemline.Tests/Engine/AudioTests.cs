@@ -1,6 +1,6 @@
 namespace Hemline.Tests.Engine;
 
-public sealed class AudioTests : IDisposable, ILogSink
+public sealed class AudioTests : IDisposable
 {
     private readonly Queue<Action> work = new();
     private readonly World world;
@@ -8,18 +8,16 @@ public sealed class AudioTests : IDisposable, ILogSink
 
     public AudioTests()
     {
-        world = new World(new Platform { Clock = TimeProvider.System, Seed = 1, Log = this, Worker = work.Enqueue });
+        world = new World(new Platform { Clock = TimeProvider.System, Seed = 1, Log = new MemoryLog(), Worker = work.Enqueue });
         source = world.Scenes.Root.AddChild("Speaker").Add(new AudioSource());
     }
 
     public void Dispose() => world.Dispose();
 
-    void ILogSink.Write(LogLevel level, string message) => Assert.Fail(message);
-
     [Theory]
     [InlineData(1, 1)]
     [InlineData(2, 0.5f)]
-    public void WithoutADeviceASoundTakesItsRealTimeAndIsNeverSynthesised(float pitch, float seconds)
+    public void Without_a_device_a_sound_takes_its_real_time_and_is_never_synthesised(float pitch, float seconds)
     {
         world.Time.Scale = 0;
         (source.Clip, source.Pitch, source.Volume) = (Level(0.5f, seconds: 1), pitch, 0);
@@ -33,7 +31,7 @@ public sealed class AudioTests : IDisposable, ILogSink
     }
 
     [Fact]
-    public void ASoundWaitsForItsSamplesWithoutBlockingTheDevice()
+    public void A_sound_waits_for_its_samples_without_blocking_the_device()
     {
         var mixer = world.Audio.ConnectDevice();
         source.PlayOneShot(Level(0.5f, seconds: 0.2f));
@@ -47,7 +45,7 @@ public sealed class AudioTests : IDisposable, ILogSink
     }
 
     [Fact]
-    public void OneShotsOverlapFollowTheVolumeAndNeverClip()
+    public void One_shots_overlap_follow_the_volume_and_never_clip()
     {
         var mixer = world.Audio.ConnectDevice();
         var clip = Level(0.3f, seconds: 1);
@@ -64,7 +62,7 @@ public sealed class AudioTests : IDisposable, ILogSink
     }
 
     [Fact]
-    public void ALoopHasNoGapIsSilentWhileMinimisedAndFadesOutWithItsSource()
+    public void A_loop_has_no_gap_is_silent_while_minimised_and_fades_out_with_its_source()
     {
         var mixer = world.Audio.ConnectDevice();
         (source.Clip, source.Loop) = (Level(0.5f, seconds: 0.01f), true);

@@ -6,7 +6,7 @@ internal static class StanceSolver
     private static readonly Limb leg = new(-Vector3.UnitY, Vector3.UnitZ, Rig.ThighLength, Rig.ShinLength);
     private static readonly Vector3 ballOfFoot = new(0, 0, 0.1f);
     private static readonly Vector3 heel = new(0, 0, -0.035f);
-    private static readonly Quaternion clearOfSkirt = Rotations.Euler(0, 0, -14) * Rotations.Euler(0, -55, 0);
+    private static readonly Quaternion clearOfSkirt = Rotations.Euler(0, 0, -21) * Rotations.Euler(0, -55, 0);
 
     public static void Solve(in Stance stance, Span<BonePose> pose)
     {

@@ -15,7 +15,7 @@ internal sealed partial class BagModel
 
     private void Gift()
     {
-        b.Box(new(0, -0.1f, 0), new(0.145f, 0.12f, 0.09f), Cloth);
+        b.Box(new(0, -0.1f, 0), new(0.145f, 0.12f, 0.09f), cloth);
         b.RoundedBox(new(0, -0.035f, 0), new(0.16f, 0.032f, 0.104f), 0.005f, plain, 1);
         b.Box(new(0, -0.089f, 0), new(0.028f, 0.146f, 0.108f), trim);
         b.Ornament(Ornament.Bow, new(0, -0.012f, 0.055f), 0.062f, trim);
@@ -25,7 +25,7 @@ internal sealed partial class BagModel
     private void Stocking()
     {
         Vector3[] leg = [new(0, -0.02f, 0), new(0, -0.1f, 0), new(-0.008f, -0.165f, 0), new(-0.062f, -0.192f, 0)];
-        b.Tube(leg, [0.046f, 0.042f, 0.047f, 0.038f], Cloth, 0.65f, sides: 10);
+        b.Tube(leg, [0.046f, 0.042f, 0.047f, 0.038f], cloth, 0.65f, sides: 10);
         b.Ellipsoid(leg[^1], new(0.04f, 0.038f, 0.025f), trim, 10);
         b.RoundedBox(new(0, -0.025f, 0), new(0.112f, 0.05f, 0.076f), 0.022f, trim, 2);
         b.Tube(
@@ -53,13 +53,10 @@ internal sealed partial class BagModel
 
     private void Melon()
     {
-        foreach (var (radius, depth, paint) in (ReadOnlySpan<(float, float, Paint)>)[(0.125f, 0.048f, trim), (0.11f, 0.052f, Palette.Cream), (0.1f, 0.056f, plain)])
-        {
-            var steps = b.Steps(14, 6);
-            var slice = Outlines.Trace(steps + 1, t => new Vector2(-Cos(t * (steps + 1) / steps / 2), -Sin(t * (steps + 1) / steps / 2)) * radius);
-            b.Extrude(slice.Moved(0, depth - 0.06f), depth, paint);
-        }
-
+        Vector2[] lowerHalf = [.. Outlines.Circle(1, 4 * b.Steps(7)).Where(point => point.Y < 0.01f)];
+        Slice(0.125f, 0.048f, trim);
+        Slice(0.11f, 0.052f, Palette.Cream);
+        Slice(0.1f, 0.056f, plain);
         for (var seed = 0; seed < 7; seed++)
         {
             using (b.Turned(roll: 114 + 22 * seed))
@@ -67,6 +64,9 @@ internal sealed partial class BagModel
         }
 
         Handle(0.06f, trim);
+
+        void Slice(float radius, float depth, Paint paint) =>
+            b.Extrude(lowerHalf.Scaled(radius, radius).Moved(0, depth - 0.06f), depth, paint);
     }
 
     private void Ball()

@@ -1,3 +1,4 @@
+using Hemline.Art.Garments.Clothes;
 using Hemline.Art.Shapes;
 using static Hemline.Art.Shapes.Curves;
 
@@ -10,12 +11,8 @@ internal sealed partial class BagModel(MeshBuilder b, BagRecipe bag)
     private const float Mouth = -0.085f;
 
     private readonly Paint plain = bag.Fabric.Plain;
+    private readonly Paint cloth = bag.Fabric.FromFront();
     private readonly Paint trim = bag.Trim.Plain;
-
-    /// <summary>The fabric as seen from the front, for shapes whose own coordinates would stretch it.</summary>
-    private Paint Cloth => bag.Fabric.Pattern is null
-        ? bag.Fabric.Over(1, 1)
-        : bag.Fabric.Over(1, 1).Projected(point => new Vector2(-point.X - 0.5f * MathF.Abs(point.Z), -point.Y) / bag.Fabric.Repeat);
 
     public void Add()
     {
@@ -60,13 +57,14 @@ internal sealed partial class BagModel(MeshBuilder b, BagRecipe bag)
         if (bag.Charm is { } charm) b.Ornament(charm, new(x, y, z), radius, bag.Trim.Plain with { Color = bag.Trim.Colors[^1] });
     }
 
-    private void Piping(Ring ring, float radius, Paint paint) => b.Sweep(ring.At, _ => radius, paint, facing: Vector3.UnitY, sides: 5, along: 20);
+    private void Piping(Ring ring, float radius, Paint paint) =>
+        b.Sweep(ring.At, _ => radius, paint, facing: Vector3.UnitY, sides: 5, along: 20);
 
     private void Tote()
     {
         const float Depth = 0.036f;
         var body = Outlines.Of((0.112f, 0), (0.094f, -0.165f), (0.08f, -0.18f)).Symmetric();
-        b.Extrude(body, 2 * Depth, Cloth, plain);
+        b.Extrude(body, 2 * Depth, cloth, plain);
         b.RoundedBox(new(0, -0.008f, 0), new(0.232f, 0.022f, 2 * Depth + 0.008f), 0.006f, trim, 1);
         foreach (var z in (ReadOnlySpan<float>)[-Depth, Depth]) Handle(0.055f, trim, 0.03f, z * 1.15f);
         Clasp(0.05f, -0.05f, Depth + 0.012f, 0.038f);
@@ -85,7 +83,7 @@ internal sealed partial class BagModel(MeshBuilder b, BagRecipe bag)
 
     private void Satchel()
     {
-        b.RoundedBox(new(0, -0.08f, 0), new(0.21f, 0.15f, 0.06f), 0.018f, Cloth, 2);
+        b.RoundedBox(new(0, -0.08f, 0), new(0.21f, 0.15f, 0.06f), 0.018f, cloth, 2);
         b.RoundedBox(new(0, -0.045f, 0.004f), new(0.218f, 0.088f, 0.066f), 0.016f, plain.Darker(0.12f), 2);
         Handle(0.045f, trim);
         b.Mirror(() =>
@@ -98,11 +96,11 @@ internal sealed partial class BagModel(MeshBuilder b, BagRecipe bag)
 
     private void Flap()
     {
-        b.RoundedBox(new(0, -0.065f, 0), new(0.185f, 0.12f, 0.055f), 0.024f, Cloth, 2);
+        b.RoundedBox(new(0, -0.065f, 0), new(0.185f, 0.12f, 0.055f), 0.024f, cloth, 2);
         var flap = Outlines.Of((0.085f, -0.012f), (0.085f, -0.045f), (0, -0.088f)).Symmetric();
         using (b.At(0, 0, 0.028f))
         {
-            b.Extrude(flap, 0.008f, Cloth);
+            b.Extrude(flap, 0.008f, cloth);
             b.Extrude(flap.Scaled(1.04f, 1.07f), 0.004f, trim);
         }
 
@@ -116,7 +114,7 @@ internal sealed partial class BagModel(MeshBuilder b, BagRecipe bag)
         foreach (var z in (ReadOnlySpan<float>)[-0.04f, 0.04f]) Handle(0.052f, trim, 0.03f, z);
         Clasp(0, -0.07f, Radius + 0.002f, 0.032f);
         using var lying = b.At(0, -0.068f, 0, roll: 90);
-        b.SharpLathe([(0, -0.128f), (Radius, -0.118f), (Radius, 0.118f), (0, 0.128f)], Cloth, 16);
+        b.SharpLathe([(0, -0.128f), (Radius, -0.118f), (Radius, 0.118f), (0, 0.128f)], cloth, 16);
         foreach (var y in (ReadOnlySpan<float>)[-0.118f, -0.052f, 0.052f, 0.118f]) b.Torus(new(0, y, 0), Radius, 0.0065f, trim, 16, 4);
     }
 
@@ -152,7 +150,8 @@ internal sealed partial class BagModel(MeshBuilder b, BagRecipe bag)
         b.Loft([new(-0.125f, 0.068f), new(-0.09f, 0.0765f), new(-0.068f, 0.073f)], bag.Fabric.Over(0.46f, bag.Fabric.Repeat), 16);
         b.Cone(new(0, -0.2f, 0), 0.042f, 0.02f, trim, 0.022f, 12);
         Piping(new(0.005f, 0.038f), 0.006f, trim);
-        b.Mirror(() => b.Tube([new(0.03f, -0.012f, 0), new(0.072f, -0.002f, 0), new(0.088f, -0.03f, 0), new(0.068f, -0.066f, 0)], 0.006f, trim, 5, 8));
+        Vector3[] ear = [new(0.03f, -0.012f, 0), new(0.072f, -0.002f, 0), new(0.088f, -0.03f, 0), new(0.068f, -0.066f, 0)];
+        b.Mirror(() => b.Tube(ear, 0.006f, trim, 5, 8));
         Handle(0.036f, trim, 0);
     }
 }

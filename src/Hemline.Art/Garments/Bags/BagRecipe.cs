@@ -2,7 +2,10 @@ using Hemline.Art.Shapes;
 
 namespace Hemline.Art.Garments.Bags;
 
-public enum BagCut { Tote, Basket, Satchel, Flap, Duffel, Pouch, Pail, Urn, Gift, Stocking, Books, Melon, Ball, Planet, Rocket, Racket, Novelty }
+public enum BagCut
+{
+    Tote, Basket, Satchel, Flap, Duffel, Pouch, Pail, Urn, Gift, Stocking, Books, Melon, Ball, Planet, Rocket, Racket, Novelty,
+}
 
 /// <summary>A bag that hangs from the hand. A novelty bag has the shape of its charm; on any other the charm is the clasp.</summary>
 public sealed record BagRecipe(BagCut Cut, Fabric Fabric, Fabric Trim) : Recipe

@@ -13,6 +13,9 @@ internal static class Grain
 
     public static Paint RoundArm(this Fabric fabric) => fabric.Laid(point => new(ArmShape.Across(point), ArmShape.Along(point)));
 
+    /// <summary>As seen from the front, for small things whose own coordinates would stretch the pattern.</summary>
+    public static Paint FromFront(this Fabric fabric) => fabric.Laid(point => new(-point.X, -point.Y));
+
     /// <summary>Darkens a paint where the cloth lies in a fold, by a depth from 0 to 1.</summary>
     public static Paint Creased(this Paint paint, Func<float, float, float> depth) =>
         paint with { Shade = (u, v) => paint.At(u, v) * Color.Lerp(Color.White, Color.Hex(0xBFA8D0), depth(u, v)) };

@@ -16,13 +16,15 @@ internal sealed record Eyepiece(Vector2[] Lens, Vector2[] Edge)
         GlassesCut.Square => Even(Boxy(0.055f, 0.045f, count), rim),
         GlassesCut.Browline => Shaped(Boxy(0.055f, 0.043f, count), t => 0.003f + 1.6f * rim * SmoothStep(0.1f, 0.5f, Cos(t + 0.02f))),
         GlassesCut.CatEye => Shaped(Slanted(count), t => rim + 0.034f * Flick(t)),
-        GlassesCut.Aviator => Even(Outlines.Polar(count, t => 0.054f - 0.009f * Cos(t) - 0.006f * Cos(2 * (t - 0.38f)) - 0.003f * Cos(4 * t)), rim),
+        GlassesCut.Aviator =>
+            Even(Outlines.Polar(count, t => 0.054f - 0.009f * Cos(t) - 0.006f * Cos(2 * (t - 0.38f)) - 0.003f * Cos(4 * t)), rim),
         GlassesCut.Hexagon => Even(Outlines.Trace(6, t => new Vector2(-Sin(t + 1 / 12f), Cos(t + 1 / 12f) * 0.95f) * 0.06f), rim),
         GlassesCut.Heart => Even(Outlines.Heart(0.059f, count).Scaled(1, 1.08f), rim),
         GlassesCut.Star => Even(Outlines.Star(0.07f, inner: 0.62f), rim),
         GlassesCut.Flower => new(Outlines.Circle(0.044f, 32), Outlines.Scalloped(0.073f, 8, 0.24f)),
         GlassesCut.Sun => new(Outlines.Circle(0.046f, 24), Outlines.Star(0.08f, 12, 0.72f)),
-        GlassesCut.Butterfly => Even(Outlines.Polar(count, t => 0.052f + 0.04f * Bump(0.85f, 0.13f, t) + 0.022f * Bump(0.62f, 0.1f, t)), rim),
+        GlassesCut.Butterfly =>
+            Even(Outlines.Polar(count, t => 0.052f + 0.04f * Bump(0.85f, 0.13f, t) + 0.022f * Bump(0.62f, 0.1f, t)), rim),
         GlassesCut.Mask => Shaped(Slanted(count).Scaled(0.92f, 0.92f), t => 0.021f + 0.05f * Flick(t) + 0.008f * Bump(0.25f, 0.1f, t)),
         GlassesCut.Kohl => Shaped(Slanted(count), t => rim + 0.05f * Bump(0.75f, 0.06f, t) + 0.04f * Bump(0.54f, 0.05f, t)),
         GlassesCut.Visor => Shaped(Shield(0.165f, 0.04f, count), t => 0.003f + rim * SmoothStep(0, 0.3f, Cos(t))) with { IsShield = true },

@@ -1,4 +1,5 @@
 using Hemline.Art.Figure;
+using Hemline.Art.Garments.Clothes;
 using Hemline.Art.Shapes;
 using static Hemline.Art.Shapes.Curves;
 
@@ -20,8 +21,8 @@ internal sealed class GlassesModel(MeshBuilder b, GlassesRecipe glasses)
 
     public void AddFrame()
     {
-        var cloth = glasses.Frame.Pattern is null ? frame : glasses.Frame.Over(1, 1).Projected(point => -point.AsVector2() / glasses.Frame.Repeat);
-        OnEachEye(() => b.Frame(eyepiece.Lens, eyepiece.Edge, MathF.Max(0.007f, UsualRim * glasses.Weight * 1.2f), cloth));
+        OnEachEye(() =>
+            b.Frame(eyepiece.Lens, eyepiece.Edge, MathF.Max(0.007f, UsualRim * glasses.Weight * 1.2f), glasses.Frame.FromFront()));
         if (!eyepiece.IsShield && !IsMonocle) Bar(0.027f, 0.008f, 0.008f, frame);
         if (!IsMonocle && !glasses.Details.Contains(GlassesDetail.Strap)) b.Mirror(Temple);
         foreach (var detail in glasses.Details) Add(detail);
@@ -60,7 +61,8 @@ internal sealed class GlassesModel(MeshBuilder b, GlassesRecipe glasses)
     }
 
     private void Bar(float halfWidth, float y, float arch, Paint paint) => b.Tube(
-        [Bend(new(-halfWidth, y, 0)), Bend(new(0, y + arch, 0)), Bend(new(halfWidth, y, 0))], 0.002f + 0.003f * glasses.Weight, paint, 5, 4);
+        [Bend(new(-halfWidth, y, 0)), Bend(new(0, y + arch, 0)), Bend(new(halfWidth, y, 0))],
+        0.002f + 0.003f * glasses.Weight, paint, 5, 4);
 
     private Vector3[] ToTheEar() => [Hinge, HeadShape.At(0.17f, -0.008f) * 1.06f, HeadShape.At(0.25f, -0.006f) * 1.035f];
 
@@ -89,7 +91,8 @@ internal sealed class GlassesModel(MeshBuilder b, GlassesRecipe glasses)
     }
 
     private void Strap() => b.Tube(
-        [.. ToTheEar(), HeadShape.At(0.37f, -0.006f) * 1.02f, HeadShape.At(0.5f, -0.006f) * 1.02f], [0.017f], trim, 0.25f, Vector3.UnitX, 4, 12);
+        [.. ToTheEar(), HeadShape.At(0.37f, -0.006f) * 1.02f, HeadShape.At(0.5f, -0.006f) * 1.02f],
+        [0.017f], trim, 0.25f, Vector3.UnitX, 4, 12);
 
     private void Snorkel()
     {
@@ -125,10 +128,11 @@ internal sealed class GlassesModel(MeshBuilder b, GlassesRecipe glasses)
 
     private void Plumes()
     {
+        var paint = Paint.Gradient(trim.Color, trim.Color.Lighter(0.7f));
         foreach (var (roll, length) in (ReadOnlySpan<(float, float)>)[(-8, 0.17f), (-32, 0.2f), (-58, 0.15f)])
         {
             using (b.At(Hinge + new Vector3(0, 0.025f, 0.012f + 0.0002f * roll), new(0, 12, roll)))
-                b.Puff(Outlines.Petal(length, 0.06f, b.Steps(16, 6)), 0.01f, Paint.Gradient(trim.Color, trim.Color.Lighter(0.7f)), rings: 1);
+                b.Puff(Outlines.Petal(length, 0.06f, b.Steps(16, 6)), 0.01f, paint, rings: 1);
         }
     }
 

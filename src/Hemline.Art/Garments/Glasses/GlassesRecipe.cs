@@ -2,7 +2,10 @@ using Hemline.Art.Shapes;
 
 namespace Hemline.Art.Garments.Glasses;
 
-public enum GlassesCut { Round, Oval, Square, Browline, CatEye, Aviator, Hexagon, Heart, Star, Flower, Sun, Butterfly, Mask, Kohl, Visor, Goggles }
+public enum GlassesCut
+{
+    Round, Oval, Square, Browline, CatEye, Aviator, Hexagon, Heart, Star, Flower, Sun, Butterfly, Mask, Kohl, Visor, Goggles,
+}
 
 public enum GlassesDetail { TopBar, Slats, Strap, Snorkel, Chain, Antennae, Antlers, Plumes, Monocle, Studs }
 

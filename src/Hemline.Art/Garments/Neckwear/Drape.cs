@@ -23,8 +23,11 @@ internal static class Drape
     }
 
     /// <summary>A point of a cloth spread over the shoulders, from the neck (0) out to an edge that dips at the front and back.</summary>
-    public static Vector3 Yoke(float turns, float outwards, float dip, float shoulder = 1.215f, float lift = 0) =>
-        Torso.At(turns, float.Lerp(1.256f, float.Lerp(shoulder, Nape - dip, Cos(turns) * Cos(turns)), outwards * (0.5f + 0.5f * outwards)), OverTops + lift);
+    public static Vector3 Yoke(float turns, float outwards, float dip, float shoulder = 1.215f, float lift = 0)
+    {
+        var edge = float.Lerp(shoulder, Nape - dip, Cos(turns) * Cos(turns));
+        return Torso.At(turns, float.Lerp(Nape + 0.01f, edge, outwards * (1 + outwards) / 2), OverTops + lift);
+    }
 
     /// <summary>The point over the chest that is seen at (x, y). Below the bust it hangs free instead of following the waist in.</summary>
     public static Vector3 OnChest(float x, float y, float lift = 0) => y >= Torso.Chest

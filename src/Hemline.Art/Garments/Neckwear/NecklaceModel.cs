@@ -101,7 +101,8 @@ internal sealed class NecklaceModel(MeshBuilder b, NeckwearRecipe necklace)
         Cord(drop, 0.007f, trim);
         var size = IsDistant ? 0.034f : 0.026f;
         using var small = b.Detail(0.5f);
-        Along(drop, 1.35f * size, IsDistant ? 0.22f : 0.36f, i => b.Ornament(necklace.Charm ?? Ornament.Flower, new(0, 0, 0.006f + i % 2 * 0.005f), size, Nth(i)));
+        Along(drop, 1.35f * size, IsDistant ? 0.22f : 0.36f, i =>
+            b.Ornament(necklace.Charm ?? Ornament.Flower, new(0, 0, 0.006f + i % 2 * 0.005f), size, Nth(i)));
     }
 
     private void Collar(float drop)
@@ -123,7 +124,8 @@ internal sealed class NecklaceModel(MeshBuilder b, NeckwearRecipe necklace)
         Along(drop, 0.019f, 0.15f, i =>
         {
             var length = 0.058f - 0.009f * i;
-            using (b.Turned(pitch: 10)) b.Puff(Outlines.Of((0, 0), (-0.009f, -0.3f * length), (0, -length), (0.009f, -0.3f * length)), 0.012f, Nth(i), rings: 1);
+            var ray = Outlines.Of((0, 0), (-0.009f, -0.3f * length), (0, -length)).Symmetric();
+            using (b.Turned(pitch: 10)) b.Puff(ray, 0.012f, Nth(i), rings: 1);
         });
     }
 
@@ -138,7 +140,8 @@ internal sealed class NecklaceModel(MeshBuilder b, NeckwearRecipe necklace)
         using var tilted = b.At(0, 1.238f, 0.008f, pitch: 20, roll: 7);
         b.Torus(default, 0.118f, 0.005f, main, 28, 4);
         b.Torus(default, 0.1f, 0.003f, trim, 28, 4);
-        foreach (var (i, turns) in new[] { -0.13f, 0.03f, 0.14f, 0.45f }.Index()) b.Sphere(OnCircle(turns, 0.118f), 0.012f + i % 2 * 0.008f, Nth(i + 1), 8);
+        foreach (var (i, turns) in new[] { -0.13f, 0.03f, 0.14f, 0.45f }.Index())
+            b.Sphere(OnCircle(turns, 0.118f), 0.012f + i % 2 * 0.008f, Nth(i + 1), 8);
     }
 
     private void Charms(Ornament charm)
@@ -147,7 +150,8 @@ internal sealed class NecklaceModel(MeshBuilder b, NeckwearRecipe necklace)
         {
             var fromMiddle = i - necklace.Charms / 2;
             var radius = (charm is Ornament.Gem or Ornament.Pearl ? 0.022f : 0.03f) * (fromMiddle == 0 ? 1 : 0.6f);
-            using (Hanging(0.1f * MathF.Sign(fromMiddle) * MathF.Sqrt(Math.Abs(fromMiddle)), radius * 0.7f)) b.Ornament(charm, default, radius, trim);
+            using (Hanging(0.1f * MathF.Sign(fromMiddle) * MathF.Sqrt(Math.Abs(fromMiddle)), radius * 0.7f))
+                b.Ornament(charm, default, radius, trim);
         }
     }
 

@@ -6,7 +6,10 @@ namespace Hemline.Art.Garments.Neckwear;
 
 public enum NeckCut
 {
+    // Necklaces
     Chain, Links, Beads, Choker, Ribbon, Garland, Collar, Rays, Lights, Orbit,
+
+    // Scarves
     Muffler, Cowl, Bandana, Neckerchief, Tie, BowTie, Sailor, Stole, Boa, Ruff, Capelet,
 }
 

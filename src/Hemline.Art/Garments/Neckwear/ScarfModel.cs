@@ -1,4 +1,5 @@
 using Hemline.Art.Figure;
+using Hemline.Art.Garments.Clothes;
 using Hemline.Art.Shapes;
 using static Hemline.Art.Shapes.Curves;
 
@@ -7,13 +8,9 @@ namespace Hemline.Art.Garments.Neckwear;
 /// <summary>Models a scarf, tie or collar in the figure's space.</summary>
 internal sealed class ScarfModel(MeshBuilder b, NeckwearRecipe scarf)
 {
+    private readonly Paint cloth = scarf.Fabric.FromFront();
     private readonly Paint trim = scarf.Trim.Plain;
     private readonly float hem = Torso.NeckBase - scarf.Drop;
-
-    /// <summary>The fabric as seen from the front, for small pieces whose own coordinates would stretch it.</summary>
-    private Paint Cloth => scarf.Fabric.Pattern is null
-        ? scarf.Fabric.Over(1, 1)
-        : scarf.Fabric.Over(1, 1).Projected(point => -point.AsVector2() / scarf.Fabric.Repeat);
 
     public void Add()
     {
@@ -34,20 +31,26 @@ internal sealed class ScarfModel(MeshBuilder b, NeckwearRecipe scarf)
 
         if (scarf.Charm is not { } charm) return;
 
-        var pin = scarf.Cut is NeckCut.Muffler or NeckCut.Cowl or NeckCut.Neckerchief ? new Vector2(0.035f, 1.205f) : new Vector2(0, 1.2f);
-        using (b.Facing(Drape.OnChest(pin.X, pin.Y, scarf.Cut is NeckCut.Muffler or NeckCut.Cowl or NeckCut.Boa ? 0.04f : 0.016f), new(pin.X * 8, 0.3f, 1)))
+        var (aside, lift) = scarf.Cut switch
+        {
+            NeckCut.Muffler or NeckCut.Cowl => (0.035f, 0.04f),
+            NeckCut.Neckerchief => (0.035f, 0.024f),
+            NeckCut.Ruff => (0, 0.032f),
+            _ => (0f, 0.016f),
+        };
+        using (b.Facing(Drape.OnChest(aside, 1.203f, lift), new(aside * 8, 0.3f, 1)))
             b.Ornament(charm, default, charm == Ornament.Gem ? 0.017f : 0.028f, trim);
     }
 
     /// <summary>A soft roll once round the neck.</summary>
     private void Roll(float drop, float radius, float lift = 0) => b.Sweep(
-        t => Drape.Cord(t + 0.5f, drop, lift), t => radius * (1 + 0.08f * Sin(5 * t)), Cloth, 1.1f, Vector3.UnitY, sides: 8, along: 20);
+        t => Drape.Cord(t + 0.5f, drop, lift), t => radius * (1 + 0.08f * Sin(5 * t)), cloth, 1.1f, Vector3.UnitY, sides: 8, along: 20);
 
     /// <summary>An end that hangs down the chest from the neck, with a fringe.</summary>
     private void End(float fromX, float toX, float bottom, float halfWidth, float lift)
     {
         Vector3 Middle(float t) => Drape.OnChest(float.Lerp(fromX, toX, t), float.Lerp(1.236f, bottom, t), lift);
-        b.Sweep(Middle, t => halfWidth * (0.75f + 0.25f * t), Cloth, 0.28f, sides: 6, along: 8);
+        b.Sweep(Middle, t => halfWidth * (0.75f + 0.25f * t), cloth, 0.28f, sides: 6, along: 8);
 
         var tassels = b.Steps(5, 2);
         for (var i = 0; i < tassels; i++)
@@ -74,8 +77,8 @@ internal sealed class ScarfModel(MeshBuilder b, NeckwearRecipe scarf)
     private void Bandana()
     {
         Roll(0.026f, 0.011f);
-        b.Grid(2 * b.Steps(6, 2), b.Steps(6), (u, v) => Edge((u - 0.5f) / 2, 1 - v) + Vector3.UnitZ * 0.003f * Sin(2.5f * v), Cloth);
-        b.Sweep(t => Edge((t - 0.5f) / 2, 1), _ => 0.003f, trim, sides: 4, along: 12);
+        b.Grid(2 * b.Steps(6, 2), b.Steps(6), (u, v) => Edge((u - 0.5f) / 2, 1 - v) + Vector3.UnitZ * 0.003f * Sin(2.5f * v), cloth);
+        b.Mirror(() => b.Sweep(t => Edge(t / 4, 1), _ => 0.003f, trim, sides: 4, along: 6));
 
         Vector3 Edge(float turns, float down) =>
             Drape.Cord(turns, float.Lerp(0.02f, scarf.Drop, down), 0.005f, weight: down) * new Vector3(1 + 0.25f * down, 1, 1);
@@ -85,9 +88,9 @@ internal sealed class ScarfModel(MeshBuilder b, NeckwearRecipe scarf)
     {
         Roll(0.026f, 0.013f);
         using var knot = b.Facing(Drape.OnChest(0.032f, 1.218f, 0.012f), new(0.35f, 0.35f, 1));
-        b.Sphere(default, 0.014f, Cloth, 8);
+        b.Sphere(default, 0.014f, cloth, 8);
         foreach (var (roll, length) in (ReadOnlySpan<(float, float)>)[(-112, 0.85f), (-172, 1)])
-            using (b.Turned(roll: roll)) b.Puff(Outlines.Leaf(scarf.Drop * length, 0.042f, 2 * b.Steps(6)), 0.014f, Cloth, rings: 2);
+            using (b.Turned(roll: roll)) b.Puff(Outlines.Leaf(scarf.Drop * length, 0.042f, 2 * b.Steps(6)), 0.014f, cloth, rings: 2);
     }
 
     /// <summary>The little shirt collar that a tie brings with it.</summary>
@@ -106,22 +109,23 @@ internal sealed class ScarfModel(MeshBuilder b, NeckwearRecipe scarf)
         ShirtCollar();
         b.Sweep(
             t => Drape.OnChest(0, float.Lerp(1.215f, hem, t), 0.003f), t => Keyed([(0, 0.008f), (0.85f, 0.025f), (1, 0)], t),
-            Cloth, 0.2f, sides: 4, along: 13);
-        b.Ellipsoid(Drape.OnChest(0, 1.216f, 0.005f), new(0.015f, 0.016f, 0.011f), Cloth, 8);
+            cloth, 0.2f, sides: 4, along: 13);
+        b.Ellipsoid(Drape.OnChest(0, 1.216f, 0.005f), new(0.015f, 0.016f, 0.011f), cloth, 8);
     }
 
     private void BowTie()
     {
         ShirtCollar();
-        using (b.Facing(Drape.OnChest(0, 1.208f, 0.012f), new(0, 0.4f, 1))) b.Ornament(Ornament.Bow, default, scarf.Drop, Cloth, scarf.Fabric.Plain);
+        using (b.Facing(Drape.OnChest(0, 1.208f, 0.012f), new(0, 0.4f, 1)))
+            b.Ornament(Ornament.Bow, default, scarf.Drop, cloth, scarf.Fabric.Plain);
     }
 
     private void Sailor()
     {
         var columns = 4 * b.Steps(7);
-        Band(0, 0.72f, Cloth);
+        Band(0, 0.72f, cloth);
         Band(0.72f, 0.84f, Palette.White);
-        Band(0.84f, 1, Cloth);
+        Band(0.84f, 1, cloth);
         using var knot = b.At(Drape.OnChest(0, hem + 0.006f, 0.008f));
         b.Sphere(default, 0.012f, trim, 8);
         b.Mirror(() =>
@@ -138,7 +142,7 @@ internal sealed class ScarfModel(MeshBuilder b, NeckwearRecipe scarf)
 
     private void Stole()
     {
-        b.Sweep(t => Drape.Cord(float.Lerp(0.14f, 0.86f, t), 0.02f), _ => 0.018f, Cloth, sides: 6, along: 12);
+        b.Sweep(t => Drape.Cord(float.Lerp(0.14f, 0.86f, t), 0.02f), _ => 0.018f, cloth, sides: 6, along: 12);
         b.Mirror(() => End(0.046f, 0.052f, hem, 0.027f, 0.005f));
     }
 
@@ -152,13 +156,13 @@ internal sealed class ScarfModel(MeshBuilder b, NeckwearRecipe scarf)
         for (var tier = 0; tier < 2; tier++)
         {
             var (reach, lift) = (1 - 0.3f * tier, 0.006f + 0.012f * tier);
-            var cloth = tier == 0 ? scarf.Fabric.Plain : trim;
+            var tierPaint = tier == 0 ? scarf.Fabric.Plain : trim;
             b.Grid(Pleats * b.Steps(4, 2), b.Steps(3, 2), (u, v) =>
             {
                 var crest = (1 + Cos(Pleats * u)) / 2;
                 var outwards = (1 - v) * reach * (0.86f + 0.14f * crest);
                 return Drape.Yoke(u, outwards, scarf.Drop, shoulder: 1.21f, lift: (1 - v) * (lift + 0.014f * crest));
-            }, cloth with { Shade = (u, _) => cloth.Color.Darker(0.14f * (1 - Cos(Pleats * u))) });
+            }, tierPaint.Creased((u, _) => (1 - Cos(Pleats * u)) / 2));
         }
     }
 

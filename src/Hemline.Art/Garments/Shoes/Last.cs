@@ -11,7 +11,10 @@ internal sealed class Last(Toe toe, bool hasHeel)
     /// <summary>How far a boot's shaft lies off the leg.</summary>
     public const float Ease = 0.009f;
 
-    private static readonly (float, float)[] front = [(0.012f, 0.139f), (0.03f, 0.136f), (0.046f, 0.115f), (0.062f, 0.083f), (0.082f, 0.056f), (0.104f, 0.037f), (Ankle, 0.03f)];
+    // Measurements by height, and the arch's height by the distance forward.
+    private static readonly (float, float)[] front =
+        [(0.012f, 0.139f), (0.03f, 0.136f), (0.046f, 0.115f), (0.062f, 0.083f), (0.082f, 0.056f), (0.104f, 0.037f), (Ankle, 0.03f)];
+
     private static readonly (float, float)[] back = [(0.02f, -0.044f), (0.058f, -0.049f), (0.09f, -0.043f), (Ankle, -0.038f)];
     private static readonly (float, float)[] halfWidth = [(0.03f, 0.041f), (0.06f, 0.038f), (0.1f, 0.034f)];
     private static readonly (float, float)[] arch = [(-0.04f, 0.038f), (0, 0.033f), (0.03f, 0.025f), (0.062f, 0.011f), (0.09f, 0.009f)];
@@ -26,7 +29,8 @@ internal sealed class Last(Toe toe, bool hasHeel)
         var squareness = 1 - 0.28f * footness + 0.25f * point;
         var width = (Keyed(halfWidth, y) + offset) * (1 - 0.1f * footness * (1 - forward));
         var z = float.Lerp(Keyed(back, y) - offset, Keyed(front, y) + offset, (1 + forward) / 2) + 0.022f * point * point;
-        return new Vector3(Across(turns, squareness) * width, y + offset * footness * MathF.Max(0, forward) * SmoothStep(0.025f, 0.05f, y), z);
+        var overInstep = offset * footness * MathF.Max(0, forward) * SmoothStep(0.025f, 0.05f, y);
+        return new Vector3(Across(turns, squareness) * width, y + overInstep, z);
     }
 
     /// <summary>The height at which the upper meets the sole.</summary>

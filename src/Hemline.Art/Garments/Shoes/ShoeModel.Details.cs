@@ -23,7 +23,7 @@ internal sealed partial class ShoeModel
             case ShoeDetail.Thong: Thong(); break;
             case ShoeDetail.Slide: Strap(0.64f, 0.64f, 0.022f); break;
             case ShoeDetail.Cross: b.Mirror(() => Strap(0.5f, 0.78f, 0.008f)); break;
-            case ShoeDetail.Gladiator: AnkleStrap(); Lacing(); break;
+            case ShoeDetail.Gladiator: Lacing(); break;
             case ShoeDetail.Buckles: Buckles(); break;
             case ShoeDetail.Fur: Fur(); break;
             case ShoeDetail.Cuff: Cuff(); break;
@@ -64,7 +64,8 @@ internal sealed partial class ShoeModel
 
     /// <summary>A strap from the sole over the foot, between two places along it.</summary>
     private void Strap(float from, float to, float halfWidth, float offset = 0.004f) => b.Sweep(
-        t => OverFoot(t, float.Lerp(from, to, t), offset), _ => halfWidth, Strapping, 0.0028f / halfWidth, Vector3.UnitX, sides: 4, along: 10);
+        t => OverFoot(t, float.Lerp(from, to, t), offset), _ => halfWidth,
+        Strapping, 0.0028f / halfWidth, Vector3.UnitX, sides: 4, along: 10);
 
     private Vector3 OverFoot(float across, float along, float offset)
     {
@@ -76,39 +77,47 @@ internal sealed partial class ShoeModel
     private void AnkleStrap()
     {
         Band(_ => 0.112f, _ => Last.Ankle, OnSkin, Strapping);
-        b.Grid(2, b.Steps(4, 2), (u, v) => last.At(0.5f + (u - 0.5f) * float.Lerp(0.24f, 0.08f, v), float.Lerp(last.Welt(0.5f), 0.115f, v), -0.001f), Strapping);
+        b.Grid(2, b.Steps(4, 2), (u, v) =>
+            last.At(0.5f + (u - 0.5f) * float.Lerp(0.24f, 0.08f, v), float.Lerp(last.Welt(0.5f), 0.115f, v), -0.001f), Strapping);
         b.Sphere(last.At(0.25f, 0.118f), 0.007f, trim, 6);
     }
 
-    private void Thong() => b.Mirror(() => b.Tube(
-        [new(0, 0.012f, 0.108f), FootShape.At(0, 0.72f, 0.005f), FootShape.At(0.14f, 0.56f, 0.005f), FootShape.At(0.26f, 0.44f, 0.005f), last.At(0.72f, 0.018f, -0.004f)],
-        0.0055f, Strapping, sides: 5, along: 10));
+    private void Thong()
+    {
+        var (betweenToes, anchor) = (new Vector3(0, 0.012f, 0.108f), last.At(0.72f, 0.018f, -0.004f));
+        Vector3[] overInstep = [FootShape.At(0, 0.72f, 0.005f), FootShape.At(0.14f, 0.56f, 0.005f), FootShape.At(0.26f, 0.44f, 0.005f)];
+        b.Mirror(() => b.Tube([betweenToes, .. overInstep, anchor], 0.0055f, Strapping, sides: 5, along: 10));
+    }
 
-    private void Lacing() => b.Mirror(() =>
+    private void Lacing()
     {
         var windings = (shoe.Height - 0.12f) / 0.1f;
-        b.Grid((int)(columns * windings), 1, (u, v) => last.At(u * windings, float.Lerp(0.118f, shoe.Height, u) + 0.01f * v, OnSkin), Strapping);
+        AnkleStrap();
+        b.Mirror(() => b.Grid((int)(columns * windings), 1, (u, v) =>
+            last.At(u * windings, float.Lerp(0.118f, shoe.Height, u) + 0.01f * v, OnSkin), Strapping));
         Band(_ => shoe.Height, _ => shoe.Height + 0.013f, OnSkin, trim);
-    });
+    }
 
     private void Buckles()
     {
         foreach (var y in (ReadOnlySpan<float>)[0.128f, shoe.Height - 0.04f])
         {
             Band(_ => y, _ => y + 0.016f, 0.003f, trim);
-            using (b.Facing(last.At(0.14f, y + 0.008f, 0.005f), OnCircle(0.14f))) b.Rim(Outlines.RoundedRect(0.012f, 0.016f, 0.003f, 1), 0.004f, 0.005f, Palette.Gold);
+            using (b.Facing(last.At(0.14f, y + 0.008f, 0.005f), OnCircle(0.14f)))
+                b.Rim(Outlines.RoundedRect(0.012f, 0.016f, 0.003f, 1), 0.004f, 0.005f, Palette.Gold);
         }
     }
 
     private void Fur() => b.Sweep(
-        t => last.At(t, Topline(t), 0.002f), t => 0.014f + 0.004f * Scallop(t, 8), Palette.White, 1.4f, Vector3.UnitY, sides: 6, along: 24);
+        t => last.At(t, Topline(t), -0.003f), t => 0.012f + 0.004f * Scallop(t, 8),
+        Palette.White, 1.4f, Vector3.UnitY, sides: 6, along: 24);
 
     private void Cuff() => b.Grid(columns, 1, (u, v) =>
         last.At(u, shoe.Height - (1 - v) * (0.03f + 0.018f * Zigzag(u, columns / 4f)), 0.003f + 0.008f * (1 - v)), trim);
 
     private void Rings()
     {
-        foreach (var share in (ReadOnlySpan<float>)[0.1f, 0.45f, 0.8f]) Hoop(_ => float.Lerp(0.11f, shoe.Height, share), 0.007f, trim, 0.002f);
+        foreach (var share in (ReadOnlySpan<float>)[0.1f, 0.45f, 0.8f]) Hoop(_ => float.Lerp(0.11f, shoe.Height, share), 0.007f, trim);
     }
 
     private void Wing()
@@ -134,7 +143,7 @@ internal sealed partial class ShoeModel
     {
         var (place, facing) = shoe.Upper switch
         {
-            Upper.Boot => (last.At(0.1f, shoe.Height - 0.045f, 0.012f), OnCircle(0.1f)),
+            Upper.Boot => (last.At(0.1f, shoe.Height - 0.045f, 0.004f), OnCircle(0.1f)),
             Upper.Loafer or Upper.Trainer => (last.At(0, 0.07f, 0.005f), new Vector3(0, 0.7f, 1)),
             _ => (last.At(0, 0.056f, 0.005f), new Vector3(0, 1, 0.9f)),
         };

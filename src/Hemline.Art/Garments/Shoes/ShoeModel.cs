@@ -39,7 +39,8 @@ internal sealed partial class ShoeModel(MeshBuilder b, ShoeRecipe shoe)
     {
         var isBoot = shoe.Upper == Upper.Boot;
         var footShare = Last.Ankle / shoe.Height;
-        var (foot, shaft) = (shoe.Fabric.Over(0.36f, MathF.Min(Topline(0.25f), Last.Ankle)), shoe.Fabric.Over(0.3f, shoe.Height - Last.Ankle));
+        var foot = shoe.Fabric.Over(0.36f, MathF.Min(Topline(0.25f), Last.Ankle));
+        var shaft = shoe.Fabric.Over(0.3f, shoe.Height - Last.Ankle);
         if (isBoot && foot.Shade is { } fade)
         {
             foot = foot with { Shade = (u, v) => fade(u, v * footShare) };
@@ -80,7 +81,8 @@ internal sealed partial class ShoeModel(MeshBuilder b, ShoeRecipe shoe)
     }
 
     private void Heel(float tip) => b.Loft(
-        [new(0, tip, tip, Z: -0.024f), new(0.018f, tip + 0.002f, tip + 0.002f, Z: -0.023f), new(0.038f, 0.026f, 0.026f, Z: -0.019f)], sole, 10);
+        [new(0, tip, tip, Z: -0.024f), new(0.018f, tip + 0.002f, tip + 0.002f, Z: -0.023f), new(0.038f, 0.026f, 0.026f, Z: -0.019f)],
+        sole, 10);
 
     private void Lugs(Paint paint)
     {

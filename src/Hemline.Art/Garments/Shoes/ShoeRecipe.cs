@@ -35,10 +35,10 @@ public sealed record ShoeRecipe(Upper Upper, Sole Sole, Fabric Fabric, Fabric Tr
         using (b.At(Rig.Ankle with { Y = 0 })) new ShoeModel(b, this).Add(isWorn: true);
     }, Fabric.Material) with { IsSkinned = true })];
 
-    /// <summary>A shelf magnifies shoes more than anything else, so from near they get all their detail.</summary>
-    public override IEnumerable<Piece> Display(float density) => [Piece.Of(density > 0.5f ? 0.9f : density, b =>
+    /// <summary>A shelf magnifies shoes more than anything else, so from near they get most of their detail.</summary>
+    public override IEnumerable<Piece> Display(float density) => [Piece.Of(density > 0.5f ? 0.8f : density, b =>
     {
-        using (b.At(0.062f, 0, -0.045f, yaw: 12)) new ShoeModel(b, this).Add(isWorn: false);
-        using (b.At(new(-0.01f, 0, 0.02f), new(0, -55, 0), new Vector3(-1, 1, 1))) new ShoeModel(b, this).Add(isWorn: false);
+        using (b.At(0.05f, 0, -0.06f, yaw: 42)) new ShoeModel(b, this).Add(isWorn: false);
+        using (b.At(new(-0.04f, 0, 0.01f), new(0, 42, 0), new Vector3(-1, 1, 1))) new ShoeModel(b, this).Add(isWorn: false);
     }, Fabric.Material)];
 }

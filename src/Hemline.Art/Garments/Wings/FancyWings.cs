@@ -33,7 +33,8 @@ internal static class FancyWings
         using var engine = b.At(0.075f, -0.04f, -0.045f, roll: 8);
         b.Lathe([(0.04f, -0.12f), (0.058f, -0.04f), (0.056f, 0.08f), (0, 0.19f)], wing.Dyed((_, v) => wing.Tint(v)), 12);
         b.Torus(new(0, -0.12f, 0), 0.042f, 0.014f, wing.Tint(1).Darker(0.4f), 12, 4);
-        b.Lathe([(0, -0.4f), (0.03f, -0.26f), (0.044f, -0.17f), (0.03f, -0.12f)], Paint.Gradient(wing.Edging.Color, Palette.White).Glowing(), 10);
+        var flame = Paint.Gradient(wing.Edging.Color, Palette.White).Glowing();
+        b.Lathe([(0, -0.4f), (0.03f, -0.26f), (0.044f, -0.17f), (0.03f, -0.12f)], flame, 10);
         wing.Sprinkle(b, (0.66f, 0.2f), (0.42f, -0.3f));
     }
 
@@ -134,7 +135,7 @@ internal static class FancyWings
         void Strip(Vector3 from, Vector3 to, float inner, float outer, Paint paint)
         {
             foreach (var face in (ReadOnlySpan<float>)[-0.003f, 0.003f])
-                using (b.At(0, 0, face)) b.Grid(1, 1, (u, v) => Vector3.Lerp(from, to, u) * float.Lerp(inner, outer, v), paint, flip: face > 0);
+                b.Grid(1, 1, (u, v) => Vector3.Lerp(from, to, u) * float.Lerp(inner, outer, v) + Vector3.UnitZ * face, paint, face > 0);
         }
     }
 
@@ -146,7 +147,7 @@ internal static class FancyWings
             for (var ring = 0; ring < rings; ring++)
             {
                 var radius = size * (1 - 0.3f * ring);
-                var heart = Outlines.Heart(radius, 2 * b.Steps(12, 6)).Scaled(0.8f, 1.15f).Moved(0, radius * 1.08f);
+                var heart = Outlines.Heart(radius, 2 * b.Steps(18 - 5 * ring, 5)).Scaled(0.8f, 1.15f).Moved(0, radius * 1.08f);
                 using (b.At(0, 0, -0.02f * ring)) b.Rim(heart, 0.026f, 0.026f, wing.Tint(1 - ring / 2f).Glowing(0.85f));
             }
         }

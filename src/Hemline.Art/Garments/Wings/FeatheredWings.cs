@@ -9,10 +9,8 @@ internal static class FeatheredWings
     public static void Angel(MeshBuilder b, WingRecipe wing)
     {
         Vector3[] arm = [new(0, 0, 0), new(0.13f, 0.05f, 0), new(0.23f, 0.2f, 0), new(0.34f, 0.35f, 0)];
-        Plumage(b, wing, 10, t => new Feather(Spline(arm, t), Profile([-82, -48, -8, 36], t), Profile([0.3f, 0.42f, 0.44f, 0.47f], t), 0.115f)
-        {
-            Curl = 0.16f,
-        });
+        float[] headings = [-82, -48, -8, 36], lengths = [0.3f, 0.42f, 0.44f, 0.47f];
+        Plumage(b, wing, 10, t => new Feather(Spline(arm, t), Profile(headings, t), Profile(lengths, t), 0.115f) { Curl = 0.16f });
         Arm(b, wing, [.. arm, new(0.48f, 0.45f, 0)]);
         wing.Sprinkle(b, (0.5f, 0.66f), (0.8f, 0.12f), (0.52f, -0.32f));
     }
@@ -47,7 +45,8 @@ internal static class FeatheredWings
     public static void Falcon(MeshBuilder b, WingRecipe wing)
     {
         Vector3[] arm = [new(0, 0.03f, 0), new(0.17f, 0.1f, 0), new(0.32f, 0.2f, 0), new(0.46f, 0.24f, 0)];
-        Plumage(b, wing, 12, t => new Feather(Spline(arm, t), Profile([-90, -72, -44, 8], t), Profile([0.36f, 0.4f, 0.4f, 0.42f], t), 0.085f));
+        float[] headings = [-90, -72, -44, 8], lengths = [0.36f, 0.4f, 0.4f, 0.42f];
+        Plumage(b, wing, 12, t => new Feather(Spline(arm, t), Profile(headings, t), Profile(lengths, t), 0.085f));
         Arm(b, wing, [.. arm, new(0.66f, 0.28f, 0)]);
         b.Ellipsoid(new(0.3f, 0.21f, 0), new(0.05f, 0.05f, 0.04f), Palette.Red.Glossy(), 10);
         wing.Sprinkle(b, (0.42f, 0.38f));
@@ -79,7 +78,8 @@ internal static class FeatheredWings
             var plume = new Feather(new(0, 0, -0.004f * i), float.Lerp(-55, 58, t), Profile([0.5f, 0.68f, 0.74f], t), 0.17f);
             plume.Add(b, wing.Dyed((_, v) => wing.Tint(v)));
             (plume with { Heading = plume.Heading + 6, Length = 0.3f, Width = 0.08f, Thickness = 0.04f }).Add(b, wing.Edging);
-            using (b.At(plume.At(0.8f), new Vector3(0, 0, plume.Heading))) b.EyeSpot(0.056f, 0.016f, wing.Edging.Color, Palette.Sky, Palette.Navy);
+            using (b.At(plume.At(0.8f), new Vector3(0, 0, plume.Heading)))
+                b.EyeSpot(0.056f, 0.016f, wing.Edging.Color, Palette.Sky, Palette.Navy);
         }
     }
 

@@ -8,7 +8,8 @@ internal static class VeinedWings
 {
     public static void Monarch(MeshBuilder b, WingRecipe wing)
     {
-        Pair(b, new Lobe(-4, 58, 0.46f, 0.58f, 0.68f, 0.79f, 0.76f, 0.46f), new Lobe(-78, -2, 0.3f, 0.47f, 0.53f, 0.5f, 0.4f) { Notch = 0.05f }, lobe =>
+        var lower = new Lobe(-78, -2, 0.3f, 0.47f, 0.53f, 0.5f, 0.4f) { Notch = 0.05f };
+        Pair(b, new Lobe(-4, 58, 0.46f, 0.58f, 0.68f, 0.79f, 0.76f, 0.46f), lower, lobe =>
         {
             lobe.Ground(b, wing.Edging);
             lobe.Panes(b, wing, 0.08f, 0.62f);
@@ -67,8 +68,8 @@ internal static class VeinedWings
 
     public static void Dragonfly(MeshBuilder b, WingRecipe wing)
     {
-        float[] slender = [0.45f, 0.72f, 0.82f, 0.78f, 0.5f];
-        Pair(b, new Lobe(12, 36, slender) { Cells = 3 }, new Lobe(-26, 2, [.. slender.Select(reach => reach * 0.85f)]) { Cells = 3 }, lobe =>
+        var lower = new Lobe(-26, 2, 0.38f, 0.61f, 0.7f, 0.66f, 0.42f) { Cells = 3 };
+        Pair(b, new Lobe(12, 36, 0.45f, 0.72f, 0.82f, 0.78f, 0.5f) { Cells = 3 }, lower, lobe =>
         {
             lobe.Ground(b, wing.Edging);
             foreach (var (inner, outer) in (ReadOnlySpan<(float, float)>)[(0.05f, 0.4f), (0.415f, 0.61f), (0.625f, 0.8f), (0.815f, 0.975f)])
@@ -94,9 +95,9 @@ internal static class VeinedWings
 
     public static void Dragon(MeshBuilder b, WingRecipe wing)
     {
-        var wrist = new Vector3(0.32f, 0.38f, 0);
+        var (wrist, claw) = (new Vector3(0.32f, 0.38f, 0), new Vector3(0.31f, 0.51f, 0));
         Vector3[] tips = [new(0.02f, -0.12f, 0), new(0.3f, -0.26f, 0), new(0.58f, -0.2f, 0), new(0.78f, 0.06f, 0), new(0.86f, 0.44f, 0)];
-        b.Tube([default, new(0.15f, 0.12f, 0), wrist, wrist + new Vector3(-0.01f, 0.13f, 0)], [0.024f, 0.022f, 0.024f, 0], wing.Edging, sides: 6);
+        b.Tube([default, new(0.15f, 0.12f, 0), wrist, claw], [0.024f, 0.022f, 0.024f, 0], wing.Edging, sides: 6);
         Web(b, wing, wrist, new Vector3(0, 0.02f, 0), tips[0], sag: 0);
         for (var i = 1; i < tips.Length; i++)
         {
@@ -122,11 +123,14 @@ internal static class VeinedWings
     private static void Rib(MeshBuilder b, WingRecipe wing, Vector3 from, Vector3 to, float radius) =>
         b.Sweep(t => Arched(from, to, t), t => radius * MathF.Sqrt(1 - t), wing.Edging, sides: 4, along: 5);
 
-    private static void Web(MeshBuilder b, WingRecipe wing, Vector3 hub, Vector3 lower, Vector3 upper, float sag) => b.BothFaces(() => b.Grid(
-        b.Steps(4, 2), b.Steps(5, 2), (u, v) =>
+    private static void Web(MeshBuilder b, WingRecipe wing, Vector3 hub, Vector3 lower, Vector3 upper, float sag)
+    {
+        var skin = wing.Dyed((u, v) => wing.Tint(v).Lighter(0.2f * Sin(u / 2))).Outlined(0);
+        b.BothFaces(() => b.Grid(b.Steps(4, 2), b.Steps(5, 2), (u, v) =>
         {
             var reach = v * (1 - sag * Sin(u / 2));
-            return Vector3.Lerp(Arched(hub, lower, reach), Arched(hub, upper, reach), u) with { Z = -0.002f - 0.012f * Sin(u / 2) * Sin(v / 2) };
-        },
-        wing.Dyed((u, v) => wing.Tint(v).Lighter(0.2f * Sin(u / 2))).Outlined(0)));
+            var billow = 0.002f + 0.012f * Sin(u / 2) * Sin(v / 2);
+            return Vector3.Lerp(Arched(hub, lower, reach), Arched(hub, upper, reach), u) with { Z = -billow };
+        }, skin));
+    }
 }

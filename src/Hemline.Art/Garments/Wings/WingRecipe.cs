@@ -21,7 +21,11 @@ public sealed record WingRecipe(WingCut Cut, Fabric Fabric, Fabric Trim) : Recip
     /// <summary>What floats off the wing's tips.</summary>
     public Ornament? Charm { get; init; }
 
-    public float Size { get; init; } = 1;
+    /// <summary>Stretches the cut in span and in height.</summary>
+    public Vector2 Size { get; init; } = new(0.94f);
+
+    /// <summary>The degrees by which the tips are raised.</summary>
+    public float Tilt { get; init; }
 
     internal Paint Edging => Trim.Plain.Glowing(MathF.Max(Trim.Glow, LeastGlow));
 
@@ -51,7 +55,9 @@ public sealed record WingRecipe(WingCut Cut, Fabric Fabric, Fabric Trim) : Recip
     private void Spread(MeshBuilder b, int side)
     {
         using var mirrored = b.Scaled(side, 1, 1);
-        using var swept = b.At(0.012f, 0, -0.065f, yaw: SweepBack, pitch: -8, scale: 0.94f * Size);
+        var root = new Vector3(0.012f, 0, -0.065f);
+        b.Tube([new(0.02f, -0.01f, 0.03f), root], [0.022f, 0.013f], Edging, sides: 6);
+        using var swept = b.At(root, new Vector3(0, SweepBack, Tilt), new Vector3(Size, 1));
         Action<MeshBuilder, WingRecipe> model = Cut switch
         {
             WingCut.Angel => FeatheredWings.Angel,
