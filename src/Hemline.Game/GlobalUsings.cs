@@ -1,6 +1,13 @@
 global using Hemline.Game.Foundation;
 global using Hemline.Game.Foundation.Items;
 global using Hemline.Game.Foundation.Profile;
+global using Hemline.Game.Home;
+global using Hemline.Game.Home.Figures;
+global using Hemline.Game.Home.Furniture;
+global using Hemline.Game.Home.Handling;
+global using Hemline.Game.Home.Hud;
+global using Hemline.Game.Home.Tutorial;
+global using Hemline.Game.Home.Unlocking;
 global using Hemline.Game.Runway;
 global using Hemline.Game.Screens;
 global using Hemline.Game.Screens.Kit;

@@ -26,6 +26,7 @@ internal sealed class MeshPainter(Device device)
         if (Prepare(draw, features) is not { } program) return;
 
         program.Set("rimColor", hasRim ? Rgb(pass.Camera.Lighting.Rim) * RimStrength : Vector3.Zero);
+        program.Set("emission", Rgb(material.Emission));
         device.Switch(EnableCap.CullFace, !material.TwoSided);
         gl.CullFace(TriangleFace.Back);
         mesh.Draw();
@@ -38,6 +39,7 @@ internal sealed class MeshPainter(Device device)
         if (Prepare(draw, ShaderFeatures.Outline) is not { } program) return;
 
         program.Set("outline", draw.Material.Outline);
+        program.Set("outlineColor", new Vector4(Rgb(draw.Material.OutlineColor), draw.Material.OutlineColor.A));
         gl.Enable(EnableCap.CullFace);
         gl.CullFace(TriangleFace.Front);
         device.Load(draw.Mesh).Draw();

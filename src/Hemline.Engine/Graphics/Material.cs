@@ -25,7 +25,13 @@ public sealed class Material
     public bool TwoSided { get; init; }
 
     /// <summary>The width of the outline in world units; it is drawn only near the camera.</summary>
-    public float Outline { get; init; }
+    public float Outline { get; set; }
+
+    /// <summary>By its alpha, it replaces the outline's own colour, a darker shade of the surface.</summary>
+    public Color OutlineColor { get; set; }
+
+    /// <summary>Light that the surface gives off, whatever falls on it.</summary>
+    public Color Emission { get; set; }
 
     public Material Copy() => (Material)MemberwiseClone();
 }

@@ -3,8 +3,6 @@ namespace Hemline.Engine.Physics;
 /// <summary>Marks its node's collider as one that moves: it sets off triggers, and falls unless it is kinematic.</summary>
 public sealed class RigidBody : Component
 {
-    private const float Gravity = 9.81f;
-
     /// <summary>How far a body may have sunk into what carries it and still be lifted out.</summary>
     private const float StepHeight = 0.5f;
 
@@ -12,6 +10,9 @@ public sealed class RigidBody : Component
 
     /// <summary>Whether code alone moves it. Otherwise it drops, upright, until its origin rests on a solid collider.</summary>
     public bool IsKinematic { get; set; } = true;
+
+    /// <summary>In units a second squared; a scene with more units to the metre needs more.</summary>
+    public float Gravity { get; init; } = 9.81f;
 
     /// <summary>The layers that can carry it.</summary>
     public int GroundLayers { get; init; } = Layers.Default;

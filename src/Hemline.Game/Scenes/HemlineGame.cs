@@ -8,6 +8,7 @@ public static class HemlineGame
         world.Preferences.Open(world.Platform.Data, DataManager.CheckStoredProfile);
         GameAssets.Register(world.Assets, world.Platform.Content);
         world.Platform.Worker(LevelScene.BuildScenery);
+        world.Platform.Worker(HomeScene.BuildModels);
         _ = MainThreadDispatcher.Instance;
         SaveWarning.Install(world.Scenes.Persistent);
         world.Scenes.Catalogue = [FirstLoadingScene.Assemble, MainScene.Assemble, HomeScene.Assemble];

@@ -4,6 +4,8 @@ uniform vec3 toLight;
 uniform vec3 lightColor;
 uniform vec3 shadowColor;
 uniform vec3 rimColor;
+uniform vec3 emission;
+uniform vec4 outlineColor;
 uniform vec2 blending; // how far alpha thins the colour, and how far the result hides what is behind
 uniform vec4 lampPlaces[MAX_LAMPS]; // position, and one over the range
 uniform vec3 lampColors[MAX_LAMPS];
@@ -67,7 +69,8 @@ void main()
 {
     vec4 base = albedo();
 #ifdef OUTLINE
-    pixel = vec4(base.rgb * (base.rgb * 0.22 + vec3(0.30, 0.20, 0.28)) + vec3(0.05, 0.01, 0.07), 1.0);
+    vec3 shade = base.rgb * (base.rgb * 0.22 + vec3(0.30, 0.20, 0.28)) + vec3(0.05, 0.01, 0.07);
+    pixel = vec4(mix(shade, outlineColor.rgb, outlineColor.a), 1.0);
 #else
     float side = gl_FrontFacing ? 1.0 : -1.0;
 #ifdef POLISHED
@@ -76,7 +79,8 @@ void main()
     float facingLight = dot(normal, toLight);
     vec3 light = ramp(facingLight, normal.y);
 #ifdef LAMPS
-    light += lamps(eye - sight.xyz, normal);
+    // A lamp makes up what the daylight leaves, so that it does not bleach a room at noon.
+    light += min(lamps(eye - sight.xyz, normal), 1.0) * (1.12 - light);
 #endif
     float gloss = clamp(sight.w, 0.0, 1.0);
     float mirrored = dot(normal, normalize(toEye + toLight));
@@ -87,6 +91,7 @@ void main()
 #else
     vec3 lit = base.rgb * ramp(clamp(surface.x * side, -1.0, 1.0), clamp(surface.y * side, -1.0, 1.0));
 #endif
+    lit += (1.0 - lit) * emission;
     float alpha = mix(1.0, base.a, blending.x);
     pixel = vec4(mix(lit, base.rgb, clamp(surface.w, 0.0, 1.0)) * alpha, alpha * blending.y);
 #endif

@@ -14,6 +14,15 @@ public static class Inputs
 
         public Toggle Toggle(string name, Action clicked) => parent.Add(new Toggle(name, clicked));
 
+        /// <summary>A line of a settings popup: an icon, a name and its switch.</summary>
+        public Toggle SwitchRow(string name, string icon, Action clicked)
+        {
+            var row = parent.Well(640, 114);
+            row.Image(Icons.Named(icon), 84, 84).At(Anchor.Left, 70);
+            row.Text(name, 48).Sized(300, 70).Pin(Anchor.Left, 136).Aligned(Anchor.Left);
+            return row.Toggle(name, clicked).At(Anchor.Right, -104);
+        }
+
         public Tab Tab(string name, Picture? icon, Action clicked) => parent.Add(new Tab(name, icon, clicked));
 
         public ProgressBar ProgressBar(float width, float height, Tone? tone = null) =>

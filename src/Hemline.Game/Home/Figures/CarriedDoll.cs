@@ -1,0 +1,48 @@
+using Hemline.Art.Figure;
+
+namespace Hemline.Game.Home.Figures;
+
+/// <summary>The looks of a figure that can be picked up: she hangs from the pointer by her waist, and her collider follows her pose.</summary>
+public sealed class CarriedDoll(Doll doll, CharacterDecor character, BoxCollider collider) : Component
+{
+    /// <summary>How far below her node she hangs at most. The node rides just above the pointer.</summary>
+    private const float LongestHang = 13;
+
+    private const float Girth = 2.2f;
+
+    private bool wasHeld;
+
+    protected override void OnStart() => doll.Animator.Play("Idle");
+
+    protected override void OnLateUpdate()
+    {
+        var isHeld = Node.Layer == Layers.IgnoreRaycast;
+        if (isHeld) Hang();
+        else if (wasHeld) Straighten();
+        wasHeld = isHeld;
+
+        doll.Shadow.Active = !isHeld && character.itemStaticJoint is null;
+        FitCollider();
+    }
+
+    private void Hang()
+    {
+        if (!wasHeld) doll.Root.KillTweens();
+        doll.Root.LocalPosition = -Vector3.UnitY * Math.Clamp(Node.Position.Y - 1, 0, LongestHang);
+    }
+
+    // Over the same time as her node's own move, so that the two add up to one.
+    private void Straighten()
+    {
+        if (Node.FindAbove<GroupCharacter>() is not null) doll.Root.LocalPosition = Vector3.Zero;
+        else doll.Root.TweenLocalPosition(Vector3.Zero, character.itemStaticJoint is null ? CharacterDecor.DropTime : CharacterDecor.SnapTime);
+    }
+
+    private void FitCollider()
+    {
+        var body = Bounds.Empty.Including(Local(doll.Hat)).Including(Local(doll.LeftFoot)).Including(Local(doll.RightFoot)).Expanded(Girth);
+        (collider.Center, collider.Size) = (body.Center, body.Size);
+    }
+
+    private Vector3 Local(Node part) => Node.ToLocal(part.Position);
+}

@@ -1,0 +1,43 @@
+namespace Hemline.Game.Home.Figures;
+
+/// <summary>The shelf behind the line-up and the collider before it. Both grow and shrink with the row.</summary>
+public sealed class LineUpShelf : Component
+{
+    private const float CanvasUnits = 40;
+    private const float Height = 11.6f;
+    private const float Middle = 4.1f;
+    private const float EndRoom = 2.2f;
+    private const float Depth = 4;
+    private const int FewestPlaces = 2;
+
+    private readonly GroupCharacter lineUp;
+    private readonly float step;
+    private readonly WorldCanvas shelf = new("Shelf", CanvasUnits);
+    private readonly Image frame;
+    private readonly BoxCollider front = new(Vector3.Zero);
+
+    /// <summary>The row's middle along the panel's X, and its width.</summary>
+    private Vector2 span;
+
+    /// <param name="step">The distance between neighbours.</param>
+    public LineUpShelf(GroupCharacter lineUp, float step)
+    {
+        (this.lineUp, this.step) = (lineUp, step);
+        lineUp.Node.AddChild(shelf.Node);
+        lineUp.Node.Add(front);
+        frame = shelf.Image(Tone.Lilac.Panel);
+    }
+
+    protected override void OnLateUpdate()
+    {
+        var count = lineUp.characterGroups.Count;
+        var wanted = new Vector2(count % 2 * -step / 2, Math.Max(count, FewestPlaces) * step + EndRoom);
+        span = span == Vector2.Zero ? wanted : Vector2.Lerp(wanted, span, MathF.Exp(-16 * Time.RealDelta));
+
+        shelf.Node.LocalPosition = new Vector3(span.X, Middle, -Depth);
+        shelf.OwnSize = frame.OwnSize = new Vector2(span.Y, Height) * CanvasUnits;
+
+        // In front of the figures, so that one who is put back meets the line-up and not her neighbour.
+        (front.Center, front.Size) = (new Vector3(span.X, Middle, Depth), new Vector3(span.Y, Height, 1));
+    }
+}

@@ -1,0 +1,44 @@
+namespace Hemline.Game.Home.Handling;
+
+/// <summary>Where dropped things may slide to: never out of the house, and never to a place that the player cannot see.</summary>
+/// <param name="eye">Where the camera is; its X does not matter.</param>
+public sealed class FloorSpace(Bounds inside, Vector3 eye)
+{
+    private const float Margin = 2;
+    private const float SlideTime = 0.2f;
+
+    private static readonly int Obstacles = GameConst.MaskOf(GameConst.itemStaticLayer) | Layers.Mask(GameConst.WallLayer);
+
+    private float Front => inside.Min.Z + Margin;
+
+    /// <summary>What lies under a node, looking from a little above it.</summary>
+    public static RayHit? Under(Node node, int ignoredLayers) =>
+        World.Current.Physics.Raycast(new Ray(node.Position + Vector3.UnitY, -Vector3.UnitY), ~ignoredLayers);
+
+    /// <summary>Pushes a node towards the open front, unless it is at the floor's edge already.</summary>
+    public bool Push(Node node, float distance)
+    {
+        var hasRoom = node.Position.Z > Front + 0.1f;
+        if (hasRoom) Slide(node, node.Position.Z - distance);
+        return hasRoom;
+    }
+
+    /// <summary>Pushes a node towards the open front, and on until no furniture hides the point at some height over the floor.</summary>
+    public Tween PushIntoView(Node node, float distance, float height)
+    {
+        var place = node.Position + new Vector3(0, height - node.Position.Y, -distance);
+        place.X = Math.Clamp(place.X, inside.Min.X + Margin, inside.Max.X - Margin);
+        while (place.Z > Front && IsHidden(place)) place.Z -= 1;
+
+        node.TweenPosition(Axis.X, place.X, SlideTime);
+        return Slide(node, place.Z);
+    }
+
+    private Tween Slide(Node node, float z) => node.TweenPosition(Axis.Z, MathF.Max(z, Front), SlideTime).Eased(Ease.Linear);
+
+    private bool IsHidden(Vector3 point)
+    {
+        var from = eye with { X = point.X };
+        return World.Current.Physics.Raycast(new Ray(from, Vector3.Normalize(point - from)), Obstacles, Vector3.Distance(from, point)) is not null;
+    }
+}

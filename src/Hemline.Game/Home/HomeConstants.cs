@@ -1,0 +1,51 @@
+namespace Hemline.Game.Home;
+
+/// <summary>The names of the house's layers.</summary>
+public static class GameConst
+{
+    public const string defaultLayer = "Default";
+    public const string itemDecorLayer = "ItemDecor";
+    public const string characterDecorLayer = "Character";
+    public const string itemStaticLayer = "ItemStatic";
+    public const string areaTriggerJoin = "AreaJoint";
+    public const string ignoreItemDecorLayer = "Ignore Raycast";
+    public const string lockedItemLayer = "ItemLocked";
+
+    /// <summary>Nothing is picked up or slotted through what is on this layer.</summary>
+    public const int WallLayer = 6;
+
+    public static int LayerOf(string name) => name switch
+    {
+        defaultLayer => 0,
+        ignoreItemDecorLayer => Layers.IgnoreRaycast,
+        itemDecorLayer => 7,
+        characterDecorLayer => 8,
+        itemStaticLayer => 9,
+        areaTriggerJoin => 10,
+        lockedItemLayer => 11,
+        _ => throw new ArgumentException($"There is no layer '{name}'.", nameof(name)),
+    };
+
+    public static int MaskOf(string name) => Layers.Mask(LayerOf(name));
+}
+
+/// <summary>Names of the living room and its groups.</summary>
+public static class CodeNameConst
+{
+    public const string LivingRoom_1 = "LivingRoom";
+    public const string LivingRoom_2 = "LivingRoom_2";
+    public const string LivingRoom_3 = "LivingRoom_3";
+}
+
+/// <summary>The names of the house's sound effects.</summary>
+public static class ClipNameConst
+{
+    public const string OnClickButton = "OnClickButton";
+    public const string OnTapItem = "OnTapItem";
+    public const string DragItem = "DragItem";
+    public const string DropItem = "DropItem";
+    public const string SellectionCharacter = "SellectionCharacter";
+    public const string DragDish = "DragDish";
+    public const string DragGlass = "DragGlass";
+    public const string UnlockSuccess = "UnlockSuccess";
+}

@@ -1,0 +1,17 @@
+namespace Hemline.Game.Home;
+
+/// <summary>Keeps a widget of the window over its own node in the scene, where, unlike a world canvas, it can be pressed.</summary>
+public sealed class SceneTag(Widget widget) : Component
+{
+    /// <summary>The camera that the node is seen through; with none, the main one.</summary>
+    public Camera? EventCamera { get; set; }
+
+    protected override void OnLateUpdate()
+    {
+        var camera = EventCamera ?? Camera.Main;
+        widget.Visible = camera is { IsActive: true };
+        if (camera is not null) widget.Node.Position = new Vector3(World.Ui.ToCanvas(camera.WorldToScreen(Node.Position)), 0);
+    }
+
+    protected override void OnDeactivate() => widget.Visible = false;
+}
