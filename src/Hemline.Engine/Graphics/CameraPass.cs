@@ -37,6 +37,8 @@ public sealed class CameraPass
     public ReadOnlySpan<Matrix4x4> Bones => palettes.Matrices;
     public ReadOnlySpan<LampLight> Lamps => CollectionsMarshal.AsSpan(lamps);
 
+    internal bool IsEmpty => solidEntries.Count == 0 && seeThroughEntries.Count == 0;
+
     internal void Fill(Camera camera, SceneContents contents)
     {
         var projection = camera.Projection;

@@ -55,7 +55,12 @@ public sealed class DrawList
     private void AddPass(Camera camera)
     {
         if (passCount == passes.Count) passes.Add(new CameraPass());
-        passes[passCount++].Fill(camera, contents);
+        var pass = passes[passCount];
+        pass.Fill(camera, contents);
+
+        // Even a pass that shows nothing would cost the clearing of the depth buffer.
+        if (camera is { Background: null, Target: null } && pass.IsEmpty) pass.Clear();
+        else passCount++;
     }
 
     private static void SortStably<T>(List<T> items, Func<T, int> order)

@@ -53,6 +53,7 @@ public static class HomeScene
         var plan = HousePlan.Shipped;
         var pieces = plan.Groups.SelectMany(group => group.Pieces).Select(piece => piece.Model);
         foreach (var name in plan.Scenery.Concat(pieces).Concat(plan.Kinds.Values.Select(kind => kind.Model))) HouseModels.Get(name);
+        HouseLineUp.BuildOutfits();
     }
 
     private static void AddAudio(Node node)

@@ -21,7 +21,7 @@ public sealed class CarriedDoll(Doll doll, CharacterDecor character, BoxCollider
         else if (wasHeld) Straighten();
         wasHeld = isHeld;
 
-        doll.Shadow.Active = !isHeld && character.itemStaticJoint is null;
+        doll.Shadow.Get<MeshRenderer>().Enabled = !isHeld && character.itemStaticJoint is null;
         FitCollider();
     }
 

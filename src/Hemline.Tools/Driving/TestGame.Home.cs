@@ -1,0 +1,158 @@
+using Hemline.Art.Props.House;
+
+namespace Hemline.Tools.Driving;
+
+public sealed partial class TestGame
+{
+    private static readonly int SolidLayers = Layers.Default & ~GameConst.MaskOf(GameConst.areaTriggerJoin);
+
+    public HomeDecorManager Home => HomeDecorManager.instance;
+    public CanvasHomeDecor HomeHud => InScene<CanvasHomeDecor>().Single();
+    public GroupCharacter LineUp => InScene<GroupCharacter>().Single();
+    public RaycastTargetController Hand => InScene<RaycastTargetController>().Single();
+
+    /// <summary>The game just after the house has been uncovered.</summary>
+    public static TestGame InHouse(GameSetup? setup = null)
+    {
+        var game = InLobby(setup);
+        game.EnterHouse();
+        return game;
+    }
+
+    /// <summary>In the house of a player who has finished its tutorial and unlocked every group.</summary>
+    public static TestGame InFurnishedHouse(GameSetup? setup = null)
+    {
+        var record = new UserSaveData
+        {
+            isCompleteTutorial = true,
+            tutorialSteps = [8, 9, 10, 11, 12],
+            codeNames = [.. HousePlan.Shipped.Groups.Where(group => group.UnlockAds >= 0).Select(group => group.Code)],
+        };
+        return InHouse((setup ?? new GameSetup()) with { Files = WriteSaves });
+
+        void WriteSaves(TemporaryFolder folder)
+        {
+            folder.Write(UserSaveData.FileName, $$"""{"{{HomeDecorManager.userDataKey}}":{{SaveJson.Write(record)}}}""");
+            folder.Write(GamePlayData.FileName, $$"""{"{{HomeDecorManager.gameDataKey}}":{"isUnlockAllItem":true} }""");
+        }
+    }
+
+    /// <summary>The active components of a type in the current scene.</summary>
+    public IEnumerable<T> InScene<T>() where T : Component => World.Scenes.Root.FindBelow<T>().Where(component => component.IsActive);
+
+    public void EnterHouse()
+    {
+        PressPastPopups("House");
+        RunUntil(() => World.Scenes.CurrentIndex == SceneIndex.HomeDecor);
+        Run(seconds: 1);
+    }
+
+    public void LeaveHouse()
+    {
+        PressPastPopups("Runway");
+        WaitUntilOpen(CanvasID.CanvasStart);
+    }
+
+    public List<ItemStatic> Seats() => [.. InScene<ItemStatic>().Where(piece => piece.isItemCharacterJoint)];
+
+    public List<ItemStatic> Lamps() => [.. InScene<ItemStatic>().Where(piece => piece.Node.FindBelow<PointLight>().Any())];
+
+    public Vector2 PixelOf(Vector3 point) => Camera.Main!.WorldToScreen(point);
+
+    /// <summary>Swipes over bare floor until the view is on some X, or at its limit.</summary>
+    public void SlideViewTo(float x)
+    {
+        var (rig, size) = (Camera.Main!.Node, World.ScreenSize);
+        for (var before = float.NaN; MathF.Abs(x - rig.Position.X) > 1 && rig.Position.X != before;)
+        {
+            before = rig.Position.X;
+            var pixels = Math.Clamp((before - x) / 50 * size.Y, -size.X * 0.45f, size.X * 0.45f);
+            var from = BareFloor();
+            Drag(from, from + Vector2.UnitX * pixels, frames: 6);
+        }
+    }
+
+    /// <summary>A pixel in the present view at which the pointer meets a node first. By default it passes through areas.</summary>
+    public Vector2 Aim(Node node, int? layers = null)
+    {
+        float[] across = [0, -0.25f, 0.25f, -0.45f, 0.45f];
+        var mask = layers ?? SolidLayers | Layers.Mask(node.Layer);
+        var pixels =
+            from box in node.Components.ToArray().OfType<BoxCollider>()
+            from y in across
+            from x in across
+            from z in across
+            select PixelOf(node.ToWorld(box.Center + box.Size * new Vector3(x, y, z)));
+        return pixels.Cast<Vector2?>().FirstOrDefault(pixel => Meets(pixel!.Value, mask) == node)
+            ?? throw new ScriptException($"The pointer cannot reach {node}.");
+    }
+
+    /// <summary>Presses at one pixel, moves to another, and rests there with the pointer still down.</summary>
+    public void Carry(Vector2 from, Vector2 to)
+    {
+        PointerDown(from);
+        MovePointer(to, frames: 15);
+        Run(seconds: 0.3f);
+    }
+
+    /// <summary>Lets go, and waits until what was held has come to rest.</summary>
+    public void PutDown()
+    {
+        PointerUp();
+        Run(seconds: 1.6f);
+    }
+
+    public Vector2 PixelInLineUp(CharacterDecor figure) => LineUp.cameraCharacter.WorldToScreen(figure.Node.Position + Vector3.UnitY * 5);
+
+    public void OpenLineUp()
+    {
+        Press("Dolls");
+        Run(seconds: 0.6f);
+    }
+
+    /// <summary>Carries a figure, from the line-up or a room, over a seat anywhere in the house.</summary>
+    public void CarryToSeat(CharacterDecor figure, ItemStatic seat)
+    {
+        var isWaiting = LineUp.characterGroups.Contains(figure);
+        SlideViewTo((isWaiting ? seat : (Component)figure).Node.Position.X);
+        PointerDown(isWaiting ? PixelInLineUp(figure) : Aim(figure.Node));
+        ScrollViewTo(seat.Node.Position.X);
+        MovePointer(Aim(seat.Node), frames: 15);
+        Run(seconds: 0.3f);
+    }
+
+    /// <summary>Taps a lamp, a tap or a curtain, at a place that no area covers.</summary>
+    public void Tap(ItemStatic furniture)
+    {
+        SlideViewTo(furniture.Node.Position.X);
+        Click(Aim(furniture.Node, Layers.Default));
+    }
+
+    /// <summary>Shows the slider and drags it: 0 is the morning, 1 the night.</summary>
+    public void SetTimeOfDay(float value)
+    {
+        Press("Time");
+        var slider = HomeHud.timeSlider;
+        Drag(slider.Handle.ScreenCenter, World.Ui.ToScreen(slider.CanvasRect.At(new Vector2(value, 0.5f))), frames: 4);
+        Press("Time");
+    }
+
+    // With something held, the view moves only while the pointer is at the window's edge.
+    private void ScrollViewTo(float x)
+    {
+        var rig = Camera.Main!.Node;
+        for (var before = float.NaN; MathF.Abs(x - rig.Position.X) > 2 && rig.Position.X != before;)
+        {
+            before = rig.Position.X;
+            MovePointer(new Vector2(x < before ? 10 : World.ScreenSize.X - 10, World.ScreenSize.Y / 2));
+        }
+    }
+
+    private Vector2 BareFloor() => Enumerable.Range(0, 60).Select(step => World.ScreenSize * new Vector2(0.5f + step * 0.004f, 0.1f + step % 6 * 0.02f))
+        .First(candidate => Meets(candidate, Layers.Default)?.Layer == 0);
+
+    private Node? Meets(Vector2 pixel, int layers) =>
+        World.Ui.HitAt(pixel) is null && new Rect(Vector2.Zero, World.ScreenSize).Grown(-51).Contains(pixel)
+            ? World.Physics.Raycast(Camera.Main!.ScreenToRay(pixel), layers)?.Node
+            : null;
+}
