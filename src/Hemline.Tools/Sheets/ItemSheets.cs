@@ -36,7 +36,7 @@ public sealed class ItemSheets(Studio studio)
         Slot.Skirt => (Looking(0, 1.12f, yaw: -12), 190, 290),
         Slot.Shoe => (Looking(-0.06f, 0.5f, yaw: -45), 280, 280),
         Slot.Bag => (Looking(0.4f, 1.4f, yaw: -50), 320, 360),
-        Slot.Wing => (Looking(0.35f, 1.95f, yaw: -10), 340, 300),
+        Slot.Wing => (Looking(0.5f, 1.9f, yaw: -10), 340, 300),
         _ => (Looking(-0.08f, 1.78f, yaw: -12), 300, 440),
     };
 
