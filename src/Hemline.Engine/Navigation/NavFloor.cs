@@ -69,7 +69,8 @@ public sealed class NavFloor(float height, IEnumerable<Footprint> areas, IEnumer
         return null;
     }
 
-    private static Vector2 PushedOut(in Footprint obstacle, Vector2 point) => Holds(obstacle, point) ? obstacle.NearestOnOutline(point) : point;
+    private static Vector2 PushedOut(in Footprint obstacle, Vector2 point) =>
+        Holds(obstacle, point) ? obstacle.NearestOnOutline(point) : point;
 
     private static bool Holds(in Footprint obstacle, Vector2 point) =>
         Vector2.Distance(obstacle.Center, point) < obstacle.Reach && obstacle.DistanceTo(point) < -Tolerance;

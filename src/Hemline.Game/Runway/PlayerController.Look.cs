@@ -7,6 +7,13 @@ public sealed partial class PlayerController
     public required Node effectTopHold { get; init; }
     public required Node effectBackHold { get; init; }
 
+    public MeshRenderer skinHeadMesh => Doll.Skin.Head;
+    public MeshRenderer skinBodyTopMesh => Doll.Skin.Torso;
+    public MeshRenderer skinRightArmMesh => Doll.Skin.RightArm;
+    public MeshRenderer skinLeftArmMesh => Doll.Skin.LeftArm;
+    public MeshRenderer skinRightLegMesh => Doll.Skin.RightLeg;
+    public MeshRenderer skinLeftLegMesh => Doll.Skin.LeftLeg;
+
     /// <summary>The skin that the figure came with.</summary>
     public required Material originSkinMat { get; init; }
 
@@ -107,6 +114,7 @@ public sealed partial class PlayerController
 
     private void PaintSkin(Material material)
     {
-        foreach (var mesh in Doll.Skin.All) mesh.Material = material;
+        MeshRenderer[] skin = [skinHeadMesh, skinBodyTopMesh, skinRightArmMesh, skinLeftArmMesh, skinRightLegMesh, skinLeftLegMesh];
+        foreach (var mesh in skin) mesh.Material = material;
     }
 }

@@ -1,7 +1,7 @@
 namespace Hemline.Game.Runway;
 
 /// <summary>A station that serves the avatar once in each stay.</summary>
-public abstract class Salon : Station
+public abstract class Salon(SteppingStone stone, MeshRenderer cubeDeco) : Station(stone, cubeDeco)
 {
     /// <summary>Whether the ring has filled during this stay.</summary>
     public bool isSit { get; private set; }
@@ -30,7 +30,7 @@ public abstract class Salon : Station
 }
 
 /// <summary>The chair in which hair is recoloured.</summary>
-public sealed class HairSalon : Salon
+public sealed class HairSalon(SteppingStone stone, MeshRenderer cubeDeco) : Salon(stone, cubeDeco)
 {
     protected override void Serve(PlayerController guest)
     {
@@ -43,7 +43,7 @@ public sealed class HairSalon : Salon
 }
 
 /// <summary>The capsule in which the skin tone is chosen.</summary>
-public sealed class SkinSalon : Salon
+public sealed class SkinSalon(SteppingStone stone, MeshRenderer cubeDeco) : Salon(stone, cubeDeco)
 {
     protected override void Serve(PlayerController guest)
     {

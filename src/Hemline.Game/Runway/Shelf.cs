@@ -1,7 +1,7 @@
 namespace Hemline.Game.Runway;
 
 /// <summary>Shows one item for sale, what it costs and how well it suits the theme. The avatar does the buying.</summary>
-public sealed class Shelf : Station
+public sealed class Shelf(SteppingStone stone, MeshRenderer? cubeDeco) : Station(stone, cubeDeco)
 {
     public required Node itemHold { get; init; }
 
@@ -13,10 +13,10 @@ public sealed class Shelf : Station
     public required Label priceTxt { get; init; }
 
     /// <summary>The rim of the stone, pink or green.</summary>
-    public required WorldSprite activeCircle { get; init; }
+    public WorldSprite activeCircle => Stone.Rim;
 
-    public required Picture whiteCircle { get; init; }
-    public required Picture pinkCircle { get; init; }
+    public Picture whiteCircle { get; } = SteppingStone.WhiteDisc;
+    public Picture pinkCircle { get; } = SteppingStone.PinkDisc;
 
     /// <summary>The item for sale; none until the shelf is first stocked.</summary>
     public Item? itemPrefab { get; private set; }
@@ -26,7 +26,8 @@ public sealed class Shelf : Station
     public bool isPinkCir { get; private set; }
 
     /// <summary>Whether the item is there for the taking.</summary>
-    public bool IsFreeOrOwned => currency == Currency.FREE || (itemPrefab is { } item && GameManager.ins.data.playerData.OwnsItem(item.itemId));
+    public bool IsFreeOrOwned =>
+        currency == Currency.FREE || (itemPrefab is { } item && GameManager.ins.data.playerData.OwnsItem(item.itemId));
 
     protected override Color RingColor => isPinkCir ? Pink : Green;
     protected override bool IsCounting => itemPrefab is not null;

@@ -1,7 +1,7 @@
 namespace Hemline.Game.Runway;
 
 /// <summary>A place on the shop floor with a ring that fills while the avatar stands in it.</summary>
-public abstract class Station : Component, ITriggerListener
+public abstract class Station(SteppingStone stone, MeshRenderer? cubeDeco) : Component, ITriggerListener
 {
     private const float FullTurn = 360;
     private const float DwellTime = 1.5f;
@@ -13,18 +13,20 @@ public abstract class Station : Component, ITriggerListener
     protected static Color Green => Color.Hex(0x4FFF00);
 
     /// <summary>The spot on the floor in front, with all that is drawn there. The trigger is not part of it.</summary>
-    public required Node steppingStone { get; init; }
+    public Node steppingStone => Stone.Node;
 
-    public required MeshRenderer? cubeDeco { get; init; }
+    public MeshRenderer? cubeDeco { get; } = cubeDeco;
 
     /// <summary>The ring that fills.</summary>
-    public required WorldSprite radialMat { get; init; }
+    public WorldSprite radialMat => Stone.Fill;
 
     /// <summary>The disc under it.</summary>
-    public required WorldSprite backupCircle { get; init; }
+    public WorldSprite backupCircle => Stone.Disc;
 
     /// <summary>The degrees of the ring that are still open.</summary>
     public float curtime { get; private set; }
+
+    protected SteppingStone Stone { get; } = stone;
 
     /// <summary>The colour that the ring above the avatar takes here.</summary>
     protected virtual Color RingColor => Green;

@@ -5,7 +5,9 @@ public sealed class ThreeLevelsScenario : IDisposable
 {
     private const int StartingCoins = 400;
 
-    private readonly TestGame game = TestGame.InLobby(new GameSetup { Profile = profile => (profile.coin, profile.playTime) = (StartingCoins, 0) });
+    private readonly TestGame game =
+        TestGame.InLobby(new GameSetup { Profile = profile => (profile.coin, profile.playTime) = (StartingCoins, 0) });
+
     private readonly List<int> bought = [];
     private int coins = StartingCoins;
     private int stars;

@@ -31,6 +31,45 @@ public sealed class ShopFloorTests
     }
 
     [Fact]
+    public void The_shop_front_hides_while_it_stands_between_the_camera_and_the_avatar()
+    {
+        using var game = TestGame.InShop();
+        var walls = game.Map.shopZone.FindBelow<Wall>().ToList();
+        game.WalkTo(new Vector3(6, 0, 2));
+        Assert.Contains(walls, wall => !wall.render.Enabled);
+
+        game.WalkTo(new Vector3(6, 0, 9));
+        Assert.All(walls, wall => Assert.True(wall.render.Enabled));
+    }
+
+    [Fact]
+    public void The_shelf_that_the_avatar_faces_makes_way_for_the_cabin_and_comes_back()
+    {
+        using var game = TestGame.InShop();
+        var shelf = game.FreeShelf();
+        game.WalkTo(shelf);
+        game.Avatar.model.LookAt(shelf.Node.Position);
+        game.Press("Cabin");
+        game.Run(seconds: 1.2f);
+        Assert.False(shelf.itemHold.Active);
+
+        game.Press("Exit");
+        game.Run(seconds: 1);
+        Assert.True(shelf.itemHold.Active);
+    }
+
+    [Theory]
+    [InlineData(4, "")]
+    [InlineData(5, "AMATEUR")]
+    [InlineData(499, "STAR")]
+    [InlineData(500, "QUEEN")]
+    public void The_avatar_wears_the_title_that_its_stars_have_earned(int stars, string title)
+    {
+        using var game = TestGame.Booted(new GameSetup { Profile = profile => profile.starEarn = stars });
+        Assert.Equal(title, game.Avatar.titTxt.Text);
+    }
+
+    [Fact]
     public void Rivals_keep_finding_shelves_and_wear_what_is_on_them()
     {
         using var game = TestGame.InShop();

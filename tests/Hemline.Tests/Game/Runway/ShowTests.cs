@@ -4,7 +4,8 @@ namespace Hemline.Tests.Game.Runway;
 
 public sealed class ShowTests
 {
-    private static GameSetup ShortLevel => new() { Files = folder => folder.Write("remote-config.json", """{"app_settings":{"gameplay_countdown":3}}""") };
+    private static GameSetup ShortLevel =>
+        new() { Files = folder => folder.Write("remote-config.json", """{"app_settings":{"gameplay_countdown":3}}""") };
 
     [Fact]
     public void Skipping_before_the_camera_arrives_walks_and_counts_once()
@@ -23,7 +24,8 @@ public sealed class ShowTests
     public void Backdrops_take_turns_even_when_a_level_is_too_short_to_have_loaded_them()
     {
         using var game = TestGame.InLobby(ShortLevel);
-        Func<Node?>[] turns = [() => game.Map.beach, () => game.Map.noel, () => game.Map.classRoom, () => game.Map.dreamWorld, () => game.Map.city];
+        var map = game.Map;
+        Func<Node?>[] turns = [() => map.beach, () => map.noel, () => map.classRoom, () => map.dreamWorld, () => map.city];
         foreach (var expected in turns.Append(turns[0]))
         {
             game.StartLevel();

@@ -1,0 +1,45 @@
+namespace Hemline.Tests.Game.Runway;
+
+public sealed class EffectTests : IDisposable
+{
+    private static readonly Vector3 start = new(200, -300, 0);
+
+    private readonly TestGame game = TestGame.InLobby();
+
+    private static FeelingManager Feelings => FeelingManager.ins;
+
+    private static List<Image> Flying => [.. Feelings.efxHolder.FindBelow<Image>().Where(image => image.Visible)];
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Coins_fly_to_their_goal_and_serve_again()
+    {
+        var goal = new Vector3(-800, 450, 0);
+        for (var burst = 0; burst < 3; burst++)
+        {
+            Feelings.GetGoldFx(start, goal);
+            var coins = Flying;
+            Assert.InRange(coins.Count, 15, 24);
+
+            game.Run(seconds: 2.1f);
+            Assert.Empty(Flying);
+            Assert.All(coins, coin => Assert.InRange(Vector3.Distance(goal, coin.Node.Position), 0, 0.01f));
+        }
+
+        Assert.InRange(Feelings.efxHolder.Children.Length, 15, 24);
+    }
+
+    [Fact]
+    public void Sad_emojis_follow_happy_ones_without_a_trace_of_them()
+    {
+        Feelings.ShowEmotionFx(start, isFun: true);
+        game.Run(seconds: 4.2f);
+        Feelings.ShowEmotionFx(start, isFun: false);
+        game.Run(seconds: 2.1f);
+
+        Assert.Equal(10, Flying.Count);
+        Assert.All(Flying, emoji => Assert.Contains(emoji.Picture, Feelings.SadEmojis));
+        Assert.Equal(1, Flying[^1].Alpha, tolerance: 0.01f);
+    }
+}
