@@ -18,9 +18,7 @@ internal sealed class WardrobeShots : IShotScript
         }
 
         game.Press("Hats");
-        game.Step();
-        var hats = game.Showing<ScrollList>().Single();
-        hats.Offset = hats.MaxOffset;
+        game.WheelToEnd(game.Showing<ScrollList>().Single());
         game.Run(seconds: 1);
         album.Take(game, "wardrobe-hats-end");
     }

@@ -23,14 +23,16 @@ public static class Ornaments
         /// <summary>Says that it costs an ad, on the parent's top right corner.</summary>
         public Image AdBadge() => parent.Image(Icons.Video, 68, 68).At(Anchor.TopRight, -16, -14).Turned(-10);
 
-        /// <summary>Says that an item is the player's.</summary>
-        public Widget OwnedMark()
+        /// <summary>An icon and a word that tell a card's state. It is flat, so that nobody takes it for a button.</summary>
+        public Flow Mark(Picture icon, string word, Tone tone)
         {
-            var mark = parent.Group("Owned").Sized(180, 56);
-            mark.Image(Icons.Tick, 46, 46).At(-62, 0);
-            mark.Label("Owned", TextStyles.Body(34) with { Color = Tone.Mint.Deep }).At(24, 0);
+            var mark = parent.Row(spacing: 8).Named(word);
+            mark.Image(icon, 48, 48);
+            mark.Label(word, TextStyles.Body(34) with { Color = tone.Deep }).Sized(TextLayout.Measure(word) * 34 + 2, 48);
             return mark;
         }
+
+        public Flow OwnedMark() => parent.Mark(Icons.Tick, "Owned", Tone.Mint);
 
         /// <summary>Slowly turning rays, to stand behind a prize.</summary>
         public Image Sunburst(float size) => parent.Image(Skins.Rays, size, size).Tinted(Tone.Gold.Light).Animated(Motions.Spin(18));

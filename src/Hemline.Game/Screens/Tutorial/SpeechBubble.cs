@@ -7,14 +7,15 @@ namespace Hemline.Game.Screens.Tutorial;
 public sealed class SpeechBubble : Widget
 {
     /// <summary>Leaves room for the hand between the control and the bubble.</summary>
-    private const float Gap = 130;
+    private const float Gap = 150;
 
     private const float EdgeMargin = 40;
     private const float TailInset = 75;
-    private const float TailOverlap = 8;
+    private const float Outline = 8;
+    private const float TextX = 104;
 
     private static readonly Snapshot stylist = new(
-        () => new Doll(Color.Hex(0xF2C6A4)).Wearing(Slot.Hair, "Hair1").Wearing(Slot.Emotion, "Emotion1").Wearing(Slot.Shirt, "Shirt1").Hold("Idle"),
+        () => new Doll(Color.Hex(0xF2C6A4)).Wearing(Slot.Hair, "Hair1").Wearing(Slot.Emotion, "Emotion4").Wearing(Slot.Shirt, "Shirt3").Hold("Idle"),
         new Framing(Yaw: -12) { Focus = Bounds.Around(new(0, 1.43f, 0), new(0.68f, 0.68f, 0)), Fill = 1 });
 
     private static readonly SvgPicture skin = new(ContentFolder.Shipped.ReadText(Skins.FileOf("speech"))) { Border = new(64), Bleed = 14 };
@@ -27,19 +28,19 @@ public sealed class SpeechBubble : Widget
 
     public SpeechBubble()
     {
-        this.Sized(640, 150).Hidden().Animated(Motions.PopIn).IgnoresPointer = true;
-        this.Image(stylist, 230, 230).At(Anchor.TopLeft, 150, 96);
+        this.Sized(760, 150).Hidden().Animated(Motions.PopIn).IgnoresPointer = true;
         this.Image(skin).Stretched();
+        this.Image(stylist, 230, 230).Pin(Anchor.BottomLeft, 14, Outline);
         tail = this.Image(Skins.Named("speech-tail"), 72, 72);
-        content = this.Text("", 52).Sized(560, 70);
-        aside = this.Label("", TextStyles.Body(32) with { Color = Colors.Mauve }).Sized(560, 40).At(0, -36);
+        content = this.Text("", 52).Sized(490, 70);
+        aside = this.Label("", TextStyles.Body(32) with { Color = Colors.Mauve }).Sized(490, 40).At(TextX, -34);
     }
 
-    /// <param name="place">From the window's top left corner; without one, the bubble finds room next to the control.</param>
+    /// <param name="place">Of its top edge's middle, from the window's top left corner; by default, next to the control.</param>
     public void Say(string text, Widget about, string footnote = "", Vector2? place = null)
     {
         (content.Text, aside.Text, target, fixedPlace) = (text, footnote, about, place);
-        content.At(0, footnote.Length > 0 ? 20 : 2);
+        content.At(TextX, footnote.Length > 0 ? 20 : 2);
         Visible = false;
         Visible = true;
     }
@@ -49,7 +50,7 @@ public sealed class SpeechBubble : Widget
         if (target is null || Parent is not { CanvasRect: var window }) return;
         var control = target.CanvasRect;
         var isAbove = control.Center.Y < window.At(new Vector2(0.25f)).Y;
-        var place = fixedPlace + window.At(Anchor.TopLeft) ?? (isAbove ? Above(control, window) : Beside(control));
+        var place = fixedPlace + window.At(Anchor.TopLeft) - Rect.At(Anchor.Top) ?? (isAbove ? Above(control, window) : Beside(control));
         Node.Position = new Vector3(place, 0);
         AimTail(control.Center - place, isAbove);
     }
@@ -66,7 +67,7 @@ public sealed class SpeechBubble : Widget
     // The tail's picture points down, and its middle lies on the bubble's outline.
     private void AimTail(Vector2 way, bool isAbove)
     {
-        var (half, side) = (Size / 2 - new Vector2(TailOverlap), MathF.Sign(way.X));
+        var (half, side) = (Size / 2 - new Vector2(Outline), MathF.Sign(way.X));
         if (isAbove) tail.At(Math.Clamp(way.X, TailInset - half.X, half.X - TailInset), -half.Y);
         else tail.At(side * half.X, 0);
         tail.Node.LocalEuler = new Vector3(0, 0, isAbove ? 0 : side * 90);

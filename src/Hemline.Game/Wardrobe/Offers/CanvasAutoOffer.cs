@@ -57,7 +57,7 @@ public sealed partial class CanvasAutoOffer : UICanvas
         }
 
         offeredItem = offers.Item;
-        ShowPrize(offers.iconItem);
+        ShowPrize($"Made for the {MapManager.ins.currentTheme.theme} theme!", offers.iconItem);
     }
 
     private void OfferStyle(StyleType type)
@@ -65,7 +65,7 @@ public sealed partial class CanvasAutoOffer : UICanvas
         var unowned = DataManager.ins.Styles.styleList.Where(style => style.type == type && !Profile.OwnsStyle(style.styleId)).ToList();
         styleData = unowned.Count > 0 ? Dice.Pick(unowned) : null;
         if (styleData is null) ShowCoins(withAmount: true);
-        else ShowPrize(styleData.icon);
+        else ShowPrize($"New {(type == StyleType.Effect ? "effect" : "outfit")}: {styleData.name}", styleData.icon);
     }
 
     private Routine ReceiveRewardSync(int duration)

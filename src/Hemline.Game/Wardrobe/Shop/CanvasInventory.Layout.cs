@@ -25,19 +25,20 @@ public sealed partial class CanvasInventory
         var shop = this.Group("Shop");
         (shop.Anchors, shop.OwnSize) = ((Anchor.Bottom, Anchor.Top), new Vector2(ShopWidth, 0));
         var panel = shop.Image(Tone.Pink.Panel).Stretched(RailWidth, 84, 0, 104);
+        var well = panel.Image(Skins.Well).Stretched(34, 72, 34, 36);
         var rail = shop.Grid(columns: 2, spacing: 14).Pin(Anchor.TopLeft, 4, -146).Animated(Motions.SlideIn(-120, 0));
         foreach (var (index, (kind, caption)) in tabs.Index())
         {
             var tab = rail.Tab(caption, icon: null, () => OnClickGroup(index)).Sized(144, 126);
-            tab.Caption().Sized(136, 34).At(Anchor.Bottom, 0, 22).Style = TextStyles.Title(28);
-            tab.Image(Icons.Of(kind), 82, 82).At(0, 17);
+            tab.Caption().Sized(126, 34).At(Anchor.Bottom, 0, 26).Style = TextStyles.Title(28);
+            tab.Image(Icons.Of(kind), 78, 78).At(0, 19);
             listRedBg.Add(tab.Highlight);
-            listItemGroup.Add(panel.Add(new ShopItemGroup(kind)).Stretched(30, 64, 34, 32).Hidden());
+            listItemGroup.Add(well.Add(new ShopItemGroup(kind)).Stretched(6, 4, 8, 3).Hidden());
         }
 
         loading = panel.Spinner(150).Hidden();
         panel.Ribbon("Wardrobe", 640).At(Anchor.Top, 0, -8);
-        panel.CloseButton(OnClickCLose);
+        panel.CloseButton(OnClickCLose).At(Anchor.TopRight, -38, -4);
         goldTxt = shop.CoinCounter();
     }
 }

@@ -6,14 +6,14 @@ public sealed partial class ShopItem
 
     public ShopItem()
     {
-        this.Sized(222, 290).Image(Tone.Pink.Card).Stretched();
+        this.Sized(220, 284).Image(Tone.Pink.Card).Stretched();
         icon = this.Image(null, 190, 190).At(0, 36);
 
-        blurImg = this.Image(Skins.Rounded).Stretched().Tinted(Tone.Lilac.Base.WithAlpha(0.15f));
-        blurImg.Image(Icons.Lock, 44, 44).At(Anchor.TopRight, -30, -32);
+        blurImg = this.Image(Skins.Rounded).Stretched().Tinted(Tone.Lilac.Base.WithAlpha(0.11f));
+        blurImg.Image(Icons.Lock, 42, 42).At(Anchor.TopRight, -16, -18).Turned(-12);
 
         ownedImg = OnFoot(this.OwnedMark());
-        eventImg = OnFoot(this.Chip("Event", Tone.Sky, 164, 56));
+        eventImg = OnFoot(this.Mark(Icons.Gift, "Event", Tone.Lilac));
         buyBtn = OnFoot(this.PillButton("", Tone.Pink, OnClickBuy, Icons.Coin).Named("Buy").Sized(192, 72));
         adBtn = OnFoot(this.AdButton("Free", OnClickAd).Sized(192, 72));
     }

@@ -17,6 +17,25 @@ public sealed partial class TestGame
         throw new ScriptException("The automatic offer never showed such a reward.");
     }
 
+    /// <summary>Turns the wheel over a list, a notch at a time, until its end shows.</summary>
+    public void WheelToEnd(ScrollView list)
+    {
+        MovePointer(list.ScreenCenter);
+        while (list.Offset < list.MaxOffset)
+        {
+            Send(new InputEvent.Wheel(-1));
+            Run(seconds: 0.1f);
+        }
+    }
+
+    /// <summary>Clicks twice on the spot where a control is, whatever the first click brings there.</summary>
+    public void DoubleClick(Control control)
+    {
+        var spot = control.ScreenCenter;
+        Press(control);
+        Click(spot);
+    }
+
     /// <summary>Heads for a point with the arrow keys, under a camera that has not been turned.</summary>
     public void SteerWithKeys(Vector3 point, Func<bool> until)
     {
