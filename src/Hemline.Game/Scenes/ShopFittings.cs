@@ -59,7 +59,9 @@ public static class ShopFittings
 
         var stone = new SteppingStone(node, ShelfSpot.Stone, ShelfSpot.StoneRadius) { Node = { Active = false } };
         var badges = new WorldCanvas("Badges", unitsPerMetre: 350);
-        stone.Node.AddChild(badges.Node).LocalPosition = new Vector3(0, 0.3f, -0.3f);
+        // Along an aisle the badges hang on the entrance's side, where the legs of whoever stands there do not hide them.
+        var towardsEntrance = MathF.Sin(float.DegreesToRadians(spot.Yaw));
+        stone.Node.AddChild(badges.Node).LocalPosition = new Vector3(0.3f * towardsEntrance, 0.32f, -0.36f);
         var price = badges.Plate(210, 84).Hidden();
         price.Image(Icons.Coin, 100, 100).At(Anchor.Left, 24);
 
