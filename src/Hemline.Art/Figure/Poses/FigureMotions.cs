@@ -9,7 +9,7 @@ public static class FigureMotions
     private const float WalkingSpeed = 0.22f;
 
     private static readonly AnimationState moving = RestingClips.Idle.State with { Name = Move, Motion = Walk };
-    private static readonly Clip[] clips = [.. ShowClips.All, RestingClips.Idle, RestingClips.Sit];
+    private static readonly Clip[] clips = [.. ShowClips.All, .. HomeClips.All, RestingClips.Idle, RestingClips.Sit];
 
     public static AnimationSet Body { get; } = new([moving, .. clips.Select(clip => clip.State)])
     {

@@ -17,7 +17,7 @@ public static class RestingClips
         LeftFoot = new(new(0.105f, 0, 0.04f), Pitch: 3, Splay: 16),
     };
 
-    private static readonly Stance seated = new()
+    internal static readonly Stance Seated = new()
     {
         Shift = new(0, SeatHeight + 0.095f - 0.9f, -0.04f),
         Pelvis = new(-4, 0, 0),
@@ -36,7 +36,7 @@ public static class RestingClips
         (3, onRightLeg with { Shift = new(0.012f, -0.004f, 0), Pelvis = new(1, 1, 2.5f), Chest = new(-1, -2, -4), Head = new(2, -2, -3) }),
         (4.5f, BreathingIn(onRightLeg) with { Head = new(-1, 9, 5) }));
 
-    public static Clip Sit { get; } = new("Sit", 3.6f, (0, seated), (1.8f, BreathingIn(seated) with { Head = new(-2, 3, -3) }));
+    public static Clip Sit { get; } = new("Sit", 3.6f, (0, Seated), (1.8f, BreathingIn(Seated) with { Head = new(-2, 3, -3) }));
 
     /// <summary>The same stance with the lungs full: a second key that brings any still pose to life.</summary>
     public static Stance BreathingIn(Stance stance) => stance with
