@@ -73,7 +73,7 @@ internal static class Toys
     private static void Ball(MeshBuilder b)
     {
         using var tilted = b.At(0, 0.12f, 0, pitch: 40, roll: 25);
-        b.Around(6, i => b.Grid(2, 8, (u, v) => OnCircle(u / 6, Sin(v / 2), -Cos(v / 2)) * 0.12f, i % 2 == 0 ? Milk : Trimmings.Candy[i].Deeper(0.3f)));
+        b.Around(6, i => b.Grid(2, 8, (u, v) => OnCircle(u / 6, Sin(v / 2), -Cos(v / 2)) * 0.12f, i % 2 == 0 ? Milk : Trimmings.Candy[i - 1].Deeper(0.3f)));
     }
 
     private static void Train(MeshBuilder b)
