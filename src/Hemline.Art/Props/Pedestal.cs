@@ -12,6 +12,8 @@ public static class Pedestal
         b.Cylinder(new(0, -0.14f, 0), 0.49f, 0.12f, color.Shaded(), around: 40);
         b.Disc(new(0, 0, 0), 0.49f, Scenery.Ivory, around: 40);
         b.Torus(new(0, -0.015f, 0), 0.49f, 0.02f, Scenery.Gilt, around: 40);
-        using (b.Detail(0.6f)) b.Pearls(turn => OnCircle(turn - 0.5f, 0.52f, -0.12f), 36, 0.024f, Scenery.Bulb);
+
+        // It is only ever seen from the front.
+        for (var pearl = -9; pearl <= 9; pearl++) b.Sphere(OnCircle(pearl / 32f, 0.52f, -0.12f), 0.026f, Palette.Pearl, around: 10);
     });
 }

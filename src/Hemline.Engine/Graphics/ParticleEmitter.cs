@@ -6,12 +6,14 @@ namespace Hemline.Engine.Graphics;
 public sealed class ParticleEmitter(ParticleRecipe recipe, int seed = 0) : Component, IWorldQuads
 {
     private const float SimulationStep = 1f / 30;
+    private const float GoldenAngle = 2.39996f;
 
     private static readonly Vector2 SpritePixels = new(96);
 
     private readonly Dice dice = new(seed);
     private readonly List<Particle> particles = [];
     private float owed;
+    private float ringAngle;
 
     public bool PlaysOnActivate { get; init; } = true;
     public bool IsPlaying { get; private set; }
@@ -119,7 +121,9 @@ public sealed class ParticleEmitter(ParticleRecipe recipe, int seed = 0) : Compo
 
     private Vector3 PointInShape(EmitterShape shape)
     {
-        var (sin, cos) = MathF.SinCos(dice.Range(0, MathF.Tau));
+        // Chance would leave a ring's few particles in clumps.
+        if (shape == EmitterShape.Ring) ringAngle = (ringAngle + GoldenAngle) % MathF.Tau;
+        var (sin, cos) = MathF.SinCos(shape == EmitterShape.Ring ? ringAngle : dice.Range(0, MathF.Tau));
         var (height, around) = (dice.Range(-1, 1), new Vector3(cos, 0, sin));
         return shape switch
         {

@@ -10,42 +10,49 @@ internal sealed class RewardShots : IShotScript
         using var game = TestGame.InLobby(album.Setup with { Profile = OnThirdDay });
         game.WaitUntilAdsAreLoaded();
         Take("daily-by-itself");
-        Leave("Close");
+        game.Leave();
 
         game.Press("Daily");
         Take("daily", press: "Day 3");
-        Watch("Claim day 3");
+        game.WatchAdFor("Claim day 3");
         Take("daily-claimed");
-        Leave("Close");
+        game.Leave();
 
         game.Press("Gift");
         Take("online-ready");
-        Watch("Claim");
+        game.WatchAdFor("Claim");
         Take("online-claimed");
-        Leave("Close");
+        game.Leave();
         Take("online-waiting", press: "Gift");
-        Leave("Close");
+        game.Leave();
 
         Take("stylish", press: "Stylish");
+        var ladder = game.Showing<ScrollList>().Single();
+        ladder.Offset = ladder.MaxOffset;
+        Take("stylish-end");
+        ladder.Offset = 0;
+        Take("stylish-start");
         Take("stylish-claimed", press: "Claim Butterflies");
         Take("customize-default", press: "Customize");
         Take("customize-models", press: "Cherry Pie");
+        game.Showing<ScrollList>().Single().Offset = 1050;
+        Take("customize-locked");
         game.Press("Effects");
         Take("customize-effects", press: "Sweethearts");
-        Leave("Close");
+        game.Leave();
 
         Take("awards", press: "Awards");
         Take("awards-due", press: "Universe");
         Take("awards-claimed", press: "Beach");
-        Leave("Close");
+        game.Leave();
 
         Take("christmas", press: "Xmas");
-        Leave("Close");
+        game.Leave();
 
         UIManager.ins.OpenCanvas(CanvasID.CanvasSuggest);
-        Watch("Unlock");
+        game.WatchAdFor("Unlock");
         Take("suggestions");
-        Leave("Close");
+        game.Leave();
         Take("start-with-aura");
 
         void Take(string name, string? press = null)
@@ -53,20 +60,6 @@ internal sealed class RewardShots : IShotScript
             if (press is not null) game.Press(press);
             game.Run(seconds: 2.3f);
             album.Take(game, name);
-        }
-
-        void Watch(string button)
-        {
-            game.WaitUntilAdsAreLoaded();
-            game.Press(button);
-            game.FinishAd();
-        }
-
-        void Leave(string button)
-        {
-            game.Press(button);
-            game.Run(seconds: 0.5f);
-            if (game.Ad is not null) game.FinishAd();
         }
     }
 

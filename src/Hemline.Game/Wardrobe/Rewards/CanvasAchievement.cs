@@ -6,6 +6,7 @@ public sealed partial class CanvasAchievement : LobbyPage
     public ThemePool chosenTheme { get; private set; }
 
     public AchieModel achiMo => showcase.Model;
+    public Camera achiCam => showcase.Camera;
 
     private StyleData? Pack => DataManager.ins.Styles.GetStyleData(grupButtonTheme.sellectTap.idStyle);
 

@@ -15,7 +15,6 @@ public sealed partial class CanvasDailyReward
 
         congrat = TitledPanel("Congratulations!", 1240, 700, Tone.Gold, OnClickClose).Hidden();
         congrat.Sunburst(640);
-        congrat.Sparkles(count: 9, size: 64);
         congrat.PillButton("Great!", Tone.Mint, OnClickClose).Sized(380, 112).At(Anchor.Bottom, 0, 116);
 
         foreach (var (day, prize) in Prize.Daily.Index())
@@ -31,6 +30,7 @@ public sealed partial class CanvasDailyReward
             var cheer = congrat.Group($"Day {day + 1} prize");
             cheer.Text($"Your gifts for day {day + 1} are in your wardrobe.", 40).At(0, 210);
             cheer.PrizeCards(prize, side: 260).At(0, 10);
+            cheer.Group("Glitter").Sized(1000, 330).Sparkles(count: 9, size: 60);
             listCongratHold.Add(cheer);
         }
     }

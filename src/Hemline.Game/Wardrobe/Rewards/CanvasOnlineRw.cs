@@ -7,6 +7,9 @@ public sealed partial class CanvasOnlineRw : TimedRewardScreen
 
     private int? shownWait;
 
+    private IEnumerable<Widget> rwList => steps.Select(step => step.Highlight);
+    private IEnumerable<Widget> checkList => steps.Select(step => step.Check);
+
     private static int Step => Profile.onlineRwCount / MinutesPerStep - 1;
     private static bool IsFinished => Step >= Prize.Online.Count;
     private static int SecondsLeft => Profile.onlineRwTrack + Profile.onlineRwCount * 60 - GameHelper.CurrentTimeInSecond;
@@ -20,12 +23,8 @@ public sealed partial class CanvasOnlineRw : TimedRewardScreen
     public void Setup()
     {
         DisableAll();
-        foreach (var (step, card) in steps.Index())
-        {
-            card.Highlight.Visible = step == Step;
-            card.IsPast = step < Step;
-        }
-
+        rwList.ElementAtOrDefault(Step)?.Visible = true;
+        foreach (var (step, card) in steps.Index()) card.IsPast = step < Step;
         claimIn.Visible = !IsFinished;
         ShowWait();
     }
@@ -33,13 +32,13 @@ public sealed partial class CanvasOnlineRw : TimedRewardScreen
     public void DisableAll()
     {
         rewardBtn.Visible = claimIn.Visible = receive.Visible = false;
-        foreach (var card in steps) card.Highlight.Visible = card.Check.Visible = false;
+        foreach (var mark in rwList.Concat(checkList)) mark.Visible = false;
     }
 
     public void OnClickReward() => ClaimByAd("onlineRW_click_ads_reward", () =>
     {
         GetDayRw();
-        steps.ElementAtOrDefault(Step)?.Check.Visible = true;
+        checkList.ElementAtOrDefault(Step)?.Visible = true;
         Profile.onlineRwTrack = GameHelper.CurrentTimeInSecond;
         Profile.onlineRwCount += MinutesPerStep;
         (rewardBtn.Visible, receive.Visible) = (false, true);

@@ -23,15 +23,15 @@ public sealed class DayItem : Button
         bgRed = this.Card(Width, Height, Tone.Cherry);
         glow = this.Image(Tone.Gold.Tile).Stretched(-2);
         this.Title(Node.Name, 38, Tone.Sky).At(Anchor.Top, 0, -38);
-        this.PrizeHeap(Prize.Daily[index], side: 160).At(0, 38);
-        this.PrizeCoins(Prize.Daily[index]).At(0, -70);
+        this.PrizeHeap(Prize.Daily[index], 154, 168).At(0, 38);
+        this.PrizeCoins(Prize.Daily[index]).At(0, -72);
 
         check = this.TickBadge(72).At(Anchor.Bottom, 0, 52);
         rwBtn = this.PillButton("Claim", Tone.Mint, claim, Icons.Video).Named($"Claim day {index + 1}").Sized(164, 68);
         rwBtn.At(Anchor.Bottom, 0, 50).Animated(Motions.Pulse);
         claimin = this.Text("Claim in", 28).At(Anchor.Bottom, 0, 72);
         countDownTxt = claimin.Title("", 30).Sized(Width - 20, 40).At(0, -34);
-        blur = this.Image(Skins.Rounded).Stretched(3).Tinted(Color.White.WithAlpha(0.3f));
+        blur = this.Image(Skins.Rounded).Stretched(3).Tinted(Color.White.WithAlpha(0.2f));
         blur.Image(Icons.Lock, 62, 62).At(Anchor.Bottom, 0, 50);
     }
 

@@ -6,19 +6,18 @@ public sealed class OnlineStep : Widget
     private const float Width = 240;
     private const float Height = 280;
 
-    private readonly Widget contents;
+    private readonly Image card;
+    private readonly Widget coins;
     private readonly Widget collected;
 
     public OnlineStep(Prize prize, int minutes)
     {
-        this.Sized(Width, Height).Card(Width, Height);
+        card = this.Sized(Width, Height).Card(Width, Height);
         Highlight = this.Image(Tone.Gold.Tile).Stretched(-4);
-        contents = this.Group("Contents");
-        contents.Title($"{minutes} min", 36).At(Anchor.Top, 0, -32);
-        contents.PrizeHeap(prize, side: 176).At(0, 0);
-        contents.PrizeCoins(prize).At(Anchor.Bottom, 0, 36);
-        Highlight.Sparkles(count: 4, size: 40);
-        collected = this.Chip("Collected", Tone.Mint, 190, 56).Turned(10);
+        this.Title($"{minutes} min", 36).At(Anchor.Top, 0, -32);
+        this.PrizeHeap(prize, 212, 162).At(0, 2);
+        coins = this.PrizeCoins(prize).At(Anchor.Bottom, 0, 36);
+        collected = this.Title("Collected", 32, Tone.Mint).At(Anchor.Bottom, 0, 36);
         Check = this.TickBadge(84).At(Anchor.TopRight, -30, -30);
     }
 
@@ -31,6 +30,6 @@ public sealed class OnlineStep : Widget
     public bool IsPast
     {
         get => collected.Visible;
-        set => (collected.Visible, contents.Alpha) = (value, value ? 0.45f : 1);
+        set => (collected.Visible, coins.Visible, card.Picture) = (value, !value, (value ? Tone.Mint : Tone.Lilac).Card);
     }
 }

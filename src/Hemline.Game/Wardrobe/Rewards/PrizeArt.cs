@@ -9,19 +9,21 @@ public static class PrizeArt
     private static readonly (float Size, Vector2[] Places)[] heaps =
     [
         (0.92f, [new(0, 0)]),
-        (0.66f, [new(-0.19f, 0.16f), new(0.19f, -0.16f)]),
-        (0.56f, [new(0, 0.23f), new(-0.25f, -0.22f), new(0.25f, -0.22f)]),
+        (0.64f, [new(-0.18f, 0.17f), new(0.18f, -0.17f)]),
+        (0.52f, [new(0, 0.23f), new(-0.23f, -0.22f), new(0.23f, -0.22f)]),
     ];
 
     extension(Widget parent)
     {
-        /// <summary>The items close together in a square.</summary>
-        public Widget PrizeHeap(Prize prize, float side)
+        /// <summary>The items close together, on a ground that sets off the pale ones.</summary>
+        public Widget PrizeHeap(Prize prize, float width, float height)
         {
-            var heap = parent.Group("Items").Sized(side, side);
+            var (heap, side) = (parent.Group("Items").Sized(width, height), MathF.Min(width, height));
+            heap.Image(Skins.Rounded).Stretched().Tinted(Tone.Lilac.Light);
+            heap.Image(Skins.Glow).Stretched().Tinted(Tone.Lilac.Pale.WithAlpha(0.6f));
             var (size, places) = heaps[prize.ItemIds.Count - 1];
             foreach (var (id, place) in prize.ItemIds.Zip(places))
-                heap.Image(IconOf(id), side * size, side * size).At(place.X * side, place.Y * side);
+                heap.Image(IconOf(id), side * size, side * size).At(place.X * width, place.Y * height);
             return heap;
         }
 
@@ -35,14 +37,19 @@ public static class PrizeArt
         public Widget PrizeCards(Prize prize, float side)
         {
             var row = parent.Row(spacing: 24);
-            foreach (var id in prize.ItemIds) Card(Tone.Pink).Image(IconOf(id)).Stretched(18);
+            foreach (var id in prize.ItemIds) Card(Tone.Lilac).Image(IconOf(id)).Stretched(16, 12, 16, 20);
 
             var coins = Card(Tone.Gold);
             coins.Image(Icons.Named("coins"), side * 0.66f, side * 0.66f).At(0, side * 0.1f);
             coins.Golden($"+{prize.Coins}", side * 0.22f).At(0, side * -0.3f);
             return row;
 
-            Image Card(Tone tone) => row.Card(side, side, tone).Animated(Motions.PopInAfter(0.07f * row.Node.Children.Length));
+            Image Card(Tone tone)
+            {
+                var card = row.Image(tone.Tile, side, side).Animated(Motions.PopInAfter(0.07f * row.Node.Children.Length));
+                card.Image(Skins.Glow).Stretched(6).Tinted(Color.White.WithAlpha(0.55f));
+                return card;
+            }
         }
     }
 

@@ -14,9 +14,9 @@ public sealed class XMasItem : Widget
     public XMasItem()
     {
         this.Sized(372, 196).Card(372, 196, Tone.Cherry);
-        nameTxt = this.Title("", 42, Tone.Cherry).Sized(330, 56).At(0, 52);
+        nameTxt = this.Title("", 42, Tone.Cherry).Sized(330, 56).At(0, 56);
         rwBtn = this.AdButton("Watch", OnClickRw).Sized(300, 92).At(0, -32);
-        countTxt = rwBtn.Chip("", Tone.Cherry, 92, 56).At(Anchor.TopRight, -14, -10).Caption();
+        countTxt = rwBtn.Chip("", Tone.Cherry, 92, 56).At(Anchor.TopRight, -18, -22).Caption();
         tryitBtn = this.PillButton("Try it", Tone.Mint, OnClickTryit, Icons.Hanger).Sized(300, 92).At(0, -32).Animated(Motions.Pulse);
     }
 

@@ -10,7 +10,7 @@ public sealed partial class CanvasCustomize
 
     public CanvasCustomize()
     {
-        (showcase, var panel) = this.ShowcasePage("Customize", Tone.Mint, OnClickClose);
+        (showcase, var panel) = this.ShowcasePage("Customize", Tone.Pink, OnClickClose);
         modelTab = panel.Tab("Models", null, () => OnChangeTab(isModel: true)).Sized(300, 76).At(Anchor.Top, -160, -124);
         effectTab = panel.Tab("Effects", null, () => OnChangeTab(isModel: false)).Sized(300, 76).At(Anchor.Top, 160, -124);
 

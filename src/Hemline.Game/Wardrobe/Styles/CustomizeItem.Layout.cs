@@ -18,7 +18,8 @@ public sealed partial class CustomizeItem
         Clicked += !IsDefault ? OnClickIcon : IsPack ? OnClickDefaultPreset : OnClickDefaultEffect;
         this.Sized(Width, Height).Card(Width, Height);
         checkBg = this.Image(Tone.Gold.Tile).Stretched(-3);
-        this.StyleIcon(style, 220, 268).At(0, IsPack ? -18 : 2);
+        if (IsPack) this.Image(Skins.Glow, Width, Width).At(0, -18).Tinted(Tone.Pink.Light);
+        this.StyleIcon(style, 220, 276).At(0, IsPack ? -18 : 2);
         this.Text(style.name, 30).Sized(Width - 30, 40).At(Anchor.Top, 0, -30);
         tick = this.TickBadge(68).At(Anchor.BottomRight, -44, 48);
         lockIcon = this.Image(Icons.Lock, 52, 52).At(Anchor.TopRight, -36, -78);

@@ -16,7 +16,7 @@ public sealed class Showcase : Image
     private static readonly WorldLocal<int> setsBuilt = new(() => 0);
 
     /// <summary>From under the pedestal to the top of a jump.</summary>
-    private static readonly Framing framing = new(Pitch: 7) { Focus = new Bounds(new(0, -0.3f, 0), new(0, 2.3f, 0)), Fill = 1 };
+    private static readonly Framing framing = new(Pitch: 7) { Focus = new Bounds(new(0, -0.35f, 0), new(0, 2.28f, 0)), Fill = 1 };
 
     private readonly Node set = new("Showcase Set");
     private readonly Node auraHolder;

@@ -12,7 +12,7 @@ public static class StyleIcons
     private const float MedallionRadius = 1.2f;
     private const float FullSwing = 4;
 
-    private static readonly Vector3 medallionCentre = new(0, 1.08f, -1);
+    private static readonly Vector3 medallionCentre = new(0, 1.02f, -1);
 
     private static readonly (string State, float Time)[] poses =
     [
@@ -27,7 +27,7 @@ public static class StyleIcons
     public static Picture Portrait(StyleData pack)
     {
         var (state, time) = poses[pack.styleId % poses.Length];
-        var framing = new Framing(Yaw: -10) { Focus = new Bounds(new(-0.1f, -0.05f, 0), new(0.1f, 1.84f, 0)), Fill = 1 };
+        var framing = new Framing(Yaw: -10) { Focus = new Bounds(new(-0.1f, -0.05f, 0), new(0.1f, 1.92f, 0)), Fill = 1 };
         return new Snapshot(() => Dressed(pack).Hold(state, time), framing);
     }
 
@@ -50,8 +50,14 @@ public static class StyleIcons
             b.Torus(Vector3.Zero, MedallionRadius, 0.04f, Color.White.Glowing(), around: 48);
         }));
 
-        scene.AddChild(aura.Assemble()).LocalPosition = aura.Origin;
-        foreach (var emitter in scene.FindBelow<ParticleEmitter>()) emitter.PlayAhead(FullSwing);
+        var particles = scene.AddChild(aura.Assemble());
+        (particles.LocalPosition, particles.LocalScale) = (aura.Origin, new Vector3(1.35f, 1, 1));
+        foreach (var emitter in particles.FindBelow<ParticleEmitter>()) emitter.PlayAhead(FullSwing);
+        scene.AddChild("Emblem", new Vector3(-0.66f, 0.48f, 1)).Add(new ParticleEmitter(Emblem(aura.Layers[0]))).Play();
         return scene;
     }
+
+    /// <summary>One particle, large enough to tell the effect by on a small card.</summary>
+    private static ParticleRecipe Emblem(AuraLayer layer) =>
+        new() { Sprite = new AuraSprite(layer.Sprite), Burst = 1, Size = 0.95f, Tilt = -12, Colors = [layer.Particles.Colors[0]] };
 }

@@ -9,6 +9,7 @@ public sealed partial class StylishItem
 
     private readonly Button claimBtn;
     private readonly Image lineLight;
+    private readonly Label statusTxt;
     private readonly Widget check;
     private readonly Widget iconShadow;
     private readonly Widget starShadow;
@@ -17,10 +18,11 @@ public sealed partial class StylishItem
     {
         (this.screen, thisData) = (screen, style);
         this.Sized(Width, 592);
-        if (index % 2 == 0) this.Image(Skins.Rounded).Stretched().Tinted(Tone.Lilac.Light.WithAlpha(0.3f));
+        var bgDark = this.Image(Skins.Rounded).Stretched().Tinted(Tone.Lilac.Light.WithAlpha(0.3f));
+        bgDark.Visible = index % 2 == 0;
 
         var card = (style.type == StyleType.Title ? TitleCard(style) : PrizeCard(style)).At(0, 108);
-        iconShadow = card.Image(Skins.Rounded).Stretched(2).Tinted(Tone.Lilac.Deep.WithAlpha(0.16f));
+        iconShadow = card.Image(Skins.Rounded).Stretched(2).Tinted(Tone.Lilac.Base.WithAlpha(0.14f));
         iconShadow.Image(Icons.Lock, 60, 60).At(Anchor.TopRight, -28, -30);
 
         this.Block(Tone.Lilac.Deep).Sized(Width, LineHeight + 10).At(0, LineY);
@@ -32,24 +34,26 @@ public sealed partial class StylishItem
 
         claimBtn = this.PillButton("Claim", Tone.Mint, OnClickClaim).Named($"Claim {style.name}").Sized(204, 80);
         claimBtn.At(Anchor.Bottom, 0, 54).Animated(Motions.Pulse);
+        statusTxt = this.Text("", 32).Sized(Width - 30, 44).At(Anchor.Bottom, 0, 54);
         check = this.TickBadge(76).At(Anchor.Bottom, 0, 54);
     }
 
     private Image PrizeCard(StyleData style)
     {
-        var card = this.Card(220, 348, Tone.Pink);
-        card.StyleIcon(style, 204, 284).At(0, 24);
-        card.Text(style.name, 29).Sized(196, 40).At(Anchor.Bottom, 0, 36);
-        return card;
+        var bgIcon = this.Card(220, 348, Tone.Pink);
+        bgIcon.Image(Skins.Glow, 220, 220).At(0, 24).Tinted(Tone.Pink.Light);
+        bgIcon.StyleIcon(style, 212, 292).At(0, 24);
+        bgIcon.Text(style.name, 29).Sized(196, 40).At(Anchor.Bottom, 0, 36);
+        return bgIcon;
     }
 
     private Image TitleCard(StyleData style)
     {
-        var card = this.Card(220, 348, Tone.Gold);
-        card.Text("Title", 29).At(Anchor.Top, 0, -38);
-        card.StyleIcon(style, 190, 190).At(0, 14);
-        var titTxt = card.Plate(200, 62).At(Anchor.Bottom, 0, 52).Title(style.titTxt, 34).Stretched(18, 0, 18, 2);
+        var titBg = this.Card(220, 348, Tone.Gold);
+        titBg.Text("Title", 29).At(Anchor.Top, 0, -38);
+        titBg.StyleIcon(style, 190, 190).At(0, 14);
+        var titTxt = titBg.Plate(200, 62).At(Anchor.Bottom, 0, 52).Title(style.titTxt, 34).Stretched(18, 0, 18, 2);
         titTxt.Color = (Title.All.FirstOrDefault(title => title.Stars == style.starRequired) ?? Title.All[^1]).Color;
-        return card;
+        return titBg;
     }
 }

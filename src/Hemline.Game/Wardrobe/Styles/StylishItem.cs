@@ -15,6 +15,7 @@ public sealed partial class StylishItem : Widget
         var (isReached, isOwned) = (Profile.starEarn >= thisData.starRequired, Profile.OwnsStyle(thisData.styleId));
         claimBtn.Visible = isReached && !isOwned && thisData.type != StyleType.Title;
         check.Visible = isOwned;
+        statusTxt.Text = isOwned || claimBtn.Visible ? "" : isReached ? "Earned" : $"{thisData.starRequired - Profile.starEarn} to go";
         iconShadow.Visible = starShadow.Visible = !isReached;
         lineLight.FillAmount = StarLadder.LineFill(thisData.starRequired, Profile.starEarn);
     }

@@ -14,7 +14,7 @@ public sealed class SuggestItem : Widget
         this.StyleIcon(style, 176, 224).At(0, 44);
         this.Text(style.name, 22).Sized(170, 30).At(0, -82);
         rwBtn = this.AdButton("Unlock", OnClickReward).Sized(166, 54).At(Anchor.Bottom, 0, 42);
-        ownedImg = this.Chip("Yours!", Tone.Mint, 150, 50).At(Anchor.Bottom, 0, 42).Animated(Motions.PopIn).Hidden();
+        ownedImg = this.TickBadge(52).At(Anchor.Bottom, 0, 42).Hidden();
     }
 
     public StyleData thisStyle { get; }

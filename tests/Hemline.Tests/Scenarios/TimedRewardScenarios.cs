@@ -1,0 +1,80 @@
+namespace Hemline.Tests.Scenarios;
+
+public sealed class TimedRewardScenarios
+{
+    private const int Day = GameHelper.SecondsPerDay;
+
+    [Theory]
+    [InlineData(0, 1, "24:00:00")]
+    [InlineData(Day - 1, 1, "00:00:01")]
+    [InlineData(Day, 2, "24:00:00")]
+    [InlineData(3 * Day + 3600, 4, "23:00:00")]
+    public void The_days_gone_by_are_due_and_only_the_next_counts_down(int sinceFirstLaunch, int due, string countdown)
+    {
+        using var game = TestGame.InLobby();
+        game.Profile.firstTimeLogin = GameHelper.CurrentTimeInSecond - sinceFirstLaunch;
+        UIManager.ins.OpenCanvas(CanvasID.CanvasDailyReward);
+        Assert.Equal(due, game.Showing<Button>().Count(button => button.Node.Name.StartsWith("Claim day")));
+        Assert.Single(game.Showing<Label>(), label => label.Text == "Claim in");
+        Assert.True(game.Shows(countdown));
+    }
+
+    [Fact]
+    public void Due_days_are_claimed_in_any_order_and_closing_gives_the_lobby_back()
+    {
+        using var game = TestGame.InLobby(new GameSetup { Profile = p => p.listItemOwned = [702] });
+        game.Profile.firstTimeLogin -= 3 * Day;
+        game.Press("Daily");
+        game.WatchAdFor("Claim day 3");
+        var stored = game.StoredProfile();
+        Assert.Equal([702, 311, 702, 121], stored.listItemOwned);
+        Assert.Equal((2, 1, 250), (Assert.Single(stored.listDailyReceived), stored.dailyRwCount, stored.coin));
+
+        game.Leave();
+        Assert.Equal((1, true, false), (UIManager.ins.canvasStart.Alpha, game.Avatar.joystick.Visible, game.ShowsAd(AdFormat.Rectangle)));
+        game.Press("Daily");
+        game.Step();
+        Assert.Equal([true, true, false, true, false], Enumerable.Range(1, 5).Select(day => game.CanPress($"Claim day {day}")));
+    }
+
+    [Theory]
+    [InlineData(2, 120, false)]
+    [InlineData(2, 121, true)]
+    [InlineData(20, 1201, true)]
+    [InlineData(22, 9999, false)]
+    public void An_online_gift_is_offered_once_its_minutes_are_over_and_never_after_the_tenth(int minutes, int waited, bool isOffered)
+    {
+        using var game = TestGame.InLobby();
+        (game.Profile.onlineRwCount, game.Profile.onlineRwTrack) = (minutes, GameHelper.CurrentTimeInSecond - waited);
+        UIManager.ins.OpenCanvas(CanvasID.CanvasOnlineReward);
+        Assert.Equal(isOffered, game.Shows("Claim"));
+    }
+
+    [Theory]
+    [InlineData(90, false, false)]
+    [InlineData(130, false, true)]
+    [InlineData(130, true, true)]
+    public void A_gift_that_was_ready_on_leaving_stays_ready_and_any_other_starts_over(int stayed, bool leftFromHouse, bool isReady)
+    {
+        using var game = TestGame.InLobby();
+        if (leftFromHouse)
+        {
+            game.Press("House");
+            game.RunUntil(() => !UIManager.Exists());
+        }
+
+        game.Clock.Advance(TimeSpan.FromSeconds(stayed));
+        game.ComeBack(away: TimeSpan.FromHours(2));
+        game.Press("Gift");
+        Assert.Equal(isReady, game.Shows("Claim"));
+    }
+
+    [Fact]
+    public void Minimising_is_stamped_as_leaving_and_restoring_is_not()
+    {
+        using var game = TestGame.InLobby();
+        var left = GameHelper.CurrentTimeInSecond;
+        game.GoAway(TimeSpan.FromMinutes(5));
+        Assert.Equal(left, game.StoredProfile().onlineQuitTrack);
+    }
+}
