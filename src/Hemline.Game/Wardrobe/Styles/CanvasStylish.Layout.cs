@@ -18,11 +18,13 @@ public sealed partial class CanvasStylish
         contentHolder = panel.Well(0, 0).Stretched(44, 140, 44, 44).ScrollRow(spacing: 0).Stretched(8, 0, 8, 4).Content;
 
         popupRw = this.Group("Reward").Hidden();
-        var prize = popupRw.Popup("New style!", 900, 800, tone: Tone.Gold);
-        prize.Sunburst(640).At(0, 50);
-        iconPoup = prize.Image(null, 440, 440).At(0, 90).Animated(Motions.Bob);
+
+        // Raised, so that the second half of a double click on a rung misses its buttons.
+        var prize = popupRw.Popup("New style!", 900, 760, tone: Tone.Gold).At(0, 64);
+        prize.Sunburst(600).At(0, 50);
+        iconPoup = prize.Image(null, 420, 420).At(0, 92).Animated(Motions.Bob);
         iconPoup.Sparkles();
-        rewardName = prize.Title("", 56).Sized(700, 70).At(0, -180);
+        rewardName = prize.Title("", 56).Sized(700, 70).At(0, -160);
         prize.PillButton("Customize", Tone.Lilac, OnClickCustomize, Icons.Named("wand")).Sized(400, 108).At(Anchor.Bottom, -190, 110);
         prize.PillButton("Yes!", Tone.Mint, OnClickYes).At(Anchor.Bottom, 220, 110);
     }

@@ -51,13 +51,13 @@ public static class StyleIcons
         }));
 
         var particles = scene.AddChild(aura.Assemble());
-        (particles.LocalPosition, particles.LocalScale) = (aura.Origin, new Vector3(1.35f, 1, 1));
+        (particles.LocalPosition, particles.LocalScale) = (aura.Origin, new Vector3(1.25f, 1, 1));
         foreach (var emitter in particles.FindBelow<ParticleEmitter>()) emitter.PlayAhead(FullSwing);
-        scene.AddChild("Emblem", new Vector3(-0.66f, 0.48f, 1)).Add(new ParticleEmitter(Emblem(aura.Layers[0]))).Play();
+        scene.AddChild("Emblem", new Vector3(-0.6f, 0.52f, 0.5f)).Add(new ParticleEmitter(Emblem(aura.Layers[0]))).Play();
         return scene;
     }
 
     /// <summary>One particle, large enough to tell the effect by on a small card.</summary>
     private static ParticleRecipe Emblem(AuraLayer layer) =>
-        new() { Sprite = new AuraSprite(layer.Sprite), Burst = 1, Size = 0.95f, Tilt = -12, Colors = [layer.Particles.Colors[0]] };
+        new() { Sprite = new AuraSprite(layer.Sprite), Burst = 1, Size = 0.8f, Tilt = -12, Colors = [layer.Particles.Colors[0]] };
 }

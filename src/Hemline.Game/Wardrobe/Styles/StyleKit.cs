@@ -9,7 +9,7 @@ public static class StyleKit
         public (Showcase Showcase, Image Panel) ShowcasePage(string title, Tone tone, Action close)
         {
             parent.Wallpaper();
-            var stage = parent.Group("Stage").Sized(620, 1000).At(-610, 30).Animated(Motions.SlideIn(-300, 0));
+            var stage = parent.Group("Stage").Sized(760, 1000).At(-610, 30).Animated(Motions.SlideIn(-300, 0));
             stage.Sunburst(860).At(0, 0).Tinted(Color.White.WithAlpha(0.75f));
             var showcase = stage.Add(new Showcase(tone)).Stretched();
 
