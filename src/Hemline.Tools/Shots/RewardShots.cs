@@ -71,7 +71,8 @@ internal sealed class RewardShots : IShotScript
         profile.onlineQuitTrack += GameHelper.SecondsPerDay;
         (profile.dailyRwCount, profile.listDailyReceived) = (1, [0]);
         profile.listStyleOwned = [22, 23, 2, 4, 37, 39];
-        profile.listWinTrack = [new(ThemePool.Modern, 2), new(ThemePool.Universe, WinTrack.Claimable), new(ThemePool.Beach, WinTrack.Claimed)];
+        profile.listWinTrack =
+            [new(ThemePool.Modern, 2), new(ThemePool.Universe, WinTrack.Claimable), new(ThemePool.Beach, WinTrack.Claimed)];
         profile.listXmasCount = [new(38, 1), new(39, 2)];
     }
 }

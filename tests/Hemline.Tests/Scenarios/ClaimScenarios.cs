@@ -84,7 +84,8 @@ public sealed class ClaimScenarios
     {
         var game = TestGame.InLobby(new GameSetup
         {
-            Profile = p => (p.starEarn, p.listWinTrack, p.isDefaultPreset, p.isDefaultEffect) = (30, [new(ThemePool.Modern, 3)], true, true),
+            Profile = p => (p.starEarn, p.listWinTrack, p.isDefaultPreset, p.isDefaultEffect) =
+                (30, [new(ThemePool.Modern, 3)], true, true),
         });
         game.Profile.onlineRwTrack -= 200;
         game.WaitUntilAdsAreLoaded();

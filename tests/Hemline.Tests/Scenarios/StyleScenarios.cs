@@ -32,11 +32,13 @@ public sealed class StyleScenarios
     public void The_default_entries_undo_a_pack_and_an_effect_and_are_saved(bool isNewDefault, ShirtType shirt, HairType hair)
     {
         using var game = TestGame.InLobby(new GameSetup { Tunables = t => t.enable_new_default_model = isNewDefault });
-        foreach (var control in new[] { "Customize", "Daisy Darling", "Default", "Effects", "Fairy Dust", "No effect" }) game.Press(control);
+        foreach (var control in new[] { "Customize", "Daisy Darling", "Default", "Effects", "Fairy Dust", "No effect" })
+            game.Press(control);
         game.Run(seconds: 1);
 
         var avatar = game.Avatar;
-        Assert.Equal((shirt, hair, ShoeType.None, EmotionType.None), (avatar.shirtType, avatar.hairType, avatar.shoeType, avatar.emotionType));
+        Assert.Equal((shirt, hair), (avatar.shirtType, avatar.hairType));
+        Assert.Equal((ShoeType.None, EmotionType.None), (avatar.shoeType, avatar.emotionType));
         Assert.Same(avatar.originSkinMat, avatar.Doll.Skin.Head.Material);
         Assert.Empty(avatar.Node.FindBelow<PlayerEffect>());
         Assert.True(game.StoredProfile() is { isDefaultPreset: true, isDefaultEffect: true });
@@ -89,7 +91,8 @@ public sealed class StyleScenarios
     [InlineData(5, -210, 0, 210)]
     public void Up_to_three_different_unowned_styles_are_suggested(int unowned, params int[] places)
     {
-        using var game = TestGame.InLobby(new GameSetup { Profile = p => p.listStyleOwned = [.. Enumerable.Range(17 + unowned, 13 - unowned)] });
+        using var game = TestGame.InLobby();
+        game.Profile.listStyleOwned = [.. Enumerable.Range(17 + unowned, 13 - unowned)];
         UIManager.ins.OpenCanvas(CanvasID.CanvasSuggest);
         var cards = game.Showing<SuggestItem>().ToList();
         Assert.Equal(unowned > 0, game.IsOpen(CanvasID.CanvasSuggest));

@@ -26,7 +26,8 @@ public sealed partial class CanvasAchievement
 
         const float Middle = 180;
         goalTxt = well.Text("", 38).Sized(620, 110).At(Middle, 128).Wrapped();
-        cups = [.. Enumerable.Range(0, WinTrack.Claimable).Select(win => well.Image(Icons.Trophy, 150, 150).At(Middle + (win - 1) * 200, -16))];
+        var shelf = well.Row(spacing: 50).At(Middle, -16);
+        cups = [.. Enumerable.Range(0, WinTrack.Claimable).Select(_ => shelf.Image(Icons.Trophy, 150, 150))];
         var bar = well.ProgressBar(620, 70, Tone.Gold).At(Middle, -142);
         fillTrackImg = bar.Bar;
         trackTxt = bar.Title("", 42);

@@ -1,6 +1,6 @@
 namespace Hemline.Game.Wardrobe.Rewards;
 
-/// <summary>A popup whose prizes fall due with time and cost an ad each. It may stand in for the lobby, beside the medium rectangle.</summary>
+/// <summary>A popup whose prizes fall due with time and cost an ad each.</summary>
 public abstract class TimedRewardScreen : LobbyPage
 {
     protected const float PanelWidth = 1380;

@@ -15,9 +15,9 @@ public sealed class XMasItem : Widget
     {
         this.Sized(372, 196).Card(372, 196, Tone.Cherry);
         nameTxt = this.Title("", 42, Tone.Cherry).Sized(330, 56).At(0, 56);
-        rwBtn = this.AdButton("Watch", OnClickRw).Sized(300, 92).At(0, -32);
-        countTxt = rwBtn.Chip("", Tone.Cherry, 92, 56).At(Anchor.TopRight, -18, -22).Caption();
-        tryitBtn = this.PillButton("Try it", Tone.Mint, OnClickTryit, Icons.Hanger).Sized(300, 92).At(0, -32).Animated(Motions.Pulse);
+        rwBtn = this.AdButton("Watch", OnClickRw).Sized(244, 88).At(-46, -32);
+        countTxt = rwBtn.Golden("", 46).Sized(88, 60).At(Anchor.Right, 52, 2);
+        tryitBtn = this.PillButton("Try it", Tone.Mint, OnClickTryit, Icons.Hanger).Sized(300, 88).At(0, -32).Animated(Motions.Pulse);
     }
 
     public int thisId => styleData.styleId;

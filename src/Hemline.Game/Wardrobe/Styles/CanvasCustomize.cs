@@ -48,8 +48,7 @@ public sealed partial class CanvasCustomize : LobbyPage
     {
         Arrange(customEffectList, effectScrollView.Content);
         Arrange(customModelList, modelScrollView.Content);
-        ShowOutfit();
-        ShowEffect();
+        ShowChoice();
     }
 
     public void OnChangeTab(bool isModel)
@@ -60,16 +59,11 @@ public sealed partial class CanvasCustomize : LobbyPage
 
     public void OnClickClose() => ReturnToLobby();
 
-    /// <summary>Brings the packs' marks and the figure up to date with the choice.</summary>
-    internal void ShowOutfit()
+    /// <summary>Brings the entries' marks and the figure up to date with what is owned and chosen.</summary>
+    internal void ShowChoice()
     {
-        customModelList.ForEach(item => item.SetupUI());
+        foreach (var item in customEffectList.Concat(customModelList)) item.SetupUI();
         showcase.Model.WearPlayerPreset(ChosenOutfit ?? DefaultLook);
-    }
-
-    internal void ShowEffect()
-    {
-        customEffectList.ForEach(item => item.SetupUI());
         showcase.WearEffect(ChosenEffect?.effectPrefab);
     }
 

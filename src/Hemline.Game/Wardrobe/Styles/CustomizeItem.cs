@@ -37,23 +37,19 @@ public sealed partial class CustomizeItem : Button
     public void OnClickIcon()
     {
         UICanvas.PlayClick();
-        if (!IsOwned) return;
-        StyleChoice.PutOn(thisStyle);
-        ShowChoice();
+        if (IsOwned) StyleChoice.PutOn(thisStyle);
     }
 
     public void OnClickDefaultPreset()
     {
         UICanvas.PlayClick();
         StyleChoice.TakeOffOutfit();
-        ShowChoice();
     }
 
     public void OnClickDefaultEffect()
     {
         UICanvas.PlayClick();
         StyleChoice.TakeOffEffect();
-        ShowChoice();
     }
 
     public void OnClickReward() => AdsManager.ShowRewardedAd(() =>
@@ -62,12 +58,5 @@ public sealed partial class CustomizeItem : Button
         AppsFlyerEvent.Send(AppsFlyerEvent.rw_completed);
         var name = IsPack ? "custom_model_click_ads_reward" : "custom_effect_click_ads_reward";
         GoogleAnalyticsManager.LogEvent(name, new AnalyticsParameter("star_required", thisStyle.starRequired));
-        ShowChoice();
     });
-
-    private void ShowChoice()
-    {
-        if (IsPack) screen.ShowOutfit();
-        else screen.ShowEffect();
-    }
 }

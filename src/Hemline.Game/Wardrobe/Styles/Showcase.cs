@@ -20,6 +20,7 @@ public sealed class Showcase : Image
 
     private readonly Node set = new("Showcase Set");
     private readonly Node auraHolder;
+    private Template? wornEffect;
 
     public Showcase(Tone pedestal) : base(null)
     {
@@ -39,6 +40,8 @@ public sealed class Showcase : Image
     /// <summary>Replaces the aura; without a template it only takes the old one off.</summary>
     public void WearEffect(Template? template)
     {
+        if (template == wornEffect) return;
+        wornEffect = template;
         GameHelper.RemoveAllChild(auraHolder);
         if (template?.Copy() is not { } aura) return;
         aura.LocalPosition = aura.Get<PlayerEffect>().isTop ? Aura.Top : Doll.WingRoot;

@@ -28,20 +28,27 @@ public static class StyleChoice
             Avatar.WearEffect(style.effectPrefab);
         }
 
-        DataManager.ins.SaveData();
+        Commit();
     }
 
     public static void TakeOffOutfit()
     {
         Profile.isDefaultPreset = true;
         Avatar.WearDefaultModel();
-        DataManager.ins.SaveData();
+        Commit();
     }
 
     public static void TakeOffEffect()
     {
         Profile.isDefaultEffect = true;
         Avatar.WearEffect(null);
+        Commit();
+    }
+
+    // The automatic offer can grant a style while the customisation screen is open.
+    private static void Commit()
+    {
         DataManager.ins.SaveData();
+        if (UIManager.ins.canvasCustomize is { Visible: true } screen) screen.ShowChoice();
     }
 }

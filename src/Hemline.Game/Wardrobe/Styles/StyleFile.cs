@@ -26,7 +26,7 @@ public static class StyleFile
             switch (style.type)
             {
                 case StyleType.Title:
-                    style.icon = StyleIcons.Badge(Title.EarnedWith(style.starRequired) ?? throw Fault(style, "needs too few stars for a title"));
+                    style.icon = StyleIcons.Badge(Title.EarnedWith(style.starRequired) ?? throw Fault(style, "has too few stars"));
                     break;
                 case StyleType.OutfitPack:
                     if (!Color.TryParse(style.skinColorCode, out _)) throw Fault(style, "has no skin colour");
