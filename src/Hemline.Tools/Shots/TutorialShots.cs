@@ -11,7 +11,7 @@ internal sealed class TutorialShots : IShotScript
         game.Run(seconds: 3);
         Take(step: 0);
         game.Press("Play");
-        Take(step: 1, after: 2.3f);
+        Take(step: 1, after: 1.8f);
         game.WalkTo(game.Tutorial.tutoShelf.Position with { X = 0, Z = 0 });
         album.Take(game, "tutorial-arrows");
         game.SteerWithKeys(game.Tutorial.tutoShelf.Position, until: () => game.Tutorial.currentStep == 7);
@@ -29,13 +29,13 @@ internal sealed class TutorialShots : IShotScript
         game.EndShopping();
         game.WatchShow();
         game.LeavePodium();
-        TakeAndTap(step: 5);
+        TakeAndTap(step: 5, after: 4);
         TakeAndTap(step: 6);
         game.Run(seconds: 0.9f);
         album.Take(game, "tutorial-62-reveal");
         TakeAndTap(step: 62, after: 2.6f);
         game.PlayLevel();
-        TakeAndTap(step: 8);
+        TakeAndTap(step: 8, after: 4);
 
         void Take(int step, float after = 0.9f)
         {

@@ -5,10 +5,10 @@ internal static class Gestures
 {
     public static WidgetMotion Named(string state) => state switch
     {
-        "Hand0" => TapAt(165, -14),
+        "Hand0" => TapAt(120, -38),
         "Hand1" => PushForward,
         "Hand2" => SwipeSideways,
-        "HandLeft1" or "HandLeft2" or "HandLeft3" or "HandRight1" or "HandRight2" => TapAt(62, -4),
+        "HandLeft1" or "HandLeft2" or "HandLeft3" or "HandRight1" or "HandRight2" => TapAt(54, 0),
         "Emphasize1" or "Emphasize2" => Ripple,
         _ => throw new ArgumentOutOfRangeException(nameof(state)),
     };

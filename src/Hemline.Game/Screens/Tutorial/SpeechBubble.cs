@@ -9,10 +9,13 @@ public sealed class SpeechBubble : Widget
     /// <summary>Leaves room for the hand between the control and the bubble.</summary>
     private const float Gap = 150;
 
+    private const float Width = 760;
+    private const float Height = 170;
     private const float EdgeMargin = 40;
     private const float TailInset = 75;
     private const float Outline = 8;
-    private const float TextX = 104;
+    private const float TextWidth = 460;
+    private const float TextX = 114;
 
     private static readonly Snapshot stylist = new(
         () => new Doll(Color.Hex(0xF2C6A4)).Wearing(Slot.Hair, "Hair1").Wearing(Slot.Emotion, "Emotion4").Wearing(Slot.Shirt, "Shirt3").Hold("Idle"),
@@ -28,19 +31,21 @@ public sealed class SpeechBubble : Widget
 
     public SpeechBubble()
     {
-        this.Sized(760, 150).Hidden().Animated(Motions.PopIn).IgnoresPointer = true;
+        this.Hidden().Animated(Motions.PopIn).IgnoresPointer = true;
         this.Image(skin).Stretched();
-        this.Image(stylist, 230, 230).Pin(Anchor.BottomLeft, 14, Outline);
+        this.Image(stylist, 220, 220).Pin(Anchor.BottomLeft, 22, Outline);
         tail = this.Image(Skins.Named("speech-tail"), 72, 72);
-        content = this.Text("", 52).Sized(490, 70);
-        aside = this.Label("", TextStyles.Body(32) with { Color = Colors.Mauve }).Sized(490, 40).At(TextX, -34);
+        content = this.Text("", 48).Sized(TextWidth, 130).Wrapped();
+        aside = this.Label("", TextStyles.Body(32) with { Color = Colors.Mauve }).Sized(TextWidth, 40).At(TextX, -58);
     }
 
     /// <param name="place">Of its top edge's middle, from the window's top left corner; by default, next to the control.</param>
     public void Say(string text, Widget about, string footnote = "", Vector2? place = null)
     {
         (content.Text, aside.Text, target, fixedPlace) = (text, footnote, about, place);
-        content.At(TextX, footnote.Length > 0 ? 20 : 2);
+        var footRoom = footnote.Length > 0 ? 36 : 0;
+        this.Sized(Width, Height + footRoom);
+        content.At(TextX, 2 + footRoom / 2f);
         Visible = false;
         Visible = true;
     }

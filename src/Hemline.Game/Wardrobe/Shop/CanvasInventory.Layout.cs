@@ -33,7 +33,7 @@ public sealed partial class CanvasInventory
             tab.Caption().Sized(126, 34).At(Anchor.Bottom, 0, 26).Style = TextStyles.Title(28);
             tab.Image(Icons.Of(kind), 78, 78).At(0, 19);
             listRedBg.Add(tab.Highlight);
-            listItemGroup.Add(well.Add(new ShopItemGroup(kind)).Stretched(6, 4, 8, 3).Hidden());
+            listItemGroup.Add(well.Add(new ShopItemGroup(kind)).Stretched(14, 5, 14, 3).Hidden());
         }
 
         loading = panel.Spinner(150).Hidden();
