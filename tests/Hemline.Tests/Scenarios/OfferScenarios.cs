@@ -57,7 +57,9 @@ public sealed class OfferScenarios
         game.FinishAd();
 
         var stored = game.StoredProfile();
-        var (chosen, isDefault) = type == StyleType.Effect ? (stored.curEffect, stored.isDefaultEffect) : (stored.curOutfit, stored.isDefaultPreset);
+        var (chosen, isDefault) = type == StyleType.Effect
+            ? (stored.curEffect, stored.isDefaultEffect)
+            : (stored.curOutfit, stored.isDefaultPreset);
         Assert.True(game.IsOpen(CanvasID.CanvasGameplay));
         Assert.Equal([22, 23, shown.styleId], stored.listStyleOwned);
         Assert.Equal((shown.styleId, false), (chosen.styleId, isDefault));
@@ -85,9 +87,12 @@ public sealed class OfferScenarios
     public void An_item_that_is_not_chosen_in_time_becomes_coins()
     {
         var isStuck = false;
-        using var game = TestGame.InShop(new GameSetup { Platform = platform => platform with { Worker = work => (isStuck ? null : work)?.Invoke() } });
+        using var game = TestGame.InShop(new GameSetup
+        {
+            Platform = platform => platform with { Worker = work => (isStuck ? null : work)?.Invoke() },
+        });
         isStuck = true;
-        game.OpenAutoOffer(offer => offer.offeredItem is null && !offer.Node.FindBelow<Label>().Any(label => label is { Text: "100", IsActive: true }));
+        game.OpenAutoOffer(offer => offer.offeredItem is null && !game.Shows("Coins to shop with!"));
 
         game.FinishAd();
 

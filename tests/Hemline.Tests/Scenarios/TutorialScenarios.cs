@@ -45,10 +45,11 @@ public sealed class TutorialScenarios
         Assert.InRange(arrows.Min(arrow => Vector3.Distance(arrow.Node.Position, game.Avatar.Node.Position)), 0, 1.1f);
         Assert.InRange(arrows.Min(arrow => Vector3.Distance(arrow.Node.Position, goal)), 0, 2.1f);
 
+        var rule = StockRule.All.Single(rule => rule.Kind == ItemType.Shirt);
         foreach (var theme in game.Map.listTheme)
         {
-            var top = StockRule.All.Single(rule => rule.Kind == ItemType.Shirt)
-                .Filter(GameManager.ins.config.scriptableShirt, theme.theme, game.Profile, game.World.Dice)[game.Map.shirtShelfList.IndexOf(shelf)];
+            var stock = rule.Filter(GameManager.ins.config.scriptableShirt, theme.theme, game.Profile, game.World.Dice);
+            var top = stock[game.Map.shirtShelfList.IndexOf(shelf)];
             Assert.True(top.currency == Currency.FREE && top.Key != game.Avatar.Worn(ItemType.Shirt), $"{theme.theme} stocks {top.Key}");
         }
     }

@@ -20,7 +20,8 @@ public sealed class WardrobeScenarios
             while (heldLoads.TryDequeue(out var load)) load();
             game.Step(2);
             kinds.Add(game.Showing<ShopItemGroup>().Single().Kind);
-            Assert.Equal(ItemKind.Of(kinds[^1]).Items.Select(item => item.Id).Order(), game.Showing<ShopItem>().Select(row => row.itemId).Order());
+            var listed = game.Showing<ShopItem>().Select(row => row.itemId);
+            Assert.Equal(ItemKind.Of(kinds[^1]).Items.Select(item => item.Id).Order(), listed.Order());
         }
 
         game.Press("Close");

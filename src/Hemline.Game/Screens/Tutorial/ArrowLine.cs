@@ -5,7 +5,7 @@ namespace Hemline.Game.Screens.Tutorial;
 /// <summary>The parts of the line of arrows that leads a new player to a first shelf.</summary>
 internal static class ArrowLine
 {
-    /// <summary>The holder's scale, and so the line's length. At 20 the arrows are a unit apart, and stay so when they wrap round.</summary>
+    /// <summary>The holder's scale, and so the line's length. At 20 the arrows stay a unit apart as they wrap round.</summary>
     private const float Reach = 20;
 
     /// <summary>At the first shelf of tops, which always holds a free one.</summary>

@@ -66,10 +66,7 @@ public sealed partial class CanvasTutorial
     public void SetupStep3()
     {
         Pause(3);
-        var cabin = Registry.canvasGameplay.cabinBtn;
-        cabinImg.ShowAt(cabin);
-        handRightAnim.Play("HandRight1", cabin);
-        chatZoneTop.Say("Check your outfit", cabin);
+        PointOut(Registry.canvasGameplay.cabinBtn, cabinImg, handRightAnim, "HandRight1", chatZoneTop, "Check your outfit");
         GoogleAnalyticsManager.Checkpoint(5);
     }
 
@@ -86,10 +83,7 @@ public sealed partial class CanvasTutorial
     {
         if (Registry.canvasCabin.Visible) return;
         Pause(4);
-        var showcase = Registry.canvasGameplay.showcaseBtn;
-        showcaseImg.ShowAt(showcase);
-        handRightAnim.Play("HandRight2", showcase);
-        chatZoneTop.Say("Perform now!", showcase);
+        PointOut(Registry.canvasGameplay.showcaseBtn, showcaseImg, handRightAnim, "HandRight2", chatZoneTop, "Perform now!");
         GoogleAnalyticsManager.Checkpoint(7);
     }
 

@@ -19,20 +19,14 @@ public sealed partial class CanvasTutorial
         if (Profile.isDoneStyleTuto) return;
         Profile.isDoneStyleTuto = true;
         Darken(5);
-        var stylish = Registry.canvasStart.stylishBtn;
-        stylishImg.ShowAt(stylish);
-        handLeftAnim.Play("HandLeft1", stylish);
-        chatZoneLeft.Say("Your stars unlock new styles!", stylish);
+        PointOut(Registry.canvasStart.stylishBtn, stylishImg, handLeftAnim, "HandLeft1", chatZoneLeft, "Your stars unlock new styles!");
         GoogleAnalyticsManager.Checkpoint(10);
     }
 
     public void SetupStep6()
     {
         Darken(6);
-        var customize = Registry.canvasStart.customBtn;
-        customImg.ShowAt(customize);
-        handRightAnim.Play("HandRight2", customize);
-        chatZoneRight.Say("Choose your look and effect", customize);
+        PointOut(Registry.canvasStart.customBtn, customImg, handRightAnim, "HandRight2", chatZoneRight, "Choose your look and effect");
         GoogleAnalyticsManager.Checkpoint(11);
     }
 
@@ -50,10 +44,7 @@ public sealed partial class CanvasTutorial
         DataManager.ins.SaveData();
         GoogleAnalyticsManager.LogEvent("checkpoint_02_01");
         Darken(8);
-        var house = Registry.canvasStart.homeDecorBtn;
-        homeDecorBtn.ShowAt(house);
-        handLeftAnim.Play("HandLeft2", house);
-        chatZoneTop.Say("Visit your house!", house);
+        PointOut(Registry.canvasStart.homeDecorBtn, homeDecorBtn, handLeftAnim, "HandLeft2", chatZoneTop, "Visit your house!");
     }
 
     private Routine RevealAchievements()

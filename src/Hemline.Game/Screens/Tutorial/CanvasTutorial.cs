@@ -42,6 +42,13 @@ public sealed partial class CanvasTutorial : UICanvas
         exitImg.Visible = homeDecorBtn.Visible = achievementBtn.Visible = false;
     }
 
+    private static void PointOut(Button real, ButtonCopy copy, Gesture hand, string state, SpeechBubble bubble, string text)
+    {
+        copy.ShowAt(real);
+        hand.Play(state, real);
+        bubble.Say(text, real);
+    }
+
     /// <summary>Starts a step that darkens the screen until it is tapped.</summary>
     private void Darken(int step)
     {

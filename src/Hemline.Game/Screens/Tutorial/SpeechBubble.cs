@@ -18,7 +18,8 @@ public sealed class SpeechBubble : Widget
     private const float TextX = 114;
 
     private static readonly Snapshot stylist = new(
-        () => new Doll(Color.Hex(0xF2C6A4)).Wearing(Slot.Hair, "Hair1").Wearing(Slot.Emotion, "Emotion4").Wearing(Slot.Shirt, "Shirt3").Hold("Idle"),
+        () => new Doll(Color.Hex(0xF2C6A4))
+            .Wearing(Slot.Hair, "Hair1").Wearing(Slot.Emotion, "Emotion4").Wearing(Slot.Shirt, "Shirt3").Hold("Idle"),
         new Framing(Yaw: -12) { Focus = Bounds.Around(new(0, 1.43f, 0), new(0.68f, 0.68f, 0)), Fill = 1 });
 
     private static readonly SvgPicture skin = new(ContentFolder.Shipped.ReadText(Skins.FileOf("speech"))) { Border = new(64), Bleed = 14 };
@@ -67,7 +68,8 @@ public sealed class SpeechBubble : Widget
     }
 
     /// <summary>On the side towards the middle of the window.</summary>
-    private Vector2 Beside(Rect control) => control.Center + new Vector2(-MathF.Sign(control.Center.X) * ((control.Size.X + Size.X) / 2 + Gap), 0);
+    private Vector2 Beside(Rect control) =>
+        control.Center + new Vector2(-MathF.Sign(control.Center.X) * ((control.Size.X + Size.X) / 2 + Gap), 0);
 
     // The tail's picture points down, and its middle lies on the bubble's outline.
     private void AimTail(Vector2 way, bool isAbove)

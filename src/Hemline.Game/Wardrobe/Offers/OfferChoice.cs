@@ -49,7 +49,8 @@ public sealed class OfferChoice(params int[] examined)
     }
 
     private static bool IsCandidate(ItemData entry) =>
-        entry.currency == Currency.ADS && MapManager.ins.PointsOf(entry.Key) >= StrongFit && !DataManager.ins.playerData.OwnsItem(entry.itemId);
+        entry.currency == Currency.ADS && MapManager.ins.PointsOf(entry.Key) >= StrongFit
+        && !DataManager.ins.playerData.OwnsItem(entry.itemId);
 
     private static bool IsPoorlyDressed(ItemType kind)
     {
