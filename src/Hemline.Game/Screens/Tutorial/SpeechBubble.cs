@@ -36,7 +36,7 @@ public sealed class SpeechBubble : Widget
         this.Image(skin).Stretched();
         this.Image(stylist, 220, 220).Pin(Anchor.BottomLeft, 22, Outline);
         tail = this.Image(Skins.Named("speech-tail"), 72, 72);
-        content = this.Text("", 48).Sized(TextWidth, 130).Wrapped();
+        content = this.Text("", 46).Sized(TextWidth, 130).Wrapped();
         aside = this.Label("", TextStyles.Body(32) with { Color = Colors.Mauve }).Sized(TextWidth, 40).At(TextX, -58);
     }
 
