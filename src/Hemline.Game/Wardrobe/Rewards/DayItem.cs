@@ -30,7 +30,7 @@ public sealed class DayItem : Button
         rwBtn = this.PillButton("Claim", Tone.Mint, claim, Icons.Video).Named($"Claim day {index + 1}").Sized(164, 68);
         rwBtn.At(Anchor.Bottom, 0, 50).Animated(Motions.Pulse);
         claimin = this.Text("Claim in", 28).At(Anchor.Bottom, 0, 72);
-        countDownTxt = claimin.Title("", 30).Sized(Width - 20, 40).At(0, -34);
+        countDownTxt = claimin.Text("", 34).Sized(Width - 20, 40).At(0, -34).With(time => time.Color = Tone.Pink.Dark);
         blur = this.Image(Skins.Rounded).Stretched(3).Tinted(Color.White.WithAlpha(0.2f));
         blur.Image(Icons.Lock, 62, 62).At(Anchor.Bottom, 0, 50);
     }

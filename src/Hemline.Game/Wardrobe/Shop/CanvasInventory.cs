@@ -1,7 +1,7 @@
 namespace Hemline.Game.Wardrobe.Shop;
 
 /// <summary>The wardrobe shop: a tab for each kind of item. It sells and unlocks, but never dresses the avatar.</summary>
-public sealed partial class CanvasInventory : UICanvas
+public sealed partial class CanvasInventory : LobbyPage
 {
     private const int HatTab = 0;
 
@@ -20,7 +20,6 @@ public sealed partial class CanvasInventory : UICanvas
         base.OnOpen();
         ShowTab(HatTab);
         ResetupUI();
-        NativeAdHandler.ins.nativeAdParentObject.Active = false;
     }
 
     public void OnClickGroup(int index)
@@ -35,9 +34,7 @@ public sealed partial class CanvasInventory : UICanvas
     public void OnClickCLose()
     {
         PlayClick();
-        if (NativeAdHandler.ins.isShowNative && Registry.canvasStart.Visible) NativeAdHandler.ins.nativeAdParentObject.Active = true;
-        OnClose();
-        AdController.ins.ShowInter(0.1f);
+        ReturnToLobby();
     }
 
     public void ResetupUI()
