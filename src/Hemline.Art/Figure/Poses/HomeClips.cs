@@ -18,7 +18,7 @@ internal static class HomeClips
     /// <summary>On the floor of a bath or under a quilt, with her legs out before her.</summary>
     private static Stance LegsOut(float hips) => new()
     {
-        Shift = HipsAt(hips), Pelvis = new(-24, 0, 0), Chest = new(10, 0, 0), Feet = new(new(0.06f, hips - 0.14f, 0.8f), Pitch: -30),
+        Shift = HipsAt(hips), Pelvis = new(-24, 0, 0), Chest = new(10, 0, 0), Feet = new(new(0.06f, hips - 0.2f, 0.8f), Pitch: -30),
     };
 
     private static Vector3 HipsAt(float height) => new(0, height - Rig.JointOf(Bone.Hips).Y, 0);
@@ -30,7 +30,7 @@ internal static class HomeClips
         var easy = Seated with
         {
             Pelvis = new(-10, 0, 0), Chest = new(4, 0, 3), Head = new(3, 8, -7),
-            Arms = new(new(0.33f, 1.02f, 0.16f), new(0.6f, -0.6f, -1), Flex: 20, Twist: -50),
+            Arms = new(new(0.3f, 1.02f, 0.16f), new(0.6f, -0.6f, -1), Flex: 20, Twist: -50),
             RightFoot = new(new(-0.03f, 0.01f, 0.52f), Pitch: 10), LeftFoot = new(new(0.02f, 0, 0.38f), Pitch: 12),
         };
         return new Clip("ArmChair_idle", 5, (0, easy), (2.5f, RestingClips.BreathingIn(easy) with { Head = new(0, -12, 5) }));
@@ -50,20 +50,20 @@ internal static class HomeClips
 
     private static Clip Bathe()
     {
-        var soaking = LegsOut(0.5f) with
+        var soaking = LegsOut(0.53f) with
         {
-            Head = new(6, 25, 6), LeftArm = new(new(0.1f, 1.17f, 0.35f), elbowOut, Flex: 20), RightArm = onTable.Moved(-0.16f, 0.1f, -0.08f),
+            Head = new(6, -45, -6), LeftArm = new(new(0.1f, 1.17f, 0.35f), elbowOut, Flex: 20), RightArm = onTable.Moved(-0.16f, 0.1f, -0.08f),
         };
-        var soaping = soaking with { Head = new(10, 10, -4), RightArm = soaking.RightArm.Moved(0.01f, 0.01f, 0.09f) };
+        var soaping = soaking with { Head = new(10, -30, 4), RightArm = soaking.RightArm.Moved(0.01f, 0.01f, 0.09f) };
         return new Clip("BathTub_idle", 1.8f, (0, soaking), (0.9f, soaping));
     }
 
     /// <summary>She sits up in bed, nods off, and has a long stretch.</summary>
     private static Clip Wake()
     {
-        var snug = LegsOut(0.53f) with { Head = new(10, -25, 8), Arms = onTable.Moved(0, -0.02f, -0.04f) };
-        var stretch = snug with { Chest = new(4, -14, 0), Head = new(-4, -15, -6), Arms = new(new(0.35f, 1.46f, 0.04f), new(1, -0.5f, -0.2f), Flex: 25) };
-        return new Clip("Blanket_idle", 7, (0, snug), (2.2f, snug with { Head = new(20, -20, 14) }), (3.6f, snug), (4.6f, stretch), (5.8f, stretch));
+        var snug = LegsOut(0.53f) with { Head = new(6, 45, -8), Arms = onTable.Moved(0, -0.02f, -0.04f) };
+        var stretch = snug with { Chest = new(4, 25, 0), Head = new(-4, 25, 6), Arms = new(new(0.35f, 1.46f, 0.04f), new(1, -0.5f, -0.2f), Flex: 25) };
+        return new Clip("Blanket_idle", 7, (0, snug), (2.2f, snug with { Head = new(16, 40, -14) }), (3.6f, snug), (4.6f, stretch), (5.8f, stretch));
     }
 
     private static Clip Read()
@@ -95,16 +95,16 @@ internal static class HomeClips
 
     private static Clip Dine()
     {
-        var ready = Seated with { Chest = new(7, 0, 0), Head = new(4, 18, 0), Arms = onTable };
-        var tasting = ready with { Head = new(-2, 22, 6), RightArm = atCheek };
-        return new Clip("DinnTable_idle", 4, (0, ready), (1.2f, ready), (2, tasting), (3, tasting with { Head = new(0, 28, -6) }));
+        var ready = Seated with { Chest = new(7, 0, 0), Head = new(2, 35, 0), Arms = onTable };
+        var tasting = ready with { Head = new(-2, 35, 6), RightArm = atCheek };
+        return new Clip("DinnTable_idle", 4, (0, ready), (1.2f, ready), (2, tasting), (3, tasting with { Head = new(0, 45, -6) }));
     }
 
     /// <summary>Bent over a basin, rubbing one hand over the other with strokes of a length.</summary>
     private static Clip Scrub(string name, float seconds, float stroke)
     {
         var hand = new ArmPose(new(0.05f + stroke, 1.07f, 0.32f), elbowOut, Twist: -20);
-        var bent = new Stance { Pelvis = new(5, 0, 0), Chest = new(9, 0, 0), Head = new(2, -22, 4), Arms = hand };
+        var bent = new Stance { Pelvis = new(5, 0, 0), Chest = new(9, 0, 0), Head = new(-2, 52, -8), Arms = hand };
         return new Clip(
             name, seconds, (0, bent with { RightArm = hand.Moved(-stroke, stroke, 0) }),
             (seconds / 2, bent with { Chest = new(10, 2, 0), LeftArm = hand.Moved(0, 0.015f, 0), RightArm = hand.Moved(0, 0, -stroke) }));

@@ -11,11 +11,12 @@ public static class HouseModels
 {
     private static readonly ConcurrentDictionary<string, Lazy<ModelPart[]>> built = new();
 
-    private static readonly Dictionary<string, Design> designs = new[]
-    {
-        Rooms.Designs, Garden.Designs, Windows.Designs, Kitchen.Designs, DiningCorner.Designs, LivingRoom.Designs, Lamps.Designs,
-        Bedroom.Designs, PlayCorner.Designs, Bathroom.Designs, Tableware.Designs, Toys.Designs, Keepsakes.Designs,
-    }.SelectMany(family => family).ToDictionary();
+    private static readonly Dictionary<string, Design> designs = new(
+    [
+        .. Rooms.Designs, .. Garden.Designs, .. Windows.Designs, .. Lamps.Designs, .. Kitchen.Designs, .. DiningCorner.Designs,
+        .. LivingRoom.Designs, .. Bedroom.Designs, .. PlayCorner.Designs, .. Bathroom.Designs,
+        .. Outlined(Tableware.Designs), .. Outlined(Toys.Designs), .. Outlined(Keepsakes.Designs),
+    ]);
 
     /// <summary>Marks the part of a lamp that shines while it is on.</summary>
     public static Material LampShade { get; } = new();
@@ -24,6 +25,9 @@ public static class HouseModels
     public static Material Sky { get; } = new();
 
     public static IReadOnlyList<ModelPart> Get(string name) => built.GetOrAdd(name, key => new Lazy<ModelPart[]>(() => Build(key))).Value;
+
+    private static Dictionary<string, Design> Outlined(Dictionary<string, Design> things) =>
+        things.ToDictionary(thing => thing.Key, thing => thing.Value with { IsOutlined = true });
 
     private static ModelPart[] Build(string name) => designs.TryGetValue(name, out var design)
         ? [.. design.Build()]

@@ -18,8 +18,10 @@ internal static class Bathroom
         ["bathMirror"] = new(b => b.OvalMirror(0.34f, 0.44f)) { Shining = Sconces },
         ["toilet"] = new(Toilet) { Footprint = new(0.45f, 0.6f) },
         ["washer"] = new(Washer) { Footprint = new(0.75f, 0.6f) },
-        ["bathShelf"] = new(b => b.WallShelf(0.9f, Milk)),
+        ["bathShelf"] = new(b => b.WallShelf(0.9f, Pink)),
         ["bathBench"] = new(Bench) { Footprint = new(1.1f, 0.4f) },
+        ["bathCaddy"] = new(Caddy) { Footprint = new(1.1f, 0.4f) },
+        ["towelRail"] = new(TowelRail) { Cloth = "stripes Coral White" },
         ["bathMat"] = new(b => b.Rug(1.1f, 0.55f, Pink)) { Cloth = "scales Blush White Pink" },
     };
 
@@ -47,7 +49,7 @@ internal static class Bathroom
         using var bowl = b.At(0.26f, 0.78f, 0.04f);
         b.Lathe([(0.12f, 0), (0.21f, 0.05f), (0.25f, 0.13f), (0.22f, 0.13f), (0.19f, 0.08f)], Pink.Toned(), 16);
         b.Disc(new(0, 0.1f, 0), 0.215f, Sky, around: 16);
-        b.Tap(new(0, 0.06f, -0.23f));
+        using (b.At(0, 0.06f, -0.22f, yaw: 25)) b.Tap(default);
         b.Block(new(0, 0, -0.23f), new(0.32f, 0.07f, 0.08f), Milk);
     }
 
@@ -76,6 +78,20 @@ internal static class Bathroom
         b.Rim(Outlines.Circle(0.21f), 0.06f, 0.08f, Milk);
         b.Flat(Outlines.Circle(0.21f), Paint.Gradient(Blue, Sky));
         for (var i = 0; i < 5; i++) b.Flat(Outlines.Circle(0.05f, 8).Moved(0.11f * Sin(i * 0.13f + 0.2f), 0.12f * Cos(i * 0.13f + 0.2f)), Trimmings.Candy[i], 0.004f + 0.002f * i);
+    }
+
+    private static void Caddy(MeshBuilder b)
+    {
+        b.Legs(0.9f, 0.26f, 0.3f, Brass);
+        using (b.At(0, 0.31f, 0, pitch: -90)) b.Extrude(Outlines.Scalloped(1, 14, 0.1f, 3).Scaled(0.68f, 0.29f), 0.06f, Lilac, Violet);
+    }
+
+    private static void TowelRail(MeshBuilder b)
+    {
+        b.Rod(new(-0.3f, 0, 0.06f), new(0.3f, 0, 0.06f), 0.018f, Brass, 6);
+        b.Mirror(() => b.Sphere(new(0.3f, 0, 0.06f), 0.035f, Brass, 7));
+        b.RoundedBox(new(0, -0.26f, 0.06f), new(0.42f, 0.6f, 0.06f), 0.03f, Patterned(0.22f), 2);
+        b.Scallops(new(0, -0.54f, 0.08f), 0.4f, 5, Milk);
     }
 
     private static void Bench(MeshBuilder b)

@@ -15,6 +15,7 @@ internal static class Bedroom
         ["nightstand"] = new(b => b.Cabinet(new(0.62f, 0.62f, 0.44f), 1, Pink.Lighter(0.2f), Milk)) { Footprint = new(0.6f, 0.44f) },
         ["wardrobe"] = new(Wardrobe) { Footprint = new(1.15f, 0.5f), Cloth = "stripes Blush White" },
         ["vanity"] = new(Vanity) { Footprint = new(1.2f, 0.45f), Shining = VanityBulbs },
+        ["vanityStool"] = new(b => b.RoundStool(0.26f, 0.45f, Teal.Lighter(0.3f))) { Footprint = new(0.45f) },
         ["bedroomShelf"] = new(Shelf),
         ["bedroomRug"] = new(b => b.Rug(1.5f, 0.8f, Lilac)) { Cloth = "clouds #BFE4FF White Lemon" },
     };
@@ -28,6 +29,9 @@ internal static class Bedroom
         b.RoundedBox(new(0.36f, 0.47f, 0), new(0.22f, 0.44f, 1.11f), 0.11f, Milk.Toned(0.4f));
         b.Scallops(new(-0.3f, 0.3f, 0.535f), 1.1f, 8, Rose);
         using (b.At(0.8f, 0.68f, 0, roll: 62)) b.Cushion(default, new(0.52f, 0.2f, 0.76f), Lemon.Toned());
+        foreach (var (_, x) in Scenery.Spread(7, -0.95f, 0.95f))
+            b.RoundedBox(new(x, 0.68f - 0.1f * x * x, -0.46f), new(0.29f, 0.86f - 0.2f * x * x, 0.14f), 0.07f, Mint.Deeper(0.1f).Toned(), 2);
+        b.Ornament(Ornament.Star, new(-0.55f, 0.82f, -0.3f), 0.2f, Honey);
         b.BedEnd(0.97f, 1.25f);
         b.BedEnd(-0.97f, 0.82f);
     }
@@ -72,7 +76,6 @@ internal static class Bedroom
         b.Block(new(0, 0.55f, 0), new(1.16f, 0.2f, 0.44f), Pink);
         b.Board(new(0, 0.78f, 0), 1.22f, 0.5f, Milk);
         foreach (var (_, x) in Scenery.Spread(3, -0.56f, 0.56f)) b.Door(new(x, 0.64f, 0.22f), 0.33f, 0.13f, Pink);
-        using (b.At(0, 0, 0.12f, scale: 0.9f)) b.Unlit(stool => stool.Pouf(Rose.Lighter(0.2f), 0.27f));
         using var glass = b.At(0, 1.45f, -0.21f);
         b.Flat(Outlines.Scalloped(1, 12, 0.1f).Scaled(0.56f, 0.66f), Pink.Toned(), -0.01f);
         b.OvalMirror(0.35f, 0.45f);
@@ -83,7 +86,7 @@ internal static class Bedroom
 
     private static void Shelf(MeshBuilder b)
     {
-        b.WallShelf(0.64f, Milk);
+        b.WallShelf(0.64f, Pink);
         b.Picture(new(0, 0.72f, -0.13f), new(0.34f), Navy.Lighter(0.2f), Ornament.Moon, Lemon);
     }
 }

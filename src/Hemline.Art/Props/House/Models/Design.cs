@@ -6,6 +6,11 @@ namespace Hemline.Art.Props.House.Models;
 /// <summary>How one model of the house is made: a body, and the few parts that need a material of their own.</summary>
 internal sealed record Design(Action<MeshBuilder> Body)
 {
+    private static readonly Material outlined = new() { Outline = 0.0055f * HousePlan.UnitsPerMetre };
+
+    /// <summary>What can be picked up has an outline, as the dolls have, and the furniture has none.</summary>
+    public bool IsOutlined { get; init; }
+
     /// <summary>The <see cref="Fabric"/> that the body's patterned paints show.</summary>
     public string? Cloth { get; init; }
 
@@ -20,7 +25,8 @@ internal sealed record Design(Action<MeshBuilder> Body)
 
     public IEnumerable<ModelPart> Build()
     {
-        yield return new(MeshBuilder.Build(Body), Cloth is null ? Scenery.Solid : new Material { Texture = Fabric.Parse(Cloth).Texture });
+        var plain = IsOutlined ? outlined : Scenery.Solid;
+        yield return new(MeshBuilder.Build(Body), Cloth is null ? plain : new Material { Texture = Fabric.Parse(Cloth).Texture });
         if (Shining is not null) yield return new(MeshBuilder.Build(Shining), HouseModels.LampShade);
         if (Panes is not null) yield return new(MeshBuilder.Build(Panes), HouseModels.Sky);
         if (Footprint is { } size) yield return new(MeshBuilder.Build(b => Shadow(b, size)), Scenery.Shade);

@@ -13,7 +13,7 @@ internal static class DiningCorner
     {
         ["diningTable"] = new(Table) { Footprint = new(1.1f, 0.7f), Cloth = "gingham White Red" },
         ["woodenChair"] = new(b => b.Chair(Oak, Mint)) { Footprint = new(0.42f) },
-        ["dresser"] = new(Dresser) { Footprint = new(1.3f, 0.5f), Cloth = "dots Sky White" },
+        ["dresser"] = new(Dresser) { Footprint = new(1.3f, 0.5f), Cloth = "dots Cream Blush" },
         ["kitchenRug"] = new(b => b.Rug(1.35f, 0.8f, Honey)) { Cloth = "daisy Mint White Honey" },
         ["catBasket"] = new(CatBasket) { Footprint = new(0.6f, 0.45f) },
     };
@@ -42,7 +42,7 @@ internal static class DiningCorner
     private static void Dresser(MeshBuilder b)
     {
         b.Cabinet(new(1.3f, 0.85f, 0.5f), 3, Color.Hex(0x8DBEF5), Milk);
-        using (b.At(0, 0.85f, -0.09f)) b.Case(new(1.26f, 1.25f, 0.32f), [0.44f, 0.84f], Milk, Patterned());
+        using (b.At(0, 0.85f, -0.09f)) b.Case(new(1.26f, 1.25f, 0.32f), [0.44f, 0.84f], Sky.Deeper(0.25f), Patterned());
     }
 
     private static void CatBasket(MeshBuilder b)

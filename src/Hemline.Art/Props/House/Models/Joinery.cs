@@ -85,14 +85,14 @@ internal static class Joinery
     public static void WallShelf(this MeshBuilder b, float width, Color color)
     {
         b.Board(default, width, 0.3f, color);
-        b.Scallops(new(0, -0.04f, 0.14f), width - 0.04f, (int)(width * 9), color.Deeper(0.1f));
+        b.Scallops(new(0, -0.04f, 0.14f), width - 0.04f, (int)(width * 9), Milk);
         b.Mirror(() => b.Tube([new(width * 0.36f, -0.2f, -0.14f), new(width * 0.36f, -0.12f, 0), new(width * 0.36f, -0.04f, 0.06f)], 0.018f, Brass, 4, 3));
     }
 
     /// <summary>A row of half rounds that hangs from a line.</summary>
     public static void Scallops(this MeshBuilder b, Vector3 top, float width, int count, Paint paint)
     {
-        var lobe = Outlines.Arch(width / count, width / count * 0.62f, 5).Scaled(1, -1);
+        var lobe = Outlines.Arch(width / count, width / count * 0.62f, 6).Scaled(1, -1);
         foreach (var (_, x) in Scenery.Spread(count, -width / 2, width / 2)) b.Flat(lobe.Moved(top.X + x, top.Y), paint, top.Z);
     }
 
@@ -134,6 +134,15 @@ internal static class Joinery
         b.Inlay(new(0, RugHeight * 0.4f, 0), Outlines.Scalloped(1, 26, 0.07f, 3).Scaled(radiusX, radiusZ), border);
         b.Inlay(new(0, RugHeight * 0.7f, 0), Outlines.Ellipse(radiusX - 0.16f, radiusZ - 0.13f, 36), Milk);
         b.Inlay(new(0, RugHeight, 0), Outlines.Ellipse(radiusX - 0.21f, radiusZ - 0.18f, 36), Patterned(0.55f) with { Shade = null, Color = White });
+    }
+
+    public static void RoundStool(this MeshBuilder b, float radius, float height, Color color)
+    {
+        var seam = height - 0.12f;
+        b.SharpLathe([(radius * 0.9f, 0), (radius * 0.9f, 0.06f)], Brass);
+        b.Grid(36, 1, (u, v) => OnCircle(u, radius * (0.92f + 0.05f * Scallop(u, 12)), float.Lerp(0.05f, seam, v)),
+            Paint.By((u, _) => color.Deeper(0.3f - 0.25f * Scallop(u, 12))));
+        b.Lathe([(radius * 0.9f, seam - 0.02f), (radius * 1.04f, seam + 0.04f), (radius * 0.85f, height - 0.01f), (0, height)], color.Toned());
     }
 
     /// <summary>Adds scenery that was painted for the always-bright places, without its glow.</summary>

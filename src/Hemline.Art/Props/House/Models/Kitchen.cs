@@ -30,7 +30,7 @@ internal static class Kitchen
         b.Inlay(new(0, Worktop + 0.054f, 0.05f), Outlines.RoundedRect(0.62f, 0.4f, 0.08f), Sky.Toned());
         for (var i = 0; i < 5; i++) b.Sphere(new(0.24f - 0.045f * i, Worktop + 0.06f, 0.16f * Scatter(i) - 0.06f), 0.05f - 0.005f * i, White, 7);
         using (b.At(-0.16f, Worktop + 0.09f, 0, pitch: 55)) b.Cylinder(default, 0.12f, 0.015f, Pink, 12);
-        b.Tap(new(0, Worktop + 0.04f, -0.2f));
+        using (b.At(0, Worktop + 0.04f, -0.2f, yaw: 25)) b.Tap(default);
     }
 
     /// <summary>It stands with its door wide open, so that the food can be reached.</summary>
@@ -77,12 +77,15 @@ internal static class Kitchen
 
     private static void PanRack(MeshBuilder b)
     {
-        b.WallShelf(1.15f, Milk);
-        using (b.At(0, 0.45f, 0)) b.WallShelf(1.15f, Milk);
+        b.WallShelf(1.15f, Coral);
+        using (b.At(0, 0.45f, 0)) b.WallShelf(1.15f, Coral);
         foreach (var (i, x) in Scenery.Spread(3, -0.36f, 0.36f))
         {
-            b.Rod(new(x, -0.05f, -0.11f), new(x, -0.2f, -0.11f), 0.013f, Cocoa, 4);
-            using (b.At(x, -0.26f, -0.14f, pitch: 90)) b.Cone(default, 0.1f - 0.015f * i, 0.04f, Coral.Toned(), 0.08f - 0.015f * i, 12);
+            b.Rod(new(x, -0.05f, -0.11f), new(x, -0.25f, -0.11f), 0.016f, Cocoa, 4);
+            var pan = Outlines.Circle(0.085f - 0.012f * i, 12).Moved(x, -0.34f + 0.012f * i);
+            using var hook = b.At(0, 0, -0.12f);
+            b.Flat(pan, Plum.Lighter(0.3f));
+            b.Rim(pan, 0.022f, 0.04f, Teal);
         }
     }
 }

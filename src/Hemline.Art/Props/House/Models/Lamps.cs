@@ -9,7 +9,7 @@ namespace Hemline.Art.Props.House.Models;
 /// <summary>Whatever is there mainly to be switched on.</summary>
 internal static class Lamps
 {
-    private const float PendantDrop = 0.6f;
+    private const float PendantDrop = 0.3f;
 
     public static Dictionary<string, Design> Designs => new()
     {

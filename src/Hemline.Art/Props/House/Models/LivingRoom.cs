@@ -21,7 +21,7 @@ internal static class LivingRoom
         ["bookcase"] = new(Bookcase) { Footprint = new(1.2f, 0.4f) },
         ["fireplace"] = new(Fireplace) { Footprint = new(1.2f, 0.4f), Shining = Flames },
         ["gramophone"] = new(Gramophone) { Footprint = new(0.45f) },
-        ["readingPouf"] = new(b => b.Unlit(pouf => pouf.Pouf(Lilac, 0.3f))) { Footprint = new(0.5f) },
+        ["readingPouf"] = new(b => b.RoundStool(0.3f, 0.45f, Lilac)) { Footprint = new(0.5f) },
         ["bookStand"] = new(BookStand) { Footprint = new(0.35f) },
         ["gallery"] = new(Gallery),
         ["palm"] = new(Palm) { Footprint = new(0.4f) },
@@ -58,7 +58,7 @@ internal static class LivingRoom
     private static void Bookcase(MeshBuilder b)
     {
         b.Cabinet(new(1.2f, 0.7f, 0.42f), 2, Lilac, Milk);
-        using (b.At(0, 0.7f, -0.03f)) b.Case(new(1.18f, 1.4f, 0.36f), [0.47f, 0.94f], Milk, Violet.Lighter(0.35f).Toned());
+        using (b.At(0, 0.7f, -0.03f)) b.Case(new(1.18f, 1.4f, 0.36f), [0.47f, 0.94f], Lilac, Cream.Toned(0.4f));
     }
 
     private static void Fireplace(MeshBuilder b)
@@ -69,7 +69,7 @@ internal static class LivingRoom
             foreach (var (i, x) in Scenery.Spread(4, -0.44f, 0.44f))
                 b.Panel(new(x + (course % 2 - 0.5f) * 0.11f, 0.12f + course * 0.12f, Face + 0.003f), 0.2f, 0.1f, Coral.Lighter(0.3f * Scatter(i, course)));
         b.Mirror(() => b.Block(new(0.52f, 0, 0), new(0.14f, Mantel - 0.04f, 0.36f), Milk));
-        b.Board(new(0, Mantel, 0), 1.3f, 0.42f, Milk, 0.1f);
+        b.Board(new(0, Mantel, 0), 1.3f, 0.42f, Oak, 0.1f);
         b.Board(new(0, 0.06f, 0.08f), 1.26f, 0.56f, Milk, 0.06f);
         b.Flat(Outlines.Arch(0.74f, 0.82f), Milk, Face + 0.008f);
         b.Flat(Outlines.Arch(0.64f, 0.77f), Paint.Gradient(Cocoa, Plum), Face + 0.014f);
@@ -115,7 +115,7 @@ internal static class LivingRoom
 
     private static void Gallery(MeshBuilder b)
     {
-        b.Picture(new(1.32f, 2.3f, 0), new(0.3f, 0.36f), Mint, Ornament.Butterfly, Violet);
+        b.Picture(new(1.3f, 2.25f, 0), new(0.3f, 0.36f), Mint, Ornament.Butterfly, Violet);
         b.Picture(new(-1.3f, 2.2f, 0), new(0.32f, 0.4f), Sky, Ornament.Flower, White);
         b.Picture(new(-1.3f, 1.7f, 0), new(0.28f), Lemon, Ornament.Bow, Rose);
         b.Mirror(() => b.Unlit(flags => flags.Bunting(Trimmings.Sagging(new(0, 2.88f, 0.1f), new(2.85f, 2.88f, 0.1f), 0.14f), 14, Trimmings.Candy)));
@@ -123,6 +123,6 @@ internal static class LivingRoom
 
     private static void Palm(MeshBuilder b)
     {
-        using (b.At(default, scale: 0.75f)) b.Unlit(plant => plant.PottedPalm(Coral));
+        using (b.At(default, scale: 0.66f)) b.Unlit(plant => plant.PottedPalm(Coral));
     }
 }

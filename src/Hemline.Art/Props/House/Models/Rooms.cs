@@ -15,47 +15,55 @@ internal static class Rooms
 
     public static Dictionary<string, Design> Designs => new()
     {
-        ["kitchen"] = Room(-9, "lemons #FFF6D6 #FFE072 #A9DFA0", Color.Hex(0xC4F0DE), b => b.Chequer(Milk, Color.Hex(0xFFB9C4))),
-        ["livingRoom"] = Room(-3, "blossom #FFDDEA #FFF6FA #FFB3D1", Color.Hex(0xFFF0E4), b => b.Planks(Color.Hex(0xEDB983))),
-        ["bedroom"] = Room(3, "stars #DCCBFB #FFF8E0 #F3EBFF", Color.Hex(0xFFE3F0), b => b.Planks(Color.Hex(0xF8DCC0))),
-        ["bathroom"] = Room(9, "shells #D3F0FF #FFFFFF #A9DCF7", Color.Hex(0x9FE0E6), b => b.Chequer(Milk, Color.Hex(0xB3CDF8))),
+        ["kitchen"] = Room(-9, "lemons #FFEFBE #FFDC6E #BFE3A0", Color.Hex(0xC4F0DE), Ornament.Heart,
+            b => b.Chequer(Milk, Color.Hex(0xFFB9C4))),
+        ["livingRoom"] = Room(-3, "blossom #FFCFE1 #FFEAF3 #FFB3D1", Color.Hex(0xF9A6C4), Ornament.Flower,
+            b => b.Planks(Color.Hex(0xEDB983))),
+        ["bedroom"] = Room(3, "stars #DCCBFB #FFF8E0 #F3EBFF", Color.Hex(0xBFA6F2), Ornament.Butterfly,
+            b => b.Planks(Color.Hex(0xF8DCC0))),
+        ["bathroom"] = Room(9, "shells #C4E9FF #F0FAFF #A9DCF7", Color.Hex(0x9FE0E6), Ornament.Star,
+            b => b.Chequer(Milk, Color.Hex(0xB3CDF8))),
     };
 
-    private static Design Room(float x, string wallpaper, Color panelling, Action<MeshBuilder> floor) => new(b =>
+    private static Design Room(float x, string wallpaper, Color panelling, Ornament motif, Action<MeshBuilder> floor) => new(b =>
     {
         using var place = b.At(x, 0, 0, yaw: PiecePlan.FacingCamera);
         b.Roof();
         b.Plinth();
         foreach (var side in new[] { -1, 1 })
         {
-            using (b.Scaled(side, 1, 1)) b.SideWall(panelling, isOuter: MathF.Abs(x - side * Width / 2) > 1.5f * Width);
+            using (b.Scaled(side, 1, 1)) b.SideWall(panelling, motif, isOuter: MathF.Abs(x - side * Width / 2) > 1.5f * Width);
         }
 
-        using (b.At(0, 0, Back)) b.Wall(Width, panelling, White);
-        using (b.At(0, Height, Middle, roll: 180)) b.Tile(default, Width, Depth, Milk);
+        using (b.At(0, 0, Back)) b.Wall(Width, panelling);
+        using (b.At(0, Height, Middle, roll: 180)) b.Tile(default, Width, Depth, Blush.Lighter(0.3f));
         floor(b);
         b.Inlay(new(0, 0.003f, Back), Outlines.Of((Width / 2, 0), (Width / 2, -0.06f), (0, -0.06f)).Symmetric(), panelling.Darker(0.3f));
     })
     { Cloth = wallpaper };
 
-    private static void Wall(this MeshBuilder b, float length, Color panelling, Color light)
+    private static void Wall(this MeshBuilder b, float length, Color panelling)
     {
         const float Repeat = 0.62f, Papered = Height - Dado;
-        var paper = Paint.Gradient(light, light, light, light * Color.Hex(0xEBDDF0)).Tiled(length / Repeat, Papered / Repeat);
+        var paper = Paint.Gradient(White, White, White, Color.Hex(0xEBDDF0)).Tiled(length / Repeat, Papered / Repeat);
         b.Panel(new(0, Dado + Papered / 2, 0), length, Papered, paper, rows: 3);
-        b.Panel(new(0, Dado / 2, 0), length, Dado, (panelling * light).Toned());
+        b.Panel(new(0, Dado / 2, 0), length, Dado, panelling.Toned());
         foreach (var (_, x) in Scenery.Spread((int)(length / 0.2f), -length / 2, length / 2))
-            b.Panel(new(x, Dado / 2, 0.004f), 0.014f, Dado, (panelling * light).Deeper(0.3f));
+            b.Panel(new(x, Dado / 2, 0.004f), 0.014f, Dado, panelling.Deeper(0.3f));
         foreach (var (y, height) in new[] { (0.07f, 0.14f), (Dado, 0.06f), (Height - 0.05f, 0.1f) })
             b.Box(new(0, y, 0), new(length, height, 0.05f), Milk.Toned(0.3f));
         b.Scallops(new(0, Height - 0.1f, 0.01f), length, (int)(length * 5), Milk);
     }
 
     /// <summary>The room's half of the wall on its +X side. Partitions stop short of the front, under a bracket.</summary>
-    private static void SideWall(this MeshBuilder b, Color panelling, bool isOuter)
+    private static void SideWall(this MeshBuilder b, Color panelling, Ornament motif, bool isOuter)
     {
         var (x, end) = isOuter ? (Width / 2, Front) : (Width / 2 - WallThickness, PartitionEnd);
-        using (b.At(x, 0, (Back + end) / 2, yaw: -90)) b.Wall(end - Back, panelling, Color.Hex(0xF6EEF8));
+        using (b.At(x, 0, (Back + end) / 2, yaw: -90)) b.Wall(end - Back, panelling);
+        if (!isOuter)
+        {
+            using (b.At(x - 0.02f, 1.85f, -0.65f, yaw: -90)) b.Picture(default, new(0.62f, 0.5f), panelling.Lighter(0.5f), motif, Rose);
+        }
 
         var (post, width) = isOuter ? (x + 0.1f, 0.28f) : (x + 0.025f, 0.11f);
         b.Box(new(post, Height / 2, end), new(width, Height, 0.1f), Milk.Toned(0.2f));

@@ -30,12 +30,14 @@ internal static class Windows
         b.Box(new(0, Height * 0.52f, 0.02f), new(width, 0.04f, 0.028f), Milk);
         b.Board(new(0, 0, 0.04f), width + 0.26f, 0.14f, Milk, 0.07f);
         b.Hills(width);
+        b.NightSky();
         b.Pole(width + 0.5f);
     })
     { Panes = b => b.Sky(opening) };
 
     private static void Porthole(MeshBuilder b)
     {
+        b.NightSky();
         using var middle = b.At(0, 0.75f, 0);
         b.Rim(Outlines.Circle(0.42f, 24), 0.09f, 0.1f, Milk);
         b.Radial(2, _ => b.Box(new(0, 0.21f, 0.02f), new(0.035f, 0.42f, 0.03f), Milk));
@@ -48,6 +50,14 @@ internal static class Windows
         var cloud = Outlines.Scalloped(1, 7, 0.25f).Scaled(0.17f, 0.08f);
         b.Flat(cloud.Moved(0.19f, 0.9f), White.Glowing(), 0.004f);
         b.Flat(cloud.Scaled(0.7f, 0.7f).Moved(-0.22f, 0.58f), White.Glowing(), 0.004f);
+    }
+
+    /// <summary>Painted in the blue of the day, so that they come out only as the sky darkens.</summary>
+    private static void NightSky(this MeshBuilder b)
+    {
+        var daylight = Color.Hex(0x98CCFC).Glowing();
+        foreach (var (x, y, radius) in new[] { (-0.16f, 1, 0.06f), (-0.3f, 0.84f, 0.03f), (0.1f, 1.08f, 0.03f), (0.24f, 0.56f, 0.04f) })
+            b.Flat(Outlines.Star(radius).Moved(x, y), daylight, 0.008f);
     }
 
     private static void Hills(this MeshBuilder b, float width)
