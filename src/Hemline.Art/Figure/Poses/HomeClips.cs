@@ -10,7 +10,7 @@ internal static class HomeClips
     public static Clip[] All =>
     [
         Lounge(), Sprawl(), Bathe(), Wake(), Read(), Chat(), Cook(), Dine(), Scrub("dish_washing_idle", 1.1f, 0.05f), Type(),
-        Scrub("Shink_hand", 0.6f, 0.018f), SwingFeet(),
+        Scrub("Shink_hand", 0.6f, 0.018f), TapFeet(),
     ];
 
     private static Stance Seated => RestingClips.Seated;
@@ -18,7 +18,11 @@ internal static class HomeClips
     /// <summary>On the floor of a bath or under a quilt, with her legs out before her.</summary>
     private static Stance LegsOut(float hips) => new()
     {
-        Shift = HipsAt(hips), Pelvis = new(-24, 0, 0), Chest = new(10, 0, 0), Feet = new(new(0.06f, hips - 0.2f, 0.8f), Pitch: -30),
+        Shift = HipsAt(hips),
+        Pelvis = new(-24, 0, 0),
+        Chest = new(10, 0, 0),
+        Feet = new(new(0.06f, hips - 0.2f, 0.8f), Pitch: -30),
+        Gathered = 0.7f,
     };
 
     private static Vector3 HipsAt(float height) => new(0, height - Rig.JointOf(Bone.Hips).Y, 0);
@@ -29,9 +33,12 @@ internal static class HomeClips
     {
         var easy = Seated with
         {
-            Pelvis = new(-10, 0, 0), Chest = new(4, 0, 3), Head = new(3, 8, -7),
+            Pelvis = new(-10, 0, 0),
+            Chest = new(4, 0, 3),
+            Head = new(3, 8, -7),
             Arms = new(new(0.3f, 1.02f, 0.16f), new(0.6f, -0.6f, -1), Flex: 20, Twist: -50),
-            RightFoot = new(new(-0.03f, 0.01f, 0.52f), Pitch: 10), LeftFoot = new(new(0.02f, 0, 0.38f), Pitch: 12),
+            RightFoot = new(new(-0.03f, 0.01f, 0.52f), Pitch: 10),
+            LeftFoot = new(new(0.02f, 0, 0.38f), Pitch: 12),
         };
         return new Clip("ArmChair_idle", 5, (0, easy), (2.5f, RestingClips.BreathingIn(easy) with { Head = new(0, -12, 5) }));
     }
@@ -40,9 +47,13 @@ internal static class HomeClips
     {
         var sunk = new Stance
         {
-            Shift = HipsAt(0.43f), Pelvis = new(-28, 0, 0), Chest = new(8, 0, 0), Head = new(12, 0, 7),
+            Shift = HipsAt(0.43f),
+            Pelvis = new(-28, 0, 0),
+            Chest = new(8, 0, 0),
+            Head = new(12, 0, 7),
             Arms = new(new(0.36f, 0.96f, 0.06f), new(0.4f, 0, -1), Flex: 30, Twist: -40),
-            LeftFoot = new(new(0.06f, 0, 0.56f)), RightFoot = new(new(0.04f, 0, 0.68f), Pitch: -10),
+            LeftFoot = new(new(0.06f, 0, 0.56f)),
+            RightFoot = new(new(0.04f, 0, 0.68f), Pitch: -10),
         };
         var tapping = sunk with { Head = new(15, 0, -7), RightFoot = sunk.RightFoot with { Pitch = -38 } };
         return new Clip("Bagchair_idle", 1.5f, (0, sunk), (0.75f, tapping));
@@ -52,7 +63,9 @@ internal static class HomeClips
     {
         var soaking = LegsOut(0.53f) with
         {
-            Head = new(6, -45, -6), LeftArm = new(new(0.1f, 1.17f, 0.35f), elbowOut, Flex: 20), RightArm = onTable.Moved(-0.16f, 0.1f, -0.08f),
+            Head = new(6, -45, -6),
+            LeftArm = new(new(0.1f, 1.17f, 0.35f), elbowOut, Flex: 20),
+            RightArm = onTable.Moved(-0.16f, 0.1f, -0.08f),
         };
         var soaping = soaking with { Head = new(10, -30, 4), RightArm = soaking.RightArm.Moved(0.01f, 0.01f, 0.09f) };
         return new Clip("BathTub_idle", 1.8f, (0, soaking), (0.9f, soaping));
@@ -62,8 +75,10 @@ internal static class HomeClips
     private static Clip Wake()
     {
         var snug = LegsOut(0.53f) with { Head = new(6, 45, -8), Arms = onTable.Moved(0, -0.02f, -0.04f) };
-        var stretch = snug with { Chest = new(4, 25, 0), Head = new(-4, 25, 6), Arms = new(new(0.35f, 1.46f, 0.04f), new(1, -0.5f, -0.2f), Flex: 25) };
-        return new Clip("Blanket_idle", 7, (0, snug), (2.2f, snug with { Head = new(16, 40, -14) }), (3.6f, snug), (4.6f, stretch), (5.8f, stretch));
+        var dozing = snug with { Head = new(16, 40, -14) };
+        var raised = new ArmPose(new(0.35f, 1.46f, 0.04f), new(1, -0.5f, -0.2f), Flex: 25);
+        var stretch = snug with { Chest = new(4, 25, 0), Head = new(-4, 25, 6), Arms = raised };
+        return new Clip("Blanket_idle", 7, (0, snug), (2.2f, dozing), (3.6f, snug), (4.6f, stretch), (5.8f, stretch));
     }
 
     private static Clip Read()
@@ -84,11 +99,15 @@ internal static class HomeClips
 
     private static Clip Cook()
     {
-        return new Clip("Chitken_idle", 1.4f, (0, Stir(0.035f, 0)), (0.35f, Stir(0, 0.03f)), (0.7f, Stir(-0.035f, 0)), (1.05f, Stir(0, -0.03f)));
+        return new Clip("Chitken_idle", 1.4f, (0, Stir(0.035f, 0)), (0.35f, Stir(0, 0.03f)), (0.7f, Stir(-0.035f, 0)),
+            (1.05f, Stir(0, -0.03f)));
 
         static Stance Stir(float x, float z) => new()
         {
-            Shift = new(x * 0.3f, -0.008f, 0), Chest = new(6, -6, 0), Head = new(8, 4, 60 * x), LeftArm = ArmPose.OnHip,
+            Shift = new(x * 0.3f, -0.008f, 0),
+            Chest = new(6, -6, 0),
+            Head = new(8, 4, 60 * x),
+            LeftArm = ArmPose.OnHip,
             RightArm = new(new(0.02f + x, 1.16f, 0.28f + z), new(1, -0.2f, -0.2f), Flex: -15, Twist: -40),
         };
     }
@@ -118,12 +137,15 @@ internal static class HomeClips
         return new Clip("laptop_idle", 1.6f, (0, left), (0.2f, right), (0.4f, left), (0.6f, right), (0.8f, left), (1, right));
     }
 
-    private static Clip SwingFeet()
+    private static Clip TapFeet()
     {
         var waiting = Seated with
         {
-            Head = new(-4, 0, 9), Arms = new(new(0.24f, 0.87f, 0.06f), new(0.3f, 0, -1), Flex: 60),
-            LeftFoot = new(new(0.06f, 0.1f, 0.58f)), RightFoot = new(new(0.06f, 0.01f, 0.33f), Pitch: 20),
+            Chest = new(8, 0, 3),
+            Head = new(-10, 0, 9),
+            Arms = Seated.LeftArm.Moved(-0.05f, 0.03f, 0.02f),
+            LeftFoot = new(new(0.045f, 0, 0.46f), Pitch: -22, Splay: -6),
+            RightFoot = new(new(0.045f, 0, 0.46f), Splay: -6),
         };
         return new Clip("toilet_idle", 1.6f, (0, waiting), (0.8f, waiting.Mirrored));
     }

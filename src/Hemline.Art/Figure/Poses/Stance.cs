@@ -20,6 +20,9 @@ public readonly record struct Stance()
     public FootPose LeftFoot { get; init; } = FootPose.Planted;
     public FootPose RightFoot { get; init; } = FootPose.Planted;
 
+    /// <summary>The share by which a skirt is gathered in, so that it stays under a quilt or inside a bath.</summary>
+    public float Gathered { get; init; }
+
     public ArmPose Arms { init => LeftArm = RightArm = value; }
     public FootPose Feet { init => LeftFoot = RightFoot = value; }
 
@@ -33,6 +36,7 @@ public readonly record struct Stance()
         RightArm = LeftArm,
         LeftFoot = RightFoot,
         RightFoot = LeftFoot,
+        Gathered = Gathered,
     };
 
     public static Stance Lerp(in Stance a, in Stance b, float t) => new()
@@ -45,6 +49,7 @@ public readonly record struct Stance()
         RightArm = ArmPose.Lerp(a.RightArm, b.RightArm, t),
         LeftFoot = FootPose.Lerp(a.LeftFoot, b.LeftFoot, t),
         RightFoot = FootPose.Lerp(a.RightFoot, b.RightFoot, t),
+        Gathered = float.Lerp(a.Gathered, b.Gathered, t),
     };
 }
 

@@ -23,6 +23,8 @@ internal static class StanceSolver
         var left = SolveLeg(pose, Side.Left, stance.LeftFoot, hips, pelvis);
         var right = SolveLeg(pose, Side.Right, stance.RightFoot, hips, pelvis);
         HangPanels(pose, left, right);
+        foreach (var panel in (ReadOnlySpan<Bone>)[Bone.FrontPanel, Bone.BackPanel, Bone.LeftPanel, Bone.RightPanel])
+            pose[(int)panel] = pose[(int)panel] with { Scale = new Vector3(1 - stance.Gathered) };
     }
 
     private static void SolveArm(Span<BonePose> pose, Side side, in ArmPose arm)

@@ -58,7 +58,8 @@ internal static class Bathroom
     /// <summary>Its lid is down and padded, which makes it one more seat.</summary>
     private static void Toilet(MeshBuilder b)
     {
-        b.Loft([new(0, 0.17f, 0.22f), new(0.14f, 0.13f, 0.18f), new(0.3f, 0.21f, 0.26f, Z: 0.03f), new(0.4f, 0.23f, 0.28f, Z: 0.03f)], china, 16);
+        b.Loft([new(0, 0.17f, 0.22f), new(0.14f, 0.13f, 0.18f), new(0.3f, 0.21f, 0.26f, Z: 0.03f),
+            new(0.4f, 0.23f, 0.28f, Z: 0.03f)], china, 16);
         b.Ellipsoid(new(0, 0.41f, 0.03f), new(0.25f, 0.05f, 0.3f), Pink.Toned());
         b.RoundedBox(new(0, 0.62f, -0.33f), new(0.5f, 0.52f, 0.2f), 0.05f, china, 2);
         b.Board(new(0, 0.92f, -0.33f), 0.55f, 0.24f, Pink);
@@ -73,11 +74,13 @@ internal static class Bathroom
         const float Face = 0.3f;
         b.RoundedBox(new(0, 0.43f, 0), new(0.76f, 0.86f, 2 * Face), 0.05f, Lemon.Lighter(0.2f).Toned(), 2);
         b.Flat(Outlines.RoundedRect(0.66f, 0.11f, 0.03f).Moved(0, 0.74f), Milk, Face + 0.004f);
-        foreach (var (i, x) in Scenery.Spread(3, -0.3f, 0.05f)) b.Sphere(new(x, 0.74f, Face), 0.035f, Trimmings.Candy[2 * i].Deeper(0.2f), 7);
+        foreach (var (i, x) in Scenery.Spread(3, -0.3f, 0.05f))
+            b.Sphere(new(x, 0.74f, Face), 0.035f, Trimmings.Candy[2 * i].Deeper(0.2f), 7);
         using var door = b.At(0, 0.37f, Face + 0.006f);
         b.Rim(Outlines.Circle(0.21f), 0.06f, 0.08f, Milk);
         b.Flat(Outlines.Circle(0.21f), Paint.Gradient(Blue, Sky));
-        for (var i = 0; i < 5; i++) b.Flat(Outlines.Circle(0.05f, 8).Moved(0.11f * Sin(i * 0.13f + 0.2f), 0.12f * Cos(i * 0.13f + 0.2f)), Trimmings.Candy[i], 0.004f + 0.002f * i);
+        foreach (var (i, turn) in Scenery.Spread(5, 0.15f, 0.8f))
+            b.Flat(Outlines.Circle(0.05f, 8).Moved(0.11f * Sin(turn), 0.12f * Cos(turn)), Trimmings.Candy[i], 0.004f + 0.002f * i);
     }
 
     private static void Caddy(MeshBuilder b)

@@ -1,4 +1,3 @@
-using Hemline.Art.Props.Decor;
 using Hemline.Art.Shapes;
 using static Hemline.Art.Props.House.Models.Joinery;
 using static Hemline.Art.Shapes.Curves;
@@ -30,7 +29,8 @@ internal static class Bedroom
         b.Scallops(new(-0.3f, 0.3f, 0.535f), 1.1f, 8, Rose);
         using (b.At(0.8f, 0.68f, 0, roll: 62)) b.Cushion(default, new(0.52f, 0.2f, 0.76f), Lemon.Toned());
         foreach (var (_, x) in Scenery.Spread(7, -0.95f, 0.95f))
-            b.RoundedBox(new(x, 0.68f - 0.1f * x * x, -0.46f), new(0.29f, 0.86f - 0.2f * x * x, 0.14f), 0.07f, Mint.Deeper(0.1f).Toned(), 2);
+            b.RoundedBox(new(x, 0.68f - 0.1f * x * x, -0.46f), new(0.29f, 0.86f - 0.2f * x * x, 0.14f), 0.07f,
+                Mint.Deeper(0.1f).Toned(), 2);
         b.Ornament(Ornament.Star, new(-0.55f, 0.82f, -0.3f), 0.2f, Honey);
         b.BedEnd(0.97f, 1.25f);
         b.BedEnd(-0.97f, 0.82f);
@@ -65,9 +65,12 @@ internal static class Bedroom
         b.Mirror(() => b.Rod(default, new(0.11f, -0.09f, 0), 0.01f, Brass, 4));
         b.Mirror(() => b.Sphere(new(0.1f, -0.12f, 0), 0.045f, color.Lighter(0.4f), 6));
         b.Loft([new(-0.3f, 0.055f, 0.035f), new(-0.17f, 0.085f, 0.05f), new(-0.08f, 0.07f, 0.01f)], color, 8, 2);
-        b.Grid(16, 2, (u, v) => OnCircle(u, Profile([0.19f, 0.14f, 0.055f], v) * (1 + 0.1f * Cos(8 * u)), float.Lerp(-length, -0.29f, v)) * new Vector3(1, 1, 0.55f),
-            Paint.By((u, v) => color.Lighter(0.3f * (1 - v)).Deeper(0.07f - 0.07f * Cos(8 * u))));
         b.Box(new(0, -0.29f, 0), new(0.125f, 0.03f, 0.085f), Milk);
+        using var flattened = b.Scaled(1, 1, 0.55f);
+        b.Grid(16, 2, Skirt, Paint.By((u, v) => color.Lighter(0.3f * (1 - v)).Deeper(0.07f - 0.07f * Cos(8 * u))));
+
+        Vector3 Skirt(float u, float v) =>
+            OnCircle(u, Profile([0.19f, 0.14f, 0.055f], v) * (1 + 0.1f * Cos(8 * u)), float.Lerp(-length, -0.29f, v));
     }
 
     private static void Vanity(MeshBuilder b)

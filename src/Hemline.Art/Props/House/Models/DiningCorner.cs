@@ -1,4 +1,3 @@
-using Hemline.Art.Props.Decor;
 using Hemline.Art.Shapes;
 using static Hemline.Art.Props.House.Models.Joinery;
 using static Hemline.Art.Shapes.Curves;
@@ -35,8 +34,9 @@ internal static class DiningCorner
         const float Top = 0.68f;
         b.Stand(0.45f, Top - 0.02f, Oak, Oak.Toned());
         using var oval = b.Scaled(0.62f, 1, 0.46f);
-        b.Disc(new(0, Top, 0), 1, Patterned(0.26f) with { Shade = null, Color = White }, around: 32);
-        b.Grid(32, 1, (u, v) => OnCircle(u, 1 + (1 - v) * (0.04f + 0.03f * Cos(16 * u)), Top - (1 - v) * (0.14f + 0.012f * Cos(16 * u))), Patterned(0.26f));
+        b.Disc(new(0, Top, 0), 1, LaidFlat(0.26f), around: 32);
+        b.Grid(32, 1, (u, v) => OnCircle(u, 1 + (1 - v) * (0.04f + 0.03f * Cos(16 * u)),
+            Top - (1 - v) * (0.14f + 0.012f * Cos(16 * u))), Patterned(0.26f));
     }
 
     private static void Dresser(MeshBuilder b)

@@ -1,4 +1,3 @@
-using Hemline.Art.Props.Decor;
 using Hemline.Art.Shapes;
 using static Hemline.Art.Shapes.Curves;
 using static Hemline.Art.Shapes.Palette;
@@ -20,6 +19,9 @@ internal static class Joinery
     /// <summary>The design's cloth, running on from fronts over tops.</summary>
     public static Paint Patterned(float repeat = 0.3f) =>
         Paint.Gradient(Color.Hex(0xE6D8EC), White).Projected(point => new Vector2(point.X, point.Z - point.Y) / repeat);
+
+    /// <summary>The design's cloth where it lies level, in even light.</summary>
+    public static Paint LaidFlat(float repeat) => Patterned(repeat) with { Shade = null, Color = White };
 
     /// <summary>A box with eased edges that stands on a point.</summary>
     public static void Block(this MeshBuilder b, Vector3 foot, Vector3 size, Color color) =>
@@ -65,7 +67,8 @@ internal static class Joinery
         foreach (var (i, x) in Scenery.Spread(doors, 0.02f - size.X / 2, size.X / 2 - 0.02f))
         {
             b.Door(new(x, size.Y - 0.165f, size.Z / 2), width, 0.14f, color);
-            b.Door(new(x, 0.12f + height / 2, size.Z / 2), width, height, color, new(width * (i % 2 == 0 ? 0.32f : -0.32f), height * 0.25f));
+            b.Door(new(x, 0.12f + height / 2, size.Z / 2), width, height, color,
+                new(width * (i % 2 == 0 ? 0.32f : -0.32f), height * 0.25f));
         }
     }
 
@@ -77,7 +80,8 @@ internal static class Joinery
         foreach (var y in shelves) b.Board(new(0, y, 0), size.X - 0.06f, size.Z - 0.02f, color);
         b.Board(new(0, size.Y + 0.03f, 0), size.X + 0.1f, size.Z + 0.06f, color, 0.07f);
         using var top = b.At(0, size.Y + 0.02f, size.Z / 2 - 0.03f);
-        b.Extrude(Outlines.Of((0.5f, 0), (0.46f, 0.05f), (0.28f, 0.07f), (0.16f, 0.16f), (0, 0.2f)).Symmetric().Scaled(size.X, 1), 0.04f, color);
+        var crest = Outlines.Of((0.5f, 0), (0.46f, 0.05f), (0.28f, 0.07f), (0.16f, 0.16f), (0, 0.2f)).Symmetric();
+        b.Extrude(crest.Scaled(size.X, 1), 0.04f, color);
         b.Flat(Outlines.Heart(0.06f, 16).Moved(0, 0.1f), Rose, 0.025f);
     }
 
@@ -86,7 +90,8 @@ internal static class Joinery
     {
         b.Board(default, width, 0.3f, color);
         b.Scallops(new(0, -0.04f, 0.14f), width - 0.04f, (int)(width * 9), Milk);
-        b.Mirror(() => b.Tube([new(width * 0.36f, -0.2f, -0.14f), new(width * 0.36f, -0.12f, 0), new(width * 0.36f, -0.04f, 0.06f)], 0.018f, Brass, 4, 3));
+        var x = width * 0.36f;
+        b.Mirror(() => b.Tube([new(x, -0.2f, -0.14f), new(x, -0.12f, 0), new(x, -0.04f, 0.06f)], 0.018f, Brass, 4, 3));
     }
 
     /// <summary>A row of half rounds that hangs from a line.</summary>
@@ -133,7 +138,7 @@ internal static class Joinery
     {
         b.Inlay(new(0, RugHeight * 0.4f, 0), Outlines.Scalloped(1, 26, 0.07f, 3).Scaled(radiusX, radiusZ), border);
         b.Inlay(new(0, RugHeight * 0.7f, 0), Outlines.Ellipse(radiusX - 0.16f, radiusZ - 0.13f, 36), Milk);
-        b.Inlay(new(0, RugHeight, 0), Outlines.Ellipse(radiusX - 0.21f, radiusZ - 0.18f, 36), Patterned(0.55f) with { Shade = null, Color = White });
+        b.Inlay(new(0, RugHeight, 0), Outlines.Ellipse(radiusX - 0.21f, radiusZ - 0.18f, 36), LaidFlat(0.55f));
     }
 
     public static void RoundStool(this MeshBuilder b, float radius, float height, Color color)
@@ -142,7 +147,8 @@ internal static class Joinery
         b.SharpLathe([(radius * 0.9f, 0), (radius * 0.9f, 0.06f)], Brass);
         b.Grid(36, 1, (u, v) => OnCircle(u, radius * (0.92f + 0.05f * Scallop(u, 12)), float.Lerp(0.05f, seam, v)),
             Paint.By((u, _) => color.Deeper(0.3f - 0.25f * Scallop(u, 12))));
-        b.Lathe([(radius * 0.9f, seam - 0.02f), (radius * 1.04f, seam + 0.04f), (radius * 0.85f, height - 0.01f), (0, height)], color.Toned());
+        b.Lathe([(radius * 0.9f, seam - 0.02f), (radius * 1.04f, seam + 0.04f), (radius * 0.85f, height - 0.01f),
+            (0, height)], color.Toned());
     }
 
     /// <summary>Adds scenery that was painted for the always-bright places, without its glow.</summary>

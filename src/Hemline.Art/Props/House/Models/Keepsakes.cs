@@ -1,7 +1,5 @@
-using Hemline.Art.Props.Decor;
 using Hemline.Art.Shapes;
 using static Hemline.Art.Props.House.Models.Joinery;
-using static Hemline.Art.Shapes.Curves;
 using static Hemline.Art.Shapes.Palette;
 
 namespace Hemline.Art.Props.House.Models;
@@ -41,7 +39,8 @@ internal static class Keepsakes
     {
         b.SharpLathe([(0.055f, 0), (0.075f, 0.085f), (0.088f, 0.085f), (0.088f, 0.115f), (0, 0.11f)], Coral.Toned(), 10);
         b.Ellipsoid(new(0, 0.19f, 0), new(0.048f, 0.115f, 0.048f), Leaf.Toned(), 8);
-        b.Mirror(() => b.Tube([new(0, 0.16f, 0), new(0.075f, 0.175f, 0), new(0.085f, 0.25f, 0)], [0.022f, 0.026f, 0.014f], Leaf, sides: 5, along: 4));
+        b.Mirror(() => b.Tube([new(0, 0.16f, 0), new(0.075f, 0.175f, 0), new(0.085f, 0.25f, 0)], [0.022f, 0.026f, 0.014f], Leaf,
+            sides: 5, along: 4));
         b.Sphere(new(0, 0.305f, 0), 0.026f, Pink, 6);
     }
 
@@ -63,7 +62,8 @@ internal static class Keepsakes
         using var dial = b.At(0, 0.12f, 0);
         b.Rod(new(0, 0, -0.04f), new(0, 0, 0.04f), 0.1f, Red, 14);
         b.Flat(Outlines.Circle(0.08f, 14), Milk, 0.043f);
-        b.Flat(Outlines.Of((0.007f, -0.007f), (0.007f, 0.065f), (-0.007f, 0.065f), (-0.007f, 0.007f), (-0.045f, 0.007f), (-0.045f, -0.007f)), Plum, 0.047f);
+        b.Panel(new(0, 0.029f, 0.047f), 0.014f, 0.072f, Plum);
+        b.Panel(new(-0.02f, 0, 0.047f), 0.05f, 0.014f, Plum);
         b.Mirror(() =>
         {
             b.Sphere(new(0.065f, 0.1f, 0), 0.038f, Brass, 6);

@@ -33,7 +33,8 @@ internal static class LivingRoom
         var half = places == 1 ? 0.32f : 0.36f * places;
         b.Legs(2 * half + 0.1f, 0.5f, 0.16f, Brass);
         b.Cushion(new(0, 0.24f, -0.03f), new(2 * half + 0.2f, 0.2f, 0.66f), color.Deeper(0.15f).Toned());
-        foreach (var (_, x) in Scenery.Spread(places, -half, half)) b.Cushion(new(x, 0.375f, 0.02f), new(2 * half / places, 0.15f, 0.6f), upholstery);
+        foreach (var (_, x) in Scenery.Spread(places, -half, half))
+            b.Cushion(new(x, 0.375f, 0.02f), new(2 * half / places, 0.15f, 0.6f), upholstery);
         foreach (var (_, x) in Scenery.Spread(2 * places + 1, -half - 0.08f, half + 0.08f))
         {
             var height = 0.82f - 0.2f * x * x / (half * half);
@@ -67,7 +68,8 @@ internal static class LivingRoom
         b.Block(new(0, 0, -0.05f), new(1.1f, Mantel - 0.04f, 0.3f), Coral.Lighter(0.55f));
         for (var course = 0; course < 8; course++)
             foreach (var (i, x) in Scenery.Spread(4, -0.44f, 0.44f))
-                b.Panel(new(x + (course % 2 - 0.5f) * 0.11f, 0.12f + course * 0.12f, Face + 0.003f), 0.2f, 0.1f, Coral.Lighter(0.3f * Scatter(i, course)));
+                b.Panel(new(x + (course % 2 - 0.5f) * 0.11f, 0.12f + course * 0.12f, Face + 0.003f), 0.2f, 0.1f,
+                    Coral.Lighter(0.3f * Scatter(i, course)));
         b.Mirror(() => b.Block(new(0.52f, 0, 0), new(0.14f, Mantel - 0.04f, 0.36f), Milk));
         b.Board(new(0, Mantel, 0), 1.3f, 0.42f, Oak, 0.1f);
         b.Board(new(0, 0.06f, 0.08f), 1.26f, 0.56f, Milk, 0.06f);
@@ -81,7 +83,8 @@ internal static class LivingRoom
     {
         foreach (var (x, height) in new[] { (-0.14f, 0.26f), (0, 0.44f), (0.14f, 0.32f) })
         {
-            using (b.At(x, 0.15f, 0.19f)) b.Lathe([(0, 0), (0.085f, height * 0.25f), (0.045f, height * 0.65f), (0, height)], Paint.Gradient(Lemon, Honey, Coral), 8);
+            using var log = b.At(x, 0.15f, 0.19f);
+            b.Lathe([(0, 0), (0.085f, height * 0.25f), (0.045f, height * 0.65f), (0, height)], Paint.Gradient(Honey, Coral, Red), 8);
         }
     }
 
@@ -118,7 +121,8 @@ internal static class LivingRoom
         b.Picture(new(1.3f, 2.25f, 0), new(0.3f, 0.36f), Mint, Ornament.Butterfly, Violet);
         b.Picture(new(-1.3f, 2.2f, 0), new(0.32f, 0.4f), Sky, Ornament.Flower, White);
         b.Picture(new(-1.3f, 1.7f, 0), new(0.28f), Lemon, Ornament.Bow, Rose);
-        b.Mirror(() => b.Unlit(flags => flags.Bunting(Trimmings.Sagging(new(0, 2.88f, 0.1f), new(2.85f, 2.88f, 0.1f), 0.14f), 14, Trimmings.Candy)));
+        var line = Trimmings.Sagging(new(0, 2.88f, 0.1f), new(2.85f, 2.88f, 0.1f), 0.14f);
+        b.Mirror(() => b.Unlit(flags => flags.Bunting(line, 14, Trimmings.Candy)));
     }
 
     private static void Palm(MeshBuilder b)

@@ -69,6 +69,7 @@ internal static class PlayCorner
         using (b.At(-0.31f, 0.67f, 0, roll: 25)) b.Ellipsoid(default, new(0.14f, 0.085f, 0.08f), Milk, 10);
         using (b.At(-0.3f, 0.73f, 0, roll: 25)) b.Cone(default, 0.026f, 0.17f, Brass, around: 6);
         for (var i = 0; i < 5; i++) b.Sphere(new(-0.2f + 0.028f * i, 0.76f - 0.055f * i, 0), 0.052f, Trimmings.Candy[i], 7);
-        b.Tube([new(0.22f, 0.47f, 0), new(0.33f, 0.47f, 0), new(0.38f, 0.27f, 0)], [0.02f, 0.06f, 0], Paint.Gradient(Pink, Lilac, Sky), sides: 6);
+        b.Tube([new(0.22f, 0.47f, 0), new(0.33f, 0.47f, 0), new(0.38f, 0.27f, 0)], [0.02f, 0.06f, 0],
+            Paint.Gradient(Pink, Lilac, Sky), sides: 6);
     }
 }

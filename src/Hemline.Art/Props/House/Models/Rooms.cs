@@ -67,7 +67,8 @@ internal static class Rooms
 
         var (post, width) = isOuter ? (x + 0.1f, 0.28f) : (x + 0.025f, 0.11f);
         b.Box(new(post, Height / 2, end), new(width, Height, 0.1f), Milk.Toned(0.2f));
-        foreach (var y in new[] { 0.08f, Dado, Height - 0.5f }) b.Box(new(post - 0.01f, y, end), new(width + 0.02f, y < Dado ? 0.16f : 0.07f, 0.15f), Pink);
+        foreach (var y in new[] { 0.08f, Dado, Height - 0.5f })
+            b.Box(new(post - 0.01f, y, end), new(width + 0.02f, y < Dado ? 0.16f : 0.07f, 0.15f), Pink);
         if (isOuter) return;
 
         var bracket = Outlines.Of((0, 0), (0, -0.5f), (0.12f, -0.32f), (0.35f, -0.18f), (0.7f, -0.11f), (1.2f, -0.1f), (1.2f, 0));
@@ -86,7 +87,8 @@ internal static class Rooms
                 var (from, to) = (MathF.Max(start, -Width / 2), MathF.Min(start + Length, Width / 2));
                 if (to - from < Joint) continue;
 
-                b.Tile(new((from + to) / 2, 0, z), to - from - Joint, Depth / Rows - Joint, AwayFromLight(wood.Deeper(0.1f * Scatter(i, row)), z));
+                b.Tile(new((from + to) / 2, 0, z), to - from - Joint, Depth / Rows - Joint,
+                    AwayFromLight(wood.Deeper(0.1f * Scatter(i, row)), z));
             }
         }
 
@@ -126,7 +128,8 @@ internal static class Rooms
         b.Panel(new(0, -0.25f, Front + 0.03f), Width + 0.4f, 0.4f, Cream.Deeper(0.3f));
         for (var course = 0; course < 3; course++)
             foreach (var (i, x) in Scenery.Spread(18, -Width / 2, Width / 2))
-                b.Panel(new(x + (course % 2 - 0.5f) / 6, -0.13f - course * 0.11f, Front + 0.04f), 0.31f, 0.09f, Coral.Lighter(0.2f + 0.3f * Scatter(i, course)));
+                b.Panel(new(x + (course % 2 - 0.5f) / 6, -0.13f - course * 0.11f, Front + 0.04f), 0.31f, 0.09f,
+                    Coral.Lighter(0.2f + 0.3f * Scatter(i, course)));
 
         foreach (var (i, x) in Scenery.Spread(7, -Width / 2, Width / 2))
         {

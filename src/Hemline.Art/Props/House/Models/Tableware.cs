@@ -1,4 +1,3 @@
-using Hemline.Art.Props.Decor;
 using Hemline.Art.Shapes;
 using static Hemline.Art.Props.House.Models.Joinery;
 using static Hemline.Art.Shapes.Curves;
@@ -102,6 +101,7 @@ internal static class Tableware
         using var slice = b.At(0, 0.21f, 0, roll: 180);
         b.Extrude(Outlines.Arch(0.42f, 0.211f), 0.1f, Leaf);
         b.Extrude(Outlines.Arch(0.35f, 0.18f).Moved(0, -0.004f), 0.11f, Red.Lighter(0.2f));
-        for (var i = 1; i < 6; i++) b.Flat(Outlines.Ellipse(0.009f, 0.015f, 6).Moved(0.11f * Cos(i / 12f), 0.11f * Sin(i / 12f)), Plum, 0.058f);
+        for (var i = 1; i < 6; i++)
+            b.Flat(Outlines.Ellipse(0.009f, 0.015f, 6).Moved(0.11f * Cos(i / 12f), 0.11f * Sin(i / 12f)), Plum, 0.058f);
     }
 }

@@ -50,7 +50,8 @@ internal static class Toys
     {
         var ginger = Color.Hex(0xFFAE5E);
         b.Ellipsoid(new(-0.04f, 0.09f, 0), new(0.18f, 0.095f, 0.11f), Paint.By((u, _) => ginger.Deeper(0.25f * Zigzag(u, 6))), 12);
-        b.Tube([new(-0.2f, 0.06f, 0), new(-0.2f, 0.04f, 0.11f), new(-0.04f, 0.035f, 0.14f)], 0.03f, Paint.Gradient(ginger, ginger, Cream), 6, 6);
+        b.Tube([new(-0.2f, 0.06f, 0), new(-0.2f, 0.04f, 0.11f), new(-0.04f, 0.035f, 0.14f)], 0.03f,
+            Paint.Gradient(ginger, ginger, Cream), 6, 6);
         using var front = b.At(0.11f, 0, 0.05f);
         b.Face(new(0, 0.17f, 0), 0.1f, ginger);
         b.Mirror(() =>
@@ -73,7 +74,8 @@ internal static class Toys
     private static void Ball(MeshBuilder b)
     {
         using var tilted = b.At(0, 0.12f, 0, pitch: 40, roll: 25);
-        b.Around(6, i => b.Grid(2, 8, (u, v) => OnCircle(u / 6, Sin(v / 2), -Cos(v / 2)) * 0.12f, i % 2 == 0 ? Milk : Trimmings.Candy[i - 1].Deeper(0.3f)));
+        b.Around(6, i => b.Grid(2, 8, (u, v) => OnCircle(u / 6, Sin(v / 2), -Cos(v / 2)) * 0.12f,
+            i % 2 == 0 ? Milk : Trimmings.Candy[i - 1].Deeper(0.3f)));
     }
 
     private static void Train(MeshBuilder b)

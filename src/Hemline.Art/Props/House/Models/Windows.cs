@@ -1,4 +1,3 @@
-using Hemline.Art.Props.Decor;
 using Hemline.Art.Shapes;
 using static Hemline.Art.Props.House.Models.Joinery;
 using static Hemline.Art.Shapes.Curves;
@@ -75,7 +74,8 @@ internal static class Windows
 
     private static void Curtain(this MeshBuilder b, float width, float top, float drop, int folds = 3)
     {
-        var creased = Paint.By((u, _) => Color.Lerp(Color.Hex(0xCDB4D6), White, 0.5f + 0.5f * Cos(u * folds))).Tiled(folds * 0.8f, drop / 0.24f);
+        var creased = Paint.By((u, _) => Color.Lerp(Color.Hex(0xCDB4D6), White, 0.5f + 0.5f * Cos(u * folds)))
+            .Tiled(folds * 0.8f, drop / 0.24f);
         b.Grid(4 * folds, 3, (u, v) => new(u * width * (1 - 0.1f * Sin(v / 2)), top - (1 - v) * (drop + 0.015f * Cos(u * folds)),
             0.15f + 0.035f * Cos(u * folds)), creased);
     }
