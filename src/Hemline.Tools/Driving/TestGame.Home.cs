@@ -87,13 +87,15 @@ public sealed partial class TestGame
             ?? throw new ScriptException($"The pointer cannot reach {node}.");
     }
 
-    /// <summary>Presses at one pixel, moves to another, and rests there with the pointer still down.</summary>
-    public void Carry(Vector2 from, Vector2 to)
+    /// <summary>Brings a node into view, and then finds it like <see cref="Aim"/>.</summary>
+    public Vector2 SlideAndAim(Node node, int? layers = null)
     {
-        PointerDown(from);
-        MovePointer(to, frames: 15);
-        Run(seconds: 0.3f);
+        SlideViewTo(ViewOf(node));
+        return Aim(node, layers);
     }
+
+    /// <summary>Presses at one pixel, moves to another, and rests there with the pointer still down.</summary>
+    public void Carry(Vector2 from, Vector2 to) => Carry(from, Camera.Main!.Node.Position.X, () => to);
 
     /// <summary>Lets go, and waits until what was held has come to rest.</summary>
     public void PutDown()
@@ -111,22 +113,15 @@ public sealed partial class TestGame
     }
 
     /// <summary>Carries a figure, from the line-up or a room, over a seat anywhere in the house.</summary>
-    public void CarryToSeat(CharacterDecor figure, ItemStatic seat)
-    {
-        var isWaiting = LineUp.characterGroups.Contains(figure);
-        SlideViewTo((isWaiting ? seat : (Component)figure).Node.Position.X);
-        PointerDown(isWaiting ? PixelInLineUp(figure) : Aim(figure.Node));
-        ScrollViewTo(seat.Node.Position.X);
-        MovePointer(Aim(seat.Node), frames: 15);
-        Run(seconds: 0.3f);
-    }
+    public void CarryToSeat(CharacterDecor figure, ItemStatic seat) =>
+        Carry(LineUp.characterGroups.Contains(figure) ? PixelInLineUp(figure) : SlideAndAim(figure.Node), ViewOf(seat.Node), () => Aim(seat.Node));
+
+    public void CarryTo(ItemDecor thing, AreaTriggerJoint area) => Carry(SlideAndAim(thing.Node), ViewOf(area.Node), () => Aim(area.Node));
+
+    public void CarryTo(ItemDecor thing, Vector3 point) => Carry(SlideAndAim(thing.Node), point.X, () => PixelOf(point));
 
     /// <summary>Taps a lamp, a tap or a curtain, at a place that no area covers.</summary>
-    public void Tap(ItemStatic furniture)
-    {
-        SlideViewTo(furniture.Node.Position.X);
-        Click(Aim(furniture.Node, Layers.Default));
-    }
+    public void Tap(ItemStatic furniture) => Click(SlideAndAim(furniture.Node, Layers.Default));
 
     /// <summary>Shows the slider and drags it: 0 is the morning, 1 the night.</summary>
     public void SetTimeOfDay(float value)
@@ -137,8 +132,8 @@ public sealed partial class TestGame
         Press("Time");
     }
 
-    // With something held, the view moves only while the pointer is at the window's edge.
-    private void ScrollViewTo(float x)
+    /// <summary>With something held: keeps the pointer at the window's edge until the view is on some X, or at its limit.</summary>
+    public void ScrollViewTo(float x)
     {
         var rig = Camera.Main!.Node;
         for (var before = float.NaN; MathF.Abs(x - rig.Position.X) > 2 && rig.Position.X != before;)
@@ -146,6 +141,23 @@ public sealed partial class TestGame
             before = rig.Position.X;
             MovePointer(new Vector2(x < before ? 10 : World.ScreenSize.X - 10, World.ScreenSize.Y / 2));
         }
+    }
+
+    // What stands by a side wall is seen from further inside its room.
+    private static float ViewOf(Node node)
+    {
+        const float RoomWidth = 60;
+        var x = node.ToWorld(node.Get<BoxCollider>().Center).X;
+        var middle = (MathF.Floor(x / RoomWidth) + 0.5f) * RoomWidth;
+        return Math.Clamp(x, middle - 12, middle + 12);
+    }
+
+    private void Carry(Vector2 from, float viewX, Func<Vector2> to)
+    {
+        PointerDown(from);
+        ScrollViewTo(viewX);
+        MovePointer(to(), frames: 15);
+        Run(seconds: 0.3f);
     }
 
     private Vector2 BareFloor() => Enumerable.Range(0, 60).Select(step => World.ScreenSize * new Vector2(0.5f + step * 0.004f, 0.1f + step % 6 * 0.02f))

@@ -20,6 +20,18 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void ACaptureHoldsTheCamerasViewAndLeavesItAimedAtTheWindow()
+    {
+        using var folder = new TemporaryFolder();
+        var camera = test.World.Scenes.Root.FindBelow<Camera>().Single();
+        new CaptureCamScreen(studio, camera, folder.Path).ExportItemGrid();
+
+        using var picture = SKBitmap.Decode(folder.PathOf("Assets/2dAssets/Effect.png"));
+        Assert.Equal((256, 256, SKColors.White), (picture.Width, picture.Height, picture.GetPixel(9, 9)));
+        Assert.Null(camera.Target);
+    }
+
+    [Fact]
     public void BonesMoveASkinnedMeshAndMirroringKeepsItsFront()
     {
         var figure = test.World.Scenes.Root.AddChild("Figure");
