@@ -70,7 +70,7 @@ public static class HomeScene
         [
             new(HomeStep.Unlock, () => firstIcon.CanvasRect.Center, textAt: new(0, 180)) { isTutConst = true },
             new(HomeStep.OpenLineUp, () => hud.btnCharacter.CanvasRect.Center + new Vector2(10, 36), textAt: new(40, 130)) { isTutConst = true },
-            new(HomeStep.MoveCharacter, () => FirstFigure(lineUp), textAt: new(440, -290))
+            new(HomeStep.MoveCharacter, () => FirstFigure(lineUp), textAt: new(480, -330))
                 { tutType = Drag, handTarget = new(120, -520), repeatMode = Loop.Restart },
             new(HomeStep.Build, () => hud.btnBuildHome.CanvasRect.Center, textAt: new(-200, 170)) { isTutConst = true },
             new(HomeStep.Slide, () => new Vector2(300, -120), textAt: new(-300, 400)) { tutType = Drag, handTarget = new(-600, 0) },

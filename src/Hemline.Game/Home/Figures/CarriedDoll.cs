@@ -40,7 +40,9 @@ public sealed class CarriedDoll(Doll doll, CharacterDecor character, BoxCollider
 
     private void FitCollider()
     {
-        var body = Bounds.Empty.Including(Local(doll.Hat)).Including(Local(doll.LeftFoot)).Including(Local(doll.RightFoot)).Expanded(Girth);
+        var shin = Vector3.UnitY * Girth;
+        var body = Bounds.Empty.Including(Local(doll.Hat)).Including(Local(doll.LeftFoot) + shin).Including(Local(doll.RightFoot) + shin)
+            .Expanded(Girth);
         (collider.Center, collider.Size) = (body.Center, body.Size);
     }
 

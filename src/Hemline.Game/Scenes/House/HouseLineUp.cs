@@ -9,11 +9,11 @@ internal static class HouseLineUp
     private const float Spacing = 8;
 
     /// <summary>Far aside and behind the main camera, so that neither camera's rays reach the other's things.</summary>
-    private static readonly Vector3 Place = new(-1000, 27.6f, -300);
+    private static readonly Vector3 Place = new(-1000, 28, -300);
 
     public static GroupCharacter Assemble(Node root, FloorSpace floor, Widget tags)
     {
-        var camera = root.AddChild("Line-up Camera", Place with { Y = 22, Z = Place.Z - 20 })
+        var camera = root.AddChild("Line-up Camera", Place with { Y = 22.5f, Z = Place.Z - 20 })
             .Add(new Camera { OrthographicSize = 16, Far = 40, Background = null, Order = 1 });
         var panel = root.AddChild(new Node("Line-up") { LocalPosition = Place, LocalEuler = new Vector3(0, 180, 0) });
         var lineUp = panel.Add(new GroupCharacter(camera, Spacing));
@@ -35,6 +35,10 @@ internal static class HouseLineUp
     private static void AddFigure(Node panel, StyleData style, FloorSpace floor, Widget tags)
     {
         var doll = StyleIcons.Dressed(style);
+
+        // Eight of them can be in view at once, and none is ever seen from close by.
+        foreach (var mesh in doll.Root.FindBelow<MeshRenderer>()) mesh.DistantBelow = float.PositiveInfinity;
+
         var node = panel.AddChild(new Node(style.name) { LocalScale = new Vector3(GroupCharacter.FigureScale) });
         var stand = node.AddChild("Base");
         node.AddChild(doll.Root).LocalScale = HouseScale.OfModels;
