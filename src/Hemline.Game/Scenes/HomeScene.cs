@@ -30,10 +30,10 @@ public static class HomeScene
         var lighting = director.Add(new LightingManager(preset, camera, panes));
 
         var canvas = new Canvas("Home");
-        var tags = canvas.Group("Tags");
+        var tags = new Widget("Tags");
         var (icons, firstIcon) = HouseUnlocks.Assemble(root, plan, rooms, tags);
         var lineUp = HouseLineUp.Assemble(root, floor, tags);
-        var hud = canvas.Add(new CanvasHomeDecor(icons, lineUp, lighting));
+        var hud = canvas.Add(new CanvasHomeDecor(icons, lineUp, lighting, tags));
         root.AddChild(canvas.Node);
         director.Add(new HomeDecorManager(hud));
         AddTutorial(root, hud, firstIcon, lineUp);

@@ -84,7 +84,7 @@ public sealed partial class TestGame
             from z in across
             select PixelOf(node.ToWorld(box.Center + box.Size * new Vector3(x, y, z)));
         return pixels.Cast<Vector2?>().FirstOrDefault(pixel => Meets(pixel!.Value, mask) == node)
-            ?? throw new ScriptException($"The pointer cannot reach {node}.");
+            ?? throw new ScriptException($"The pointer cannot reach {node} at {node.Position}; it meets {Meets(pixels.First(), mask)}.");
     }
 
     /// <summary>Brings a node into view, and then finds it like <see cref="Aim"/>.</summary>

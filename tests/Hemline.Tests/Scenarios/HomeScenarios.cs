@@ -118,6 +118,7 @@ public sealed class HomeScenarios : IDisposable
         Assert.False(seat.isOverSlot);
         Assert.Contains(figure, game.LineUp.characterGroups);
 
+        game.RunUntil(() => AdController.ins.interInterval < 0);
         game.Press("Hide dolls");
         game.FinishAd();
         game.Run(seconds: 1);

@@ -61,7 +61,7 @@ vec3 lamps(vec3 place, vec3 normal)
         float reach = max(1.0 - distanceSquared, 0.0);
         sum += lampColors[i] * reach * reach * (0.3 + 0.3 * dot(normal, toLamp) * inversesqrt(distanceSquared));
     }
-    return sum;
+    return sum / max(1.0, max(sum.r, max(sum.g, sum.b)));
 }
 #endif
 
@@ -80,7 +80,7 @@ void main()
     vec3 light = ramp(facingLight, normal.y);
 #ifdef LAMPS
     // A lamp makes up what the daylight leaves, so that it does not bleach a room at noon.
-    light += min(lamps(eye - sight.xyz, normal), 1.0) * (1.12 - light);
+    light += lamps(eye - sight.xyz, normal) * (1.12 - light);
 #endif
     float gloss = clamp(sight.w, 0.0, 1.0);
     float mirrored = dot(normal, normalize(toEye + toLight));

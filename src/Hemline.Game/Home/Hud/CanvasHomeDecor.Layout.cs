@@ -17,10 +17,12 @@ public sealed partial class CanvasHomeDecor
     private readonly PanelScreenShot panelScreenShot;
     private readonly FadeLoader fadeLoader;
 
-    public CanvasHomeDecor(GroupCanvas grupCanvasIcon, GroupCharacter groupCharacter, LightingManager lightingManager)
+    /// <param name="tags">The buttons that follow things in the scene; they lie under the HUD's own.</param>
+    public CanvasHomeDecor(GroupCanvas grupCanvasIcon, GroupCharacter groupCharacter, LightingManager lightingManager, Widget tags)
     {
         (this.grupCanvasIcon, this.groupCharacter, this.lightingManager) = (grupCanvasIcon, groupCharacter, lightingManager);
         panelHome = this.Group("Home");
+        panelHome.Add(tags).Stretched();
         textGold = panelHome.CoinCounter();
         wifi = panelHome.Image(Icons.Named("wifi-off"), 84, 84).Named("Offline").At(Anchor.TopLeft, Inset, -190).Animated(Motions.Pulse).Hidden();
         btnSetting = panelHome.SettingsButton(HomeClick.Then(OnClickSetting)).At(Anchor.TopRight, -Inset, -78);
