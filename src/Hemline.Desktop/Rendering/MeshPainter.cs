@@ -26,6 +26,7 @@ internal sealed class MeshPainter(Device device)
         if (Prepare(draw, features) is not { } program) return;
 
         program.Set("rimColor", hasRim ? Rgb(pass.Camera.Lighting.Rim) * RimStrength : Vector3.Zero);
+        if (draw.IsLampLit) SetLamps(program, draw.Lamps);
         program.Set("emission", Rgb(material.Emission));
         device.Switch(EnableCap.CullFace, !material.TwoSided);
         gl.CullFace(TriangleFace.Back);
@@ -87,11 +88,23 @@ internal sealed class MeshPainter(Device device)
         program.Set("toLight", -lighting.Direction?.Normalized() ?? Vector3.Transform(OverLeftShoulder, pass.Camera.Node.Rotation));
         program.Set("lightColor", Rgb(lighting.Light));
         program.Set("shadowColor", Rgb(lighting.Shadow));
+    }
 
+    // Only those that reach the mesh, since each costs every one of its pixels.
+    private void SetLamps(ShaderProgram program, int reaching)
+    {
         Span<Vector4> places = stackalloc Vector4[CameraPass.MaxLamps];
         Span<Vector3> colors = stackalloc Vector3[CameraPass.MaxLamps];
+        var count = 0;
         for (var i = 0; i < pass.Lamps.Length; i++)
-            (places[i], colors[i]) = (new Vector4(pass.Lamps[i].Position, 1 / pass.Lamps[i].Range), pass.Lamps[i].Color);
+        {
+            if ((reaching >> i & 1) == 0) continue;
+            var lamp = pass.Lamps[i];
+            (places[count], colors[count]) = (new Vector4(lamp.Position, 1 / lamp.Range), lamp.Color);
+            count++;
+        }
+
+        program.Set("lampCount", count);
         program.Set("lampPlaces", places);
         program.Set("lampColors", colors);
     }

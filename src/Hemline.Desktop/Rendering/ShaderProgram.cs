@@ -28,6 +28,7 @@ internal sealed unsafe class ShaderProgram
     /// <summary>The pass whose camera and light it was last given.</summary>
     public long Pass { get; set; } = -1;
 
+    public void Set(string name, int value) => gl.Uniform1(Locate(name), value);
     public void Set(string name, float value) => gl.Uniform1(Locate(name), value);
     public void Set(string name, Vector2 value) => gl.Uniform2(Locate(name), value);
     public void Set(string name, Vector3 value) => gl.Uniform3(Locate(name), value);

@@ -12,16 +12,19 @@ internal static class ShaderSamples
         from outline in new[] { 0, 0.1f }
         from texture in new[] { null, Fabric, Decal }
         from blend in new[] { Blend.Opaque, Blend.Alpha, Blend.Cutout }
+        from isLampLit in new[] { false, true }
         where blend != Blend.Cutout || texture is not null
-        select Scene(isSkinned, new Material { Outline = outline, Texture = texture, Blend = blend, TwoSided = true });
+        where !isLampLit || (outline == 0 && !isSkinned && blend != Blend.Cutout)
+        select Scene(isSkinned, isLampLit, new Material { Outline = outline, Texture = texture, Blend = blend, TwoSided = true });
 
     private static Vertex Corner(float x, float y) =>
         new() { Position = new Vector3(x, y, 2), Normal = -Vector3.UnitZ, Color = uint.MaxValue };
 
-    private static Node Scene(bool isSkinned, Material material)
+    private static Node Scene(bool isSkinned, bool isLampLit, Material material)
     {
         var node = new Node("Sample");
         node.Add(new Camera());
+        if (isLampLit) node.Add(new PointLight());
         if (isSkinned) node.Add(new Skeleton([node], [Matrix4x4.Identity]));
         node.Add(new SkinnedMeshRenderer(Triangle, material));
         return node;

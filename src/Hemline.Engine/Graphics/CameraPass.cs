@@ -5,7 +5,7 @@ namespace Hemline.Engine.Graphics;
 /// <summary>What one camera sees, culled and in drawing order.</summary>
 public sealed class CameraPass
 {
-    public const int MaxLamps = 4;
+    public const int MaxLamps = 8;
 
     /// <summary>An outline thinner than this share of the view's height would only shimmer.</summary>
     private const float ThinnestOutline = 0.0005f;
@@ -116,7 +116,7 @@ public sealed class CameraPass
         {
             Bones = skeleton is null ? default : palettes.Of(skeleton),
             IsOutlined = isSolid && distant is null && material.Outline * unit >= ThinnestOutline,
-            IsLampLit = IsLampLit(bounds),
+            Lamps = LampsReaching(bounds),
         };
 
         // Going by the far side puts a room after the things that stand in it.
@@ -131,11 +131,12 @@ public sealed class CameraPass
         seeThroughEntries.Add(new Entry(-Vector3.Distance(node.Position, Eye), seeThroughEntries.Count, default, source));
     }
 
-    private bool IsLampLit(in Bounds bounds)
+    private int LampsReaching(in Bounds bounds)
     {
-        foreach (var lamp in lamps)
-            if (bounds.DistanceTo(lamp.Position) < lamp.Range) return true;
-        return false;
+        var reaching = 0;
+        for (var i = 0; i < lamps.Count; i++)
+            if (bounds.DistanceTo(lamps[i].Position) < lamps[i].Range) reaching |= 1 << i;
+        return reaching;
     }
 
     private readonly record struct Entry(float Key, int Index, MeshDraw Draw, IWorldQuads? Quads = null);

@@ -9,8 +9,10 @@ public readonly record struct MeshDraw(Node Node, Mesh Mesh, Material Material)
     public bool IsSkinned => Bones.End.Value > 0;
     public bool IsOutlined { get; init; }
 
-    /// <summary>Whether any of the pass's lamps reaches it.</summary>
-    public bool IsLampLit { get; init; }
+    /// <summary>One bit for each of the pass's lamps that reaches it.</summary>
+    public int Lamps { get; init; }
+
+    public bool IsLampLit => Lamps != 0;
 
     /// <summary>For a see-through mesh, how many of the pass's quads are painted before it.</summary>
     public int QuadsBehind { get; init; }

@@ -22,10 +22,10 @@ public static class HomeScene
         var director = root.AddChild("Home Director");
         AddAudio(root.AddChild("Audio"));
 
-        var floor = new FloorSpace(plan.Inside.InScene(), plan.View.At.InScene());
+        var camera = HouseCamera.Assemble(root, plan.View);
+        var floor = new FloorSpace(plan.Inside.InScene(), camera.Node);
         var panes = HouseModels.Sky.Copy();
         var rooms = new HouseFittings(plan, floor, panes).Assemble(root.AddChild("House"));
-        var camera = HouseCamera.Assemble(root, plan.View);
         var preset = World.Current.Platform.Content.ReadJson<LightingPreset>(LightingPreset.File);
         var lighting = director.Add(new LightingManager(preset, camera, panes));
 

@@ -73,24 +73,14 @@ public sealed partial class TestGame
     }
 
     /// <summary>A pixel in the present view at which the pointer meets a node first. By default it passes through areas.</summary>
-    public Vector2 Aim(Node node, int? layers = null)
-    {
-        float[] across = [0, -0.25f, 0.25f, -0.45f, 0.45f];
-        var mask = layers ?? SolidLayers | Layers.Mask(node.Layer);
-        var pixels =
-            from box in node.Components.ToArray().OfType<BoxCollider>()
-            from y in across
-            from x in across
-            from z in across
-            select PixelOf(node.ToWorld(box.Center + box.Size * new Vector3(x, y, z)));
-        return pixels.Cast<Vector2?>().FirstOrDefault(pixel => Meets(pixel!.Value, mask) == node)
-            ?? throw new ScriptException($"The pointer cannot reach {node} at {node.Position}; it meets {Meets(pixels.First(), mask)}.");
-    }
+    public Vector2 Aim(Node node, int? layers = null) =>
+        FindPixel(node, layers) ?? throw new ScriptException($"The pointer cannot reach {node} at {node.Position}.");
 
     /// <summary>Brings a node into view, and then finds it like <see cref="Aim"/>.</summary>
     public Vector2 SlideAndAim(Node node, int? layers = null)
     {
         SlideViewTo(ViewOf(node));
+        if (FindPixel(node, layers) is null) SlideViewTo(node.Position.X);
         return Aim(node, layers);
     }
 
@@ -158,6 +148,19 @@ public sealed partial class TestGame
         ScrollViewTo(viewX);
         MovePointer(to(), frames: 15);
         Run(seconds: 0.3f);
+    }
+
+    private Vector2? FindPixel(Node node, int? layers)
+    {
+        float[] across = [0, -0.25f, 0.25f, -0.45f, 0.45f];
+        var mask = layers ?? SolidLayers | Layers.Mask(node.Layer);
+        var pixels =
+            from box in node.Components.ToArray().OfType<BoxCollider>()
+            from y in across
+            from x in across
+            from z in across
+            select PixelOf(node.ToWorld(box.Center + box.Size * new Vector3(x, y, z)));
+        return pixels.Where(pixel => Meets(pixel, mask) == node).Cast<Vector2?>().FirstOrDefault();
     }
 
     private Vector2 BareFloor() => Enumerable.Range(0, 60).Select(step => World.ScreenSize * new Vector2(0.5f + step * 0.004f, 0.1f + step % 6 * 0.02f))

@@ -75,12 +75,12 @@ public sealed class DrawListTests
     [Fact]
     public void TheNearestLampsAreKeptAndLightOnlyWhatTheyReach()
     {
-        for (var z = 7; z > 1; z--) root.AddChild("Lamp", new Vector3(0, 0, z)).Add(new PointLight { Range = 1 });
+        for (var z = 11; z > 1; z--) root.AddChild("Lamp", new Vector3(0, 0, z)).Add(new PointLight { Range = 1 });
         Put("lit", z: 3);
         Put("unlit", z: 20);
 
         var pass = Pass();
-        Assert.Equal([2, 3, 4, 5], pass.Lamps.ToArray().Select(lamp => lamp.Position.Z));
+        Assert.Equal([2, 3, 4, 5, 6, 7, 8, 9], pass.Lamps.ToArray().Select(lamp => lamp.Position.Z));
         Assert.Equal([true, false], pass.Solid.ToArray().Select(draw => draw.IsLampLit));
     }
 

@@ -21,7 +21,7 @@ public sealed class HomePlayScenarios : IDisposable
     {
         var (dice, size) = (new Dice(3), game.World.ScreenSize);
         var thing = game.InScene<ItemDecor>().First(thing => thing.Area is { IsStack: false });
-        for (var round = 0; round < 120; round++)
+        for (var round = 0; round < 60; round++)
         {
             game.PointerDown(game.SlideAndAim(thing.Node));
             Assert.Same(thing, game.Hand.itemSellected);

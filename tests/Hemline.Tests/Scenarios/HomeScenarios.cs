@@ -19,6 +19,7 @@ public sealed class HomeScenarios : IDisposable
         SeatAFigureAndPutHerBack();
         LightALampAtNight();
 
+        var secondsAtHome = game.Home.gameData.timePlayHomeDecor;
         game.LeaveHouse();
         var levels = game.Profile.playTime;
         game.StartLevel();
@@ -34,7 +35,7 @@ public sealed class HomeScenarios : IDisposable
         Assert.All(game.World.Scenes.Root.FindBelow<ItemStatic>(), piece => Assert.True(piece.IsActive));
         Assert.Empty(game.Showing<TutorialStep>());
         Assert.False(game.CanPress("Build"));
-        Assert.True(game.Home.gameData.timePlayHomeDecor > 60);
+        Assert.InRange(game.Home.gameData.timePlayHomeDecor, Math.Max(30, secondsAtHome), secondsAtHome + 3);
         Assert.Equal(5, game.Events().Count(sent => sent.Name.StartsWith("checkpoint_02_")));
         Assert.Empty(game.Log.Errors);
     }

@@ -7,6 +7,7 @@ uniform vec3 rimColor;
 uniform vec3 emission;
 uniform vec4 outlineColor;
 uniform vec2 blending; // how far alpha thins the colour, and how far the result hides what is behind
+uniform int lampCount;
 uniform vec4 lampPlaces[MAX_LAMPS]; // position, and one over the range
 uniform vec3 lampColors[MAX_LAMPS];
 
@@ -54,7 +55,7 @@ vec3 ramp(float facingLight, float facingSky)
 vec3 lamps(vec3 place, vec3 normal)
 {
     vec3 sum = vec3(0.0);
-    for (int i = 0; i < MAX_LAMPS; i++)
+    for (int i = 0; i < lampCount; i++)
     {
         vec3 toLamp = (lampPlaces[i].xyz - place) * lampPlaces[i].w;
         float distanceSquared = dot(toLamp, toLamp) + 1e-6;

@@ -1,8 +1,7 @@
 namespace Hemline.Game.Home.Handling;
 
 /// <summary>Where dropped things may slide to: never out of the house, and never to a place that the player cannot see.</summary>
-/// <param name="eye">Where the camera is; its X does not matter.</param>
-public sealed class FloorSpace(Bounds inside, Vector3 eye)
+public sealed class FloorSpace(Bounds inside, Node eye)
 {
     private const float Margin = 2;
     private const float SlideTime = 0.2f;
@@ -36,9 +35,9 @@ public sealed class FloorSpace(Bounds inside, Vector3 eye)
 
     private Tween Slide(Node node, float z) => node.TweenPosition(Axis.Z, MathF.Max(z, Front), SlideTime).Eased(Ease.Linear);
 
-    private bool IsHidden(Vector3 point)
-    {
-        var from = eye with { X = point.X };
-        return World.Current.Physics.Raycast(new Ray(from, Vector3.Normalize(point - from)), Obstacles, Vector3.Distance(from, point)) is not null;
-    }
+    // From where the camera is now, and from where it would be with the point in the middle.
+    private bool IsHidden(Vector3 point) => IsHidden(point, eye.Position) || IsHidden(point, eye.Position with { X = point.X });
+
+    private static bool IsHidden(Vector3 point, Vector3 from) =>
+        World.Current.Physics.Raycast(new Ray(from, Vector3.Normalize(point - from)), Obstacles, Vector3.Distance(from, point)) is not null;
 }

@@ -12,7 +12,7 @@ public sealed class AreaTests : IDisposable
     private static readonly Mesh Block = MeshBuilder.Build(b => b.Box(new(0, 2, 0), new(2, 4, 2), Color.White));
 
     private readonly TestWorld test = new();
-    private readonly FloorSpace floor = new(new Bounds(new(-50, 0, -15), new(50, 30, 20)), eye: new(0, 25, -60));
+    private readonly FloorSpace floor = new(new Bounds(new(-50, 0, -15), new(50, 30, 20)), new Node("Eye") { Position = new(0, 25, -60) });
 
     public AreaTests()
     {
