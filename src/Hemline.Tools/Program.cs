@@ -8,6 +8,7 @@ var tool = new Command("tool", "Tools for working on Hemline. None of them touch
     PictureCommands.Shots(),
     PictureCommands.Sheets(),
     SoundsCommand.Create(),
+    SoakCommand.Create(),
     BenchCommand.Create(),
     ImportItemsCommand.Create(),
     new HelpOption(),

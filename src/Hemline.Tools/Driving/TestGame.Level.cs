@@ -85,11 +85,13 @@ public sealed partial class TestGame
     public void WalkTo(Station station) => WalkTo(station.steppingStone.Position);
 
     /// <summary>Steers the avatar to a point with the pointer on the movement stick.</summary>
-    public void WalkTo(Vector3 point)
+    /// <param name="givesUp">Ends the walk wherever she is.</param>
+    public void WalkTo(Vector3 point, Func<bool>? givesUp = null)
     {
         List<Vector2> corners = [];
         World.Navigation.FloorNearest(point)!.FindPath(Avatar.Node.Position.OnPlan(), point.OnPlan(), corners);
-        foreach (var corner in corners) RunUntil(() => SteerTowards(corner), within: 20, $"the avatar to reach {corner}");
+        foreach (var corner in corners)
+            RunUntil(() => givesUp?.Invoke() == true || SteerTowards(corner), within: 20, $"the avatar to reach {corner}");
         PointerUp();
     }
 

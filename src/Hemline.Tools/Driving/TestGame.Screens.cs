@@ -59,6 +59,6 @@ public sealed partial class TestGame
 
     private Control? Reachable(string name) => Showing<Control>().FirstOrDefault(control => control.Node.Name == name && IsReachable(control));
 
-    private bool IsReachable(Control control) =>
+    public bool IsReachable(Control control) =>
         new Rect(Vector2.Zero, World.ScreenSize).Contains(control.ScreenCenter) && World.Ui.ControlAt(control.ScreenCenter) == control;
 }

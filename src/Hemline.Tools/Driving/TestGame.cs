@@ -59,6 +59,12 @@ public sealed partial class TestGame : TestWorld
     public void Restart(TimeSpan away = default)
     {
         World.Quit();
+        RestartAfterCrash(away);
+    }
+
+    /// <summary>Restarts without the game hearing that it ends.</summary>
+    public void RestartAfterCrash(TimeSpan away = default)
+    {
         session.Dispose();
         Clock.Advance(away);
         session = Launch();

@@ -1,0 +1,21 @@
+using Hemline.LocalServices;
+
+namespace Hemline.Tools.Soak;
+
+/// <summary>Who sits down to play. Seeds take turns, so that a few of them cover the tutorial, want and plenty.</summary>
+internal static class StartingPoints
+{
+    public static GameSetup For(int seed) => (seed & 3) switch
+    {
+        1 => new GameSetup { IsNewPlayer = true },
+        2 => new GameSetup { Profile = profile => profile.coin = 0 },
+        3 => new GameSetup { IsNewPlayer = true, Files = folder => folder.Write(SettingsFile.Name, """{"consent": "required"}""") },
+        _ => new GameSetup { Profile = MakeVeteran },
+    };
+
+    private static void MakeVeteran(PlayerData profile)
+    {
+        (profile.coin, profile.starEarn, profile.playTime) = (20_000, 5_000, 18);
+        profile.listWinTrack = [.. Enum.GetValues<ThemePool>().Select(theme => new WinTrack(theme, WinTrack.Claimable))];
+    }
+}
