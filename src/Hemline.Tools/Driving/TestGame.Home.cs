@@ -20,7 +20,9 @@ public sealed partial class TestGame
     }
 
     /// <summary>In the house of a player who has finished its tutorial and unlocked every group.</summary>
-    public static TestGame InFurnishedHouse(GameSetup? setup = null)
+    public static TestGame InFurnishedHouse(GameSetup? setup = null) => InHouse((setup ?? new GameSetup()) with { Files = FurnishHouse });
+
+    public static void FurnishHouse(TemporaryFolder folder)
     {
         var record = new UserSaveData
         {
@@ -28,13 +30,8 @@ public sealed partial class TestGame
             tutorialSteps = [8, 9, 10, 11, 12],
             codeNames = [.. HousePlan.Shipped.Groups.Where(group => group.UnlockAds >= 0).Select(group => group.Code)],
         };
-        return InHouse((setup ?? new GameSetup()) with { Files = WriteSaves });
-
-        void WriteSaves(TemporaryFolder folder)
-        {
-            folder.Write(UserSaveData.FileName, $$"""{"{{HomeDecorManager.userDataKey}}":{{SaveJson.Write(record)}}}""");
-            folder.Write(GamePlayData.FileName, $$"""{"{{HomeDecorManager.gameDataKey}}":{"isUnlockAllItem":true} }""");
-        }
+        folder.Write(UserSaveData.FileName, $$"""{"{{HomeDecorManager.userDataKey}}":{{SaveJson.Write(record)}}}""");
+        folder.Write(GamePlayData.FileName, $$"""{"{{HomeDecorManager.gameDataKey}}":{"isUnlockAllItem":true} }""");
     }
 
     /// <summary>The active components of a type in the current scene.</summary>

@@ -5,8 +5,9 @@ namespace Hemline.Tools.Soak;
 /// <summary>How far a soak got, so that a run that passed by going nowhere shows as such.</summary>
 public sealed class Reach
 {
-    /// <summary>The screens that play can open: nothing in the game leads to the suggestions.</summary>
-    private static readonly CanvasID[] openable = [.. Enum.GetValues<CanvasID>().Except([CanvasID.None, CanvasID.CanvasSuggest])];
+    /// <summary>The screens that play can open: nothing in the game leads to the suggestions or to the three-item offer.</summary>
+    private static readonly CanvasID[] openable =
+        [.. Enum.GetValues<CanvasID>().Except([CanvasID.None, CanvasID.CanvasSuggest, CanvasID.CanvasOfferItem])];
 
     private readonly TestGame game;
     private readonly Progress progress;

@@ -10,7 +10,7 @@ internal static class StartingPoints
         1 => new GameSetup { IsNewPlayer = true },
         2 => new GameSetup { Profile = profile => profile.coin = 0 },
         3 => new GameSetup { IsNewPlayer = true, Files = folder => folder.Write(SettingsFile.Name, """{"consent": "required"}""") },
-        _ => new GameSetup { Profile = MakeVeteran },
+        _ => new GameSetup { Profile = MakeVeteran, Files = TestGame.FurnishHouse },
     };
 
     private static void MakeVeteran(PlayerData profile)

@@ -6,7 +6,6 @@ internal sealed class GrowthCheck(TestGame game, Progress progress) : ICheck
     private const int Ceiling = 5000;
     private const int FramesBetweenCounts = 1000;
 
-    /// <summary>A pool or a list that fills on demand grows too, but not this many times running.</summary>
     private const int MostRisesRunning = 4;
 
     private Dictionary<string, (int Count, int Rises)> history = [];
@@ -18,19 +17,20 @@ internal sealed class GrowthCheck(TestGame game, Progress progress) : ICheck
         var isInLobbyAgain = progress.HasJustEntered(Stage.Lobby);
         if (!isInLobbyAgain && game.World.Time.Frame % FramesBetweenCounts != 0) return null;
 
-        var census = Census();
-        if (isInLobbyAgain) history = census.ToDictionary(kind => kind.Key, kind => (kind.Value, RisesRunning(kind.Key, kind.Value)));
-        if (isInLobbyAgain && Environment.GetEnvironmentVariable("CENSUS") != null) Console.WriteLine($"{census.Values.Sum()} max {census.MaxBy(k => k.Value)} tasks {census["tasks"]} tweens {census["tweens"]} " + string.Join(" ", history.Where(h => h.Value.Rises > 1)));
-        return census.Where(kind => kind.Value > Ceiling || history.GetValueOrDefault(kind.Key).Rises > MostRisesRunning)
+        // Pools and the cards of closed lists fill on demand, lobby after lobby, so only the ceiling holds for what is switched off.
+        if (isInLobbyAgain) history = Census(node => node.IsActiveInWorld).ToDictionary(kind => kind.Key, Compare);
+
+        return Census(_ => true).Where(kind => kind.Value > Ceiling || history.GetValueOrDefault(kind.Key).Rises > MostRisesRunning)
             .Select(kind => $"Live objects grow without bound: there are now {kind.Value} {kind.Key}.").FirstOrDefault();
     }
 
-    private int RisesRunning(string kind, int count) => history.TryGetValue(kind, out var last) && count > last.Count ? last.Rises + 1 : 0;
+    private (int Count, int Rises) Compare(KeyValuePair<string, int> kind) =>
+        (kind.Value, history.TryGetValue(kind.Key, out var last) && kind.Value > last.Count ? last.Rises + 1 : 0);
 
-    private Dictionary<string, int> Census()
+    private Dictionary<string, int> Census(Func<Node, bool> counts)
     {
         var world = game.World;
-        return new(world.Scenes.Top.Subtree().CountBy(node => $"'{node.Name}' under '{node.Parent?.Name}'"))
+        return new(world.Scenes.Top.Subtree().Where(counts).CountBy(node => $"'{node.Name}' under '{node.Parent?.Name}'"))
         {
             ["tasks"] = world.Tasks.Count,
             ["tweens"] = world.Tweens.Count,

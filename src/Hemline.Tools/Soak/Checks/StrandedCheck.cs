@@ -5,7 +5,7 @@ namespace Hemline.Tools.Soak.Checks;
 internal sealed class StrandedCheck(TestGame game, Progress progress) : ICheck
 {
     /// <summary>Longer than any glide or fade between two screens.</summary>
-    private const float Grace = 3;
+    private const float Grace = 1;
 
     private (string? Fault, float Seconds) lasting;
 
