@@ -29,7 +29,7 @@ internal static class Kitchen
         b.Inlay(new(0, Worktop + 0.054f, 0.05f), Outlines.RoundedRect(0.62f, 0.4f, 0.08f), Sky.Toned());
         for (var i = 0; i < 5; i++)
             b.Sphere(new(0.24f - 0.045f * i, Worktop + 0.06f, 0.16f * Scatter(i) - 0.06f), 0.05f - 0.005f * i, White, 7);
-        using (b.At(-0.16f, Worktop + 0.09f, 0, pitch: 55)) b.Cylinder(default, 0.12f, 0.015f, Pink, 12);
+        using (b.At(-0.17f, Worktop + 0.09f, 0.04f, pitch: 55)) b.Plate(Pink);
         using (b.At(0, Worktop + 0.04f, -0.2f, yaw: 25)) b.Tap(default);
     }
 

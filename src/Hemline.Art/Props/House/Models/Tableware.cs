@@ -26,7 +26,7 @@ internal static class Tableware
         ["melon"] = new(Melon),
     };
 
-    private static void Plate(this MeshBuilder b, Color color)
+    public static void Plate(this MeshBuilder b, Color color)
     {
         b.SharpLathe([(0.08f, 0), (0.15f, 0.04f), (0.15f, 0.055f), (0.1f, 0.04f)], color, 14);
         b.Disc(new(0, 0.041f, 0), 0.105f, Milk, around: 14);

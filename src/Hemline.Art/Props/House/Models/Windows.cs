@@ -16,7 +16,7 @@ internal static class Windows
         ["archedWindow"] = Window(Outlines.Arch(1.2f, Height, 14), 1.2f),
         ["porthole"] = new(Porthole) { Panes = b => b.Sky(Outlines.Circle(0.42f, 24).Moved(0, 0.75f)) },
         ["roseCurtain"] = new(b => b.Curtain(0.32f, Height + 0.12f, Height + 0.22f)) { Cloth = "dots Rose Blush" },
-        ["ginghamCurtain"] = new(b => b.Curtain(0.28f, Height + 0.12f, Height + 0.1f)) { Cloth = "gingham White Red" },
+        ["ginghamCurtain"] = new(b => b.Curtain(0.28f, Height + 0.12f, Height + 0.17f)) { Cloth = "gingham White Red" },
         ["starryCurtain"] = new(b => b.Curtain(0.32f, Height + 0.12f, Height + 0.22f)) { Cloth = "stars Violet Lemon White" },
         ["wavyCurtain"] = new(b => b.Curtain(1, Height + 0.12f, Height + 0.6f, folds: 7)) { Cloth = "waves Teal White Mint" },
         ["curtainTrack"] = new(b => b.Rod(new(0, Height + 0.12f, 0.12f), new(1.6f, Height + 0.12f, 0.12f), 0.012f, Brass, 4)),
@@ -76,7 +76,7 @@ internal static class Windows
     {
         var creased = Paint.By((u, _) => Color.Lerp(Color.Hex(0xCDB4D6), White, 0.5f + 0.5f * Cos(u * folds)))
             .Tiled(folds * 0.8f, drop / 0.24f);
-        b.Grid(4 * folds, 3, (u, v) => new(u * width * (1 - 0.1f * Sin(v / 2)), top - (1 - v) * (drop + 0.015f * Cos(u * folds)),
+        b.Grid(4 * folds, 3, (u, v) => new(u * width * (1.01f - 0.02f * Sin(v / 2)), top - (1 - v) * (drop + 0.015f * Cos(u * folds)),
             0.15f + 0.035f * Cos(u * folds)), creased);
     }
 }
