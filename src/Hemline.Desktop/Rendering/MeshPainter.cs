@@ -20,9 +20,8 @@ internal sealed class MeshPainter(Device device)
     {
         var (mesh, material) = (device.Load(draw.Mesh), draw.Material);
         var hasRim = material.Outline > 0;
-        var features = draw.IsLampLit ? ShaderFeatures.Polished | ShaderFeatures.Lamps
-            : mesh.IsGlossy || hasRim ? ShaderFeatures.Polished
-            : ShaderFeatures.None;
+        var features = mesh.IsGlossy || hasRim ? ShaderFeatures.Polished : ShaderFeatures.None;
+        if (draw.IsLampLit) features |= ShaderFeatures.Lamps;
         if (Prepare(draw, features) is not { } program) return;
 
         program.Set("rimColor", hasRim ? Rgb(pass.Camera.Lighting.Rim) * RimStrength : Vector3.Zero);
@@ -90,11 +89,10 @@ internal sealed class MeshPainter(Device device)
         program.Set("shadowColor", Rgb(lighting.Shadow));
     }
 
-    // Only those that reach the mesh, since each costs every one of its pixels.
     private void SetLamps(ShaderProgram program, int reaching)
     {
-        Span<Vector4> places = stackalloc Vector4[CameraPass.MaxLamps];
-        Span<Vector3> colors = stackalloc Vector3[CameraPass.MaxLamps];
+        Span<Vector4> places = stackalloc Vector4[MeshDraw.MaxLamps];
+        Span<Vector3> colors = stackalloc Vector3[MeshDraw.MaxLamps];
         var count = 0;
         for (var i = 0; i < pass.Lamps.Length; i++)
         {
@@ -104,7 +102,6 @@ internal sealed class MeshPainter(Device device)
             count++;
         }
 
-        program.Set("lampCount", count);
         program.Set("lampPlaces", places);
         program.Set("lampColors", colors);
     }

@@ -28,7 +28,6 @@ internal sealed unsafe class ShaderProgram
     /// <summary>The pass whose camera and light it was last given.</summary>
     public long Pass { get; set; } = -1;
 
-    public void Set(string name, int value) => gl.Uniform1(Locate(name), value);
     public void Set(string name, float value) => gl.Uniform1(Locate(name), value);
     public void Set(string name, Vector2 value) => gl.Uniform2(Locate(name), value);
     public void Set(string name, Vector3 value) => gl.Uniform3(Locate(name), value);
@@ -64,7 +63,7 @@ internal sealed unsafe class ShaderProgram
     private void Attach(ShaderType type, string file, ShaderFeatures features)
     {
         var switches = features.ToString().ToUpperInvariant().Split(", ").Select(feature => $"#define {feature}");
-        string[] header = ["#version 330 core", $"#define MAX_BONES {Skeleton.MaxBones}", $"#define MAX_LAMPS {CameraPass.MaxLamps}"];
+        string[] header = ["#version 330 core", $"#define MAX_BONES {Skeleton.MaxBones}", $"#define MAX_LAMPS {MeshDraw.MaxLamps}"];
 
         var shader = gl.CreateShader(type);
         gl.ShaderSource(shader, string.Join('\n', [.. header, .. switches, EmbeddedText.Read(file)]));

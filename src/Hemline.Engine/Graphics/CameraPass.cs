@@ -5,7 +5,7 @@ namespace Hemline.Engine.Graphics;
 /// <summary>What one camera sees, culled and in drawing order.</summary>
 public sealed class CameraPass
 {
-    public const int MaxLamps = 8;
+    private const int MaxLamps = 8;
 
     /// <summary>An outline thinner than this share of the view's height would only shimmer.</summary>
     private const float ThinnestOutline = 0.0005f;
@@ -133,10 +133,21 @@ public sealed class CameraPass
 
     private int LampsReaching(in Bounds bounds)
     {
-        var reaching = 0;
-        for (var i = 0; i < lamps.Count; i++)
-            if (bounds.DistanceTo(lamps[i].Position) < lamps[i].Range) reaching |= 1 << i;
-        return reaching;
+        var chosen = 0;
+        for (var count = 0; count < MeshDraw.MaxLamps; count++)
+        {
+            var (nearest, least) = (0, float.MaxValue);
+            for (var i = 0; i < lamps.Count; i++)
+            {
+                var distance = Vector3.Distance(bounds.Center, lamps[i].Position);
+                var isCandidate = (chosen >> i & 1) == 0 && bounds.DistanceTo(lamps[i].Position) < lamps[i].Range;
+                if (isCandidate && distance < least) (nearest, least) = (1 << i, distance);
+            }
+
+            chosen |= nearest;
+        }
+
+        return chosen;
     }
 
     private readonly record struct Entry(float Key, int Index, MeshDraw Draw, IWorldQuads? Quads = null);

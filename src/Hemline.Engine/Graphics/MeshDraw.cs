@@ -3,13 +3,16 @@ namespace Hemline.Engine.Graphics;
 /// <summary>One mesh that a camera sees.</summary>
 public readonly record struct MeshDraw(Node Node, Mesh Mesh, Material Material)
 {
+    /// <summary>Each lamp costs every pixel of the mesh, so it takes only the nearest few.</summary>
+    public const int MaxLamps = 3;
+
     /// <summary>Its part of the pass's bone matrices; empty for a rigid mesh.</summary>
     public Range Bones { get; init; }
 
     public bool IsSkinned => Bones.End.Value > 0;
     public bool IsOutlined { get; init; }
 
-    /// <summary>One bit for each of the pass's lamps that reaches it.</summary>
+    /// <summary>One bit for each of the pass's lamps that lights it.</summary>
     public int Lamps { get; init; }
 
     public bool IsLampLit => Lamps != 0;

@@ -7,7 +7,6 @@ uniform vec3 rimColor;
 uniform vec3 emission;
 uniform vec4 outlineColor;
 uniform vec2 blending; // how far alpha thins the colour, and how far the result hides what is behind
-uniform int lampCount;
 uniform vec4 lampPlaces[MAX_LAMPS]; // position, and one over the range
 uniform vec3 lampColors[MAX_LAMPS];
 
@@ -18,7 +17,7 @@ in vec3 weave;
 #ifndef OUTLINE
 in vec4 surface;
 #endif
-#ifdef POLISHED
+#if defined(POLISHED) || defined(LAMPS)
 in vec4 sight;
 #endif
 
@@ -52,17 +51,19 @@ vec3 ramp(float facingLight, float facingSky)
 }
 
 #ifdef LAMPS
-vec3 lamps(vec3 place, vec3 normal)
+// Lamps make up what the daylight leaves, so that they do not bleach a room at noon.
+vec3 withLamps(vec3 daylight, vec3 normal)
 {
+    vec3 place = eye - sight.xyz;
     vec3 sum = vec3(0.0);
-    for (int i = 0; i < lampCount; i++)
+    for (int i = 0; i < MAX_LAMPS; i++)
     {
         vec3 toLamp = (lampPlaces[i].xyz - place) * lampPlaces[i].w;
         float distanceSquared = dot(toLamp, toLamp) + 1e-6;
         float reach = max(1.0 - distanceSquared, 0.0);
         sum += lampColors[i] * reach * reach * (0.3 + 0.3 * dot(normal, toLamp) * inversesqrt(distanceSquared));
     }
-    return sum / max(1.0, max(sum.r, max(sum.g, sum.b)));
+    return daylight + (1.12 - daylight) * sum * (1.0 / max(1.0, max(sum.r, max(sum.g, sum.b))));
 }
 #endif
 
@@ -80,8 +81,7 @@ void main()
     float facingLight = dot(normal, toLight);
     vec3 light = ramp(facingLight, normal.y);
 #ifdef LAMPS
-    // A lamp makes up what the daylight leaves, so that it does not bleach a room at noon.
-    light += lamps(eye - sight.xyz, normal) * (1.12 - light);
+    light = withLamps(light, normal);
 #endif
     float gloss = clamp(sight.w, 0.0, 1.0);
     float mirrored = dot(normal, normalize(toEye + toLight));
@@ -89,6 +89,9 @@ void main()
     float rim = smoothstep(0.55, 1.0, 1.0 - abs(dot(normal, toEye)));
     vec3 lit = base.rgb * light;
     lit += (1.0 - lit) * (rimColor * rim * (0.45 + 0.55 * base.rgb) + lightColor * gloss * highlight);
+#elif defined(LAMPS)
+    vec3 normal = clamp(surface.xyz * side, -1.0, 1.0);
+    vec3 lit = base.rgb * withLamps(ramp(dot(normal, toLight), normal.y), normal);
 #else
     vec3 lit = base.rgb * ramp(clamp(surface.x * side, -1.0, 1.0), clamp(surface.y * side, -1.0, 1.0));
 #endif

@@ -20,9 +20,9 @@ out vec4 paint;
 out vec3 weave; // texture coordinate, and how far the texture applies
 #endif
 #ifndef OUTLINE
-out vec4 surface; // polished: normal and glow; matte: facing the light, facing the sky, nothing, glow
+out vec4 surface; // polished or lamp-lit: normal and glow; matte: facing the light, facing the sky, nothing, glow
 #endif
-#ifdef POLISHED
+#if defined(POLISHED) || defined(LAMPS)
 out vec4 sight; // from the surface to the eye, and gloss
 #endif
 
@@ -53,7 +53,7 @@ void main()
 #if defined(OUTLINE)
     // Pushed away from the eye as well, so that the hull does not cut through the folds in front of it.
     place += (facing + normalize(place - eye) * 0.75) * outline * finish.w;
-#elif defined(POLISHED)
+#elif defined(POLISHED) || defined(LAMPS)
     surface = vec4(facing, finish.y);
     sight = vec4(eye - place, finish.x);
 #else

@@ -8,7 +8,7 @@ public sealed class CarriedDoll(Doll doll, CharacterDecor character, BoxCollider
     /// <summary>How far below her node she hangs at most. The node rides just above the pointer.</summary>
     private const float LongestHang = 13;
 
-    private const float Girth = 2.2f;
+    private const float Girth = 2.6f;
 
     private bool wasHeld;
 

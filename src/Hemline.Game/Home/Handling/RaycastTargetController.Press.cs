@@ -46,8 +46,11 @@ public sealed partial class RaycastTargetController
 
     private void PullFromLineUp(CharacterDecor character)
     {
+        // A line-up that is sliding away gives nobody up.
+        if (character.Node.FindAbove<GroupCharacter>() is not { isHide: true } lineUp) return;
+
         OnSellectionCharacter(character);
-        character.Node.FindAbove<GroupCharacter>()?.TakeCharacterOnGroup(character);
+        lineUp.TakeCharacterOnGroup(character);
         if (Point(Layers.Default) is { } hit) character.Node.Position = hit.Point + Vector3.UnitY;
     }
 
