@@ -27,7 +27,8 @@ internal static class Bedroom
         b.RoundedBox(new(-0.27f, 0.45f, 0), new(1.34f, 0.44f, 1.08f), 0.16f, Patterned(0.36f), 4);
         b.RoundedBox(new(0.36f, 0.47f, 0), new(0.22f, 0.44f, 1.11f), 0.11f, Milk.Toned(0.4f));
         b.Scallops(new(-0.3f, 0.3f, 0.535f), 1.1f, 8, Rose);
-        using (b.At(0.8f, 0.68f, 0, roll: 62)) b.Cushion(default, new(0.52f, 0.2f, 0.76f), Lemon.Toned());
+        using (b.At(0.78f, 0.7f, 0, yaw: -75, pitch: -22))
+            b.Puff(Outlines.RoundedRect(0.8f, 0.54f, 0.14f), 0.28f, Lemon.Toned(), rings: 4);
         foreach (var (_, x) in Scenery.Spread(7, -0.95f, 0.95f))
             b.RoundedBox(new(x, 0.68f - 0.1f * x * x, -0.46f), new(0.29f, 0.86f - 0.2f * x * x, 0.14f), 0.07f,
                 Mint.Deeper(0.1f).Toned(), 2);

@@ -35,13 +35,10 @@ internal static class PlayCorner
 
     private static void Beanbag(MeshBuilder b)
     {
-        var cloth = Paint.Gradient(Color.Hex(0xD9BFD9), White, White).Tiled(10, 4);
-        b.Grid(20, 10, (u, v) =>
-        {
-            var point = OnCircle(u, MathF.Pow(MathF.Abs(Sin(v / 2)), 0.7f) * (0.5f + 0.012f * Cos(5 * u)));
-            var height = 0.33f + 0.55f * SmoothStep(0, -0.5f, point.Z) + 0.5f * point.X * point.X;
-            return point with { Y = height * (1 - Cos(v / 2)) / 2 };
-        }, cloth);
+        var hollowed = Paint.Gradient(Color.Hex(0xCFB0D0), White, White, Color.Hex(0xC9A5C4)).Tiled(10, 3);
+        b.Lathe([(0.3f, 0), (0.5f, 0.1f), (0.5f, 0.26f), (0.34f, 0.35f), (0, 0.31f)], hollowed);
+        b.Sweep(t => OnCircle(0.17f + 0.66f * t, 0.37f, 0.28f + 0.2f * Sin(t / 2)), t => 0.2f * MathF.Sqrt(Scallop(t, 1)),
+            White.Tiled(3, 5), sides: 10, along: 18);
     }
 
     private static void ToyChest(MeshBuilder b)
