@@ -2,15 +2,26 @@ namespace Hemline.Game.Foundation;
 
 public sealed partial class GameConfig
 {
-    public void LoadClassroomMap() => LoadMap(StageMap.Classroom, (map, copy) => map.classRoom = copy);
-    public void LoadBeachMap() => LoadMap(StageMap.Beach, (map, copy) => map.beach = copy);
-    public void LoadDreamMap() => LoadMap(StageMap.DreamWorld, (map, copy) => map.dreamWorld = copy);
-    public void LoadCityMap() => LoadMap(StageMap.City, (map, copy) => map.city = copy);
-    public void LoadNoelMap() => LoadMap(StageMap.Noel, (map, copy) => map.noel = copy);
+    public string classroomRef { get; init; } = StageMap.Classroom.Key;
+    public string beachRef { get; init; } = StageMap.Beach.Key;
+    public string dreaWorlRef { get; init; } = StageMap.DreamWorld.Key;
+    public string cityRef { get; init; } = StageMap.City.Key;
+    public string noelRef { get; init; } = StageMap.Noel.Key;
 
-    private static void LoadMap(StageMap stage, Action<MapManager, Node> store)
-    {
-        var map = MapManager.ins;
-        World.Assets.Load<Template>(stage.Key, map, template => store(map, stage.Park(template, map.stageZone)));
-    }
+    private static MapManager Map => MapManager.ins;
+
+    public void LoadClassroomMap() => LoadMap(classroomRef, OnLoadDoneClassroom);
+    public void LoadBeachMap() => LoadMap(beachRef, OnLoadDoneBeach);
+    public void LoadDreamMap() => LoadMap(dreaWorlRef, OnLoadDoneDreamWorld);
+    public void LoadCityMap() => LoadMap(cityRef, OnLoadDoneCity);
+    public void LoadNoelMap() => LoadMap(noelRef, OnLoadDoneNoel);
+
+    // The map owns the load, so that a backdrop never arrives after its scene has gone.
+    private static void LoadMap(string key, Action<Template> onLoadDone) => World.Assets.Load(key, Map, onLoadDone);
+
+    private static void OnLoadDoneClassroom(Template result) => Map.classRoom = StageMap.Classroom.Park(result, Map.stageZone);
+    private static void OnLoadDoneBeach(Template result) => Map.beach = StageMap.Beach.Park(result, Map.stageZone);
+    private static void OnLoadDoneDreamWorld(Template result) => Map.dreamWorld = StageMap.DreamWorld.Park(result, Map.stageZone);
+    private static void OnLoadDoneCity(Template result) => Map.city = StageMap.City.Park(result, Map.stageZone);
+    private static void OnLoadDoneNoel(Template result) => Map.noel = StageMap.Noel.Park(result, Map.stageZone);
 }

@@ -10,6 +10,8 @@ public static partial class GameHelper
 
     public static int GetDayNow => CurrentTimeInSecond / SecondsPerDay;
 
+    private static Dice rng => World.Current.Dice;
+
     /// <summary>A countdown as mm:ss; the minutes do not wrap, and one that has run out shows zero.</summary>
     public static string FormatTimeMMSS(int second) => second < 0 ? FormatTimeMMSS(0) : $"{second / 60:00}:{second % 60:00}";
 
@@ -21,7 +23,7 @@ public static partial class GameHelper
     {
         for (var last = list.Count - 1; last > 0; last--)
         {
-            var drawn = World.Current.Dice.Below(last + 1);
+            var drawn = rng.Below(last + 1);
             (list[last], list[drawn]) = (list[drawn], list[last]);
         }
     }

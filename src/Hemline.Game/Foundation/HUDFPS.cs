@@ -8,6 +8,7 @@ public sealed class HUDFPS : Control
     private static readonly Color good = new(0, 1, 0);
     private static readonly Color slow = new(1, 0, 0);
     private static readonly Color crawling = new(1, 0.9215686f, 0.01568628f);
+    private static readonly TextStyle style = new(26, Color.White);
 
     private readonly Label label;
     private float accum;
@@ -16,7 +17,7 @@ public sealed class HUDFPS : Control
     public HUDFPS()
     {
         this.Block(Colors.Plum.WithAlpha(0.8f));
-        label = this.Label("", new TextStyle(26, Color.White)).Stretched(4);
+        label = this.Label("", style).Stretched(4);
     }
 
     /// <summary>Where the window stands, in pixels from the top left: x, y, width, height.</summary>

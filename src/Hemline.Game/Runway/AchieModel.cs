@@ -12,10 +12,8 @@ public sealed class AchieModel(Doll doll) : Character(doll)
 
     private Tween? cou;
 
-    public void WearPlayerPreset(StyleData? data)
-    {
-        if (WearOutfit(data)) Doll.Skin.Head.Material.Color = Color.Parse(data.skinColorCode);
-    }
+    /// <summary>Puts on an outfit pack's five items. Unlike the avatar, she keeps her own skin.</summary>
+    public void WearPlayerPreset(StyleData? data) => WearOutfit(data);
 
     public void ChangeSelf(StyleData? data)
     {
@@ -38,6 +36,6 @@ public sealed class AchieModel(Doll doll) : Character(doll)
     private void SchedulePose(string state, Action<string> play)
     {
         cou?.Kill();
-        cou = Tween.DelayedCall(this, PoseDelay, () => play(state)).OnRealTime();
+        cou = Tween.DelayedCall(this, PoseDelay, () => play(state));
     }
 }

@@ -5,7 +5,8 @@ namespace Hemline.Game.Runway;
 /// <summary>A figure that can be dressed: it knows what it wears of each kind, and keeps its garments moving with its body.</summary>
 public partial class Character(Doll doll) : Component
 {
-    protected static readonly string[] FunAnims = ["Cheer", "Cute", "Dance", "Excited", "Jump"];
+    protected static readonly string[] FunAnims =
+        [AnimUtility.CHEER, AnimUtility.CUTE, AnimUtility.DANCE, AnimUtility.EXCITED, AnimUtility.JUMP];
 
     private readonly int[] wornValues = new int[ItemKind.All.Count];
 

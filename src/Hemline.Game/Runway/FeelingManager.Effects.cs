@@ -11,8 +11,12 @@ public sealed partial class FeelingManager
     /// <summary>The layer over the screens that the effects fly in. Their positions are in canvas units.</summary>
     public required Node efxHolder { get; init; }
 
-    public required IReadOnlyList<Picture> HappyEmojis { get; init; }
-    public required IReadOnlyList<Picture> SadEmojis { get; init; }
+    public required Picture fun1 { get; init; }
+    public required Picture fun2 { get; init; }
+    public required Picture fun3 { get; init; }
+    public required Picture sad1 { get; init; }
+    public required Picture sad2 { get; init; }
+    public required Picture sad3 { get; init; }
 
     /// <summary>A burst of 15 to 24 coins that scatter, and then fly to a place.</summary>
     public void GetGoldFx(Vector3 start, Vector3 end)
@@ -28,7 +32,7 @@ public sealed partial class FeelingManager
     }
 
     /// <summary>Ten emojis that rise one after another and fade.</summary>
-    public void ShowEmotionFx(Vector3 start, bool isFun) => StartTask(RiseEmojis(start, isFun ? HappyEmojis : SadEmojis));
+    public void ShowEmotionFx(Vector3 start, bool isFun) => StartTask(RiseEmojis(start, isFun ? [fun1, fun2, fun3] : [sad1, sad2, sad3]));
 
     private void Fly(Pool pool, Vector3 start, Vector3 end, float longestScatter, SoundInfor? arrivalSound)
     {
@@ -46,7 +50,7 @@ public sealed partial class FeelingManager
         }
     }
 
-    private Routine RiseEmojis(Vector3 start, IReadOnlyList<Picture> pictures)
+    private Routine RiseEmojis(Vector3 start, Picture[] pictures)
     {
         for (var i = 0; i < 10; i++)
         {

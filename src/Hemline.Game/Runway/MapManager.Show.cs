@@ -77,8 +77,7 @@ public sealed partial class MapManager
         foreach (var backdrop in backdrops) backdrop?.Active = backdrop == backdrops[turn];
 
         // A short level ends before the shopping screen has asked for the backdrops.
-        var config = GameManager.ins.config;
-        Action[] loads = [config.LoadBeachMap, config.LoadNoelMap, config.LoadClassroomMap, config.LoadDreamMap, config.LoadCityMap];
+        Action[] loads = [Config.LoadBeachMap, Config.LoadNoelMap, Config.LoadClassroomMap, Config.LoadDreamMap, Config.LoadCityMap];
         if (backdrops[turn] is null) loads[turn]();
     }
 

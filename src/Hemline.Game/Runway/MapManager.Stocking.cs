@@ -15,7 +15,7 @@ public sealed partial class MapManager
 
         foreach (var rule in StockRule.All)
         {
-            var stock = rule.Filter(GameManager.ins.config[rule.Kind], currentTheme.theme, GameManager.ins.data.playerData, Dice);
+            var stock = rule.Filter(rule.Count);
             foreach (var entry in stock) entry.LoadAsset();
             foreach (var (entry, shelf) in stock.Zip(Shelves[rule.Group]))
             {

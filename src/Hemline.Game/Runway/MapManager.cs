@@ -49,7 +49,7 @@ public sealed partial class MapManager : SceneSingleton<MapManager>
     public required Picture randomThemeImg { get; init; }
 
     /// <summary>What an item scores in the level's theme.</summary>
-    public int PointsOf(ItemKey item) => GameManager.ins.config.GetData(item)?.mappingDict.GetValueOrDefault(currentTheme.theme) ?? 0;
+    public int PointsOf(ItemKey item) => Config.GetData(item)?.mappingDict.GetValueOrDefault(currentTheme.theme) ?? 0;
 
     /// <summary>An item's points on the scale that all kinds share: a dress stands for a top and a bottom, and counts 5 fewer.</summary>
     public int GradeOf(ItemKey item) => PointsOf(item) - (item.Type == ItemType.FullDress ? 5 : 0);

@@ -9,8 +9,8 @@ public abstract class Station(SteppingStone stone, MeshRenderer? cubeDeco) : Com
     /// <summary>What the count restarts from once the ring has filled, so that it stays empty while the avatar lingers.</summary>
     private const float Spent = 9999;
 
-    protected static Color Pink => Color.Hex(0xFA38D1);
-    protected static Color Green => Color.Hex(0x4FFF00);
+    protected static Color Pink { get; } = Color.Parse("#FA38D1");
+    protected static Color Green { get; } = Color.Parse("#4FFF00");
 
     /// <summary>The spot on the floor in front, with all that is drawn there. The trigger is not part of it.</summary>
     public Node steppingStone => Stone.Node;

@@ -101,8 +101,12 @@ public static class LevelScene
             star = Images(Icons.Star, 130),
             emo = Images(picture: null, 120),
             efxHolder = layer.Node,
-            HappyEmojis = [Icons.Named("fun1"), Icons.Named("fun2"), Icons.Named("fun3")],
-            SadEmojis = [Icons.Named("sad1"), Icons.Named("sad2"), Icons.Named("sad3")],
+            fun1 = Icons.Named("fun1"),
+            fun2 = Icons.Named("fun2"),
+            fun3 = Icons.Named("fun3"),
+            sad1 = Icons.Named("sad1"),
+            sad2 = Icons.Named("sad2"),
+            sad3 = Icons.Named("sad3"),
         });
 
         static Pool Images(Picture? picture, float size) => new(new Template(() => new Image(picture).Sized(size, size).Node));

@@ -16,10 +16,10 @@ public sealed record NotificationChannel(string Id, string Name, string Descript
 
 public sealed record LocalNotification(string Title, string Text, DateTime FireTime, string ChannelId, string SmallIcon, string LargeIcon);
 
-/// <summary>The player's leave to show notifications.</summary>
+/// <summary>The player's leave to show notifications, by the name that a phone knows it by.</summary>
 public interface INotificationPermission
 {
-    bool IsGranted { get; }
+    bool IsGranted(string permission);
 
-    void Request();
+    void Request(string permission);
 }

@@ -9,7 +9,8 @@ public interface IReachability
 /// <summary>The system's page of Wi-Fi settings.</summary>
 public interface IWiFiPage
 {
-    void Open();
+    /// <param name="intentAction">What a phone knows the page by.</param>
+    void Open(string intentAction);
 }
 
 /// <summary>An HTTP GET of which only the success matters.</summary>

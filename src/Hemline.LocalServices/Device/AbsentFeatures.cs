@@ -3,13 +3,13 @@ namespace Hemline.LocalServices.Device;
 /// <summary>What a desktop does not have. Each request is logged and answered as such a platform would answer it.</summary>
 internal sealed class AbsentFeatures(ServiceLoop loop) : IPushMessaging, INotificationPermission, IReview, IWiFiPage
 {
-    bool INotificationPermission.IsGranted => false;
+    bool INotificationPermission.IsGranted(string permission) => false;
 
-    void INotificationPermission.Request() => Log.Info("This platform has no notification permission to ask for.");
+    void INotificationPermission.Request(string permission) => Log.Info($"This platform has no {permission} to ask for.");
 
     void IPushMessaging.Subscribe(Action<string> onToken, Action<string> onMessage) => Log.Info("This platform has no push messages.");
 
-    void IWiFiPage.Open() => Log.Info("This platform has no Wi-Fi settings page to open.");
+    void IWiFiPage.Open(string intentAction) => Log.Info($"This platform has no Wi-Fi settings page to open ({intentAction}).");
 
     void IReview.Request(Action<ReviewError, object?> onAnswer)
     {

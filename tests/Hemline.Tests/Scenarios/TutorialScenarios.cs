@@ -48,7 +48,8 @@ public sealed class TutorialScenarios
         var rule = StockRule.All.Single(rule => rule.Kind == ItemType.Shirt);
         foreach (var theme in game.Map.listTheme)
         {
-            var stock = rule.Filter(GameManager.ins.config.scriptableShirt, theme.theme, game.Profile, game.World.Dice);
+            game.Map.currentTheme = theme;
+            var stock = rule.Filter(rule.Count);
             var top = stock[game.Map.shirtShelfList.IndexOf(shelf)];
             Assert.True(top.currency == Currency.FREE && top.Key != game.Avatar.Worn(ItemType.Shirt), $"{theme.theme} stocks {top.Key}");
         }

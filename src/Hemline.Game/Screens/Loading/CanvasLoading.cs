@@ -4,6 +4,7 @@ namespace Hemline.Game.Screens.Loading;
 public sealed class CanvasLoading : UICanvas
 {
     private const float StartingFill = 0.95f;
+    private const string NotificationPermission = "android.permission.POST_NOTIFICATIONS";
 
     private static readonly WorldLocal<bool> hasLoadedBefore = new(() => false);
 
@@ -60,8 +61,8 @@ public sealed class CanvasLoading : UICanvas
 
     private static void WelcomeNewPlayer()
     {
-        var permission = OutsideServices.Current.NotificationPermission;
-        if (!permission.IsGranted) permission.Request();
+        var device = OutsideServices.Current.NotificationPermission;
+        if (!device.IsGranted(NotificationPermission)) device.Request(NotificationPermission);
         Registry.OpenCanvas(CanvasID.CanvasTutorial);
         Profile.firstTimeLogin = GameHelper.CurrentTimeInSecond;
         Profile.isFirstPlay = false;

@@ -39,7 +39,23 @@ public sealed class EffectTests : IDisposable
         game.Run(seconds: 2.1f);
 
         Assert.Equal(10, Flying.Count);
-        Assert.All(Flying, emoji => Assert.Contains(emoji.Picture, Feelings.SadEmojis));
+        Assert.All(Flying, emoji => Assert.Contains(emoji.Picture, new[] { Feelings.sad1, Feelings.sad2, Feelings.sad3 }));
         Assert.Equal(1, Flying[^1].Alpha, tolerance: 0.01f);
+    }
+
+    [Fact]
+    public void Switching_the_music_fades_it_out_and_starts_it_again_at_its_own_volume()
+    {
+        var music = Feelings.BackgroundSound;
+        Feelings.StopBgMusic();
+        Feelings.PlayBackgroundSound(Feelings.bgWaitingSound, loop: false);
+
+        Feelings.SwitchBgSound();
+        game.Run(seconds: 0.9f);
+        Assert.Same(Feelings.bgWaitingSound.clip, music.Clip);
+        Assert.InRange(music.Volume, 0, 0.1f);
+
+        game.Run(seconds: 0.2f);
+        Assert.Equal((Feelings.bgSound.clip, Feelings.bgSound.volume, true, true), (music.Clip, music.Volume, music.Loop, music.IsPlaying));
     }
 }

@@ -98,4 +98,38 @@ public sealed class ShopFloorTests
         game.Run(seconds: 2);
         Assert.False(game.Shows("You don't have hair") || game.IsOpen(CanvasID.CanvasHairSalon));
     }
+
+    [Fact]
+    public void Paused_rivals_stand_still_and_then_go_on_to_the_shelves_that_they_had_chosen()
+    {
+        using var game = TestGame.InShop();
+        var rivals = EnemyManager.ins.enemyList;
+        game.Run(seconds: 0.5f);
+
+        EnemyManager.ins.PauseAllEnemy();
+        var paused = rivals.ConvertAll(rival => (rival.Node.Position, rival.chosenShelf));
+        game.Run(seconds: 5);
+        Assert.Equal(paused, rivals.ConvertAll(rival => (rival.Node.Position, rival.chosenShelf)));
+
+        EnemyManager.ins.ContinueAllenemy();
+        game.RunUntil(() => rivals.Zip(paused).All(pair => pair.First.chosenShelf != pair.Second.chosenShelf), within: 30);
+    }
+
+    [Theory]
+    [InlineData(6, true)]
+    [InlineData(1.5f, false)]
+    public void A_guide_arrow_streams_to_its_goal_and_shows_only_between_it_and_the_avatar(float avatarDistance, bool isShown)
+    {
+        using var game = TestGame.InLobby();
+        var goal = game.World.Scenes.Root.AddChild("Goal", game.Avatar.Node.Position - Vector3.UnitZ * avatarDistance);
+        goal.LocalScale = new Vector3(4);
+        var node = goal.AddChild("Arrow", Vector3.UnitZ);
+        var arrow = node.Add(new Arrow(node.Add(new WorldSprite(Icons.Star, Vector2.One))));
+
+        game.Run(seconds: 1);
+        Assert.Equal(2, Vector3.Distance(node.Position, goal.Position), tolerance: 0.05f);
+        Assert.Equal(isShown, arrow.spr.Enabled);
+
+        game.RunUntil(() => node.LocalPosition == Vector3.UnitZ, within: 0.6f);
+    }
 }

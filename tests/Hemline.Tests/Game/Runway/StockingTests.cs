@@ -8,13 +8,21 @@ public sealed class StockingTests
     public void Every_group_is_filled_with_what_scores_and_may_be_sold_and_leads_with_its_first_free_item()
     {
         using var game = TestGame.Booted();
-        foreach (var theme in Enum.GetValues<ThemePool>())
+        foreach (var themeData in game.Map.listTheme)
         {
+            var theme = (game.Map.currentTheme = themeData).theme;
             foreach (var rule in StockRule.All)
             {
                 var catalogue = GameManager.ins.config[rule.Kind];
-                var stock = rule.Filter(catalogue, theme, game.Profile, game.World.Dice);
-                var group = catalogue.Entries.Where(entry => entry.mappingDict[theme] != 0 && entry.typeGroup == (rule.TypeGroup ?? 0));
+                var stock = rule.Filter(rule.Count);
+                var typeGroup = rule.Group switch
+                {
+                    ShelfGroup.Headphone or ShelfGroup.Necklace => 1,
+                    ShelfGroup.Hat or ShelfGroup.Scarf => 2,
+                    ShelfGroup.HairBow => 3,
+                    _ => 0,
+                };
+                var group = catalogue.Entries.Where(entry => entry.mappingDict[theme] != 0 && entry.typeGroup == typeGroup);
 
                 Assert.Equal(game.Map.Shelves[rule.Group].Count, stock.Distinct().Count());
                 Assert.Empty(stock.Except(group));
@@ -30,11 +38,11 @@ public sealed class StockingTests
         using var game = TestGame.Booted();
         var dresses = GameManager.ins.config[ItemType.FullDress];
         var prize = dresses.Entries.First(entry => entry.currency == Currency.Event);
-        var theme = prize.mappingDict.MaxBy(points => points.Value).Key;
-        game.Profile.GrantItem(prize.itemId);
+        game.Map.currentTheme = game.Map.listTheme.MaxBy(theme => prize.mappingDict[theme.theme])!;
+        Assert.DoesNotContain(prize, MapManager.FilterDress(int.MaxValue));
 
-        var everything = new StockRule(ShelfGroup.Dress, ItemType.FullDress, Count: int.MaxValue);
-        Assert.Contains(prize, everything.Filter(dresses, theme, game.Profile, game.World.Dice));
+        game.Profile.GrantItem(prize.itemId);
+        Assert.Contains(prize, MapManager.FilterDress(int.MaxValue));
     }
 
     [Fact]
