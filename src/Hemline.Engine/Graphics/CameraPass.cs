@@ -5,7 +5,7 @@ namespace Hemline.Engine.Graphics;
 /// <summary>What one camera sees, culled and in drawing order.</summary>
 public sealed class CameraPass
 {
-    private const int MaxLamps = 8;
+    private const int MaxLamps = 16;
 
     /// <summary>An outline thinner than this share of the view's height would only shimmer.</summary>
     private const float ThinnestOutline = 0.0005f;

@@ -60,7 +60,8 @@ public static class HomeScene
     {
         var bank = SoundBank.Shipped;
         var music = node.AddChild("Music").Add(new AudioSource());
-        node.Add(new AudioManager(music, [.. playlist.Select(bank.Music)], [.. effects.Select(each => new Sound(each.Name, bank.Effect(each.Effect)))]));
+        var sounds = Array.ConvertAll(effects, each => new Sound(each.Name, bank.Effect(each.Effect)));
+        node.Add(new AudioManager(music, Array.ConvertAll(playlist, bank.Music), sounds));
     }
 
     private static void AddTutorial(Node root, CanvasHomeDecor hud, Button firstIcon, GroupCharacter lineUp)
@@ -69,7 +70,7 @@ public static class HomeScene
         TutorialStep[] steps =
         [
             new(HomeStep.Unlock, () => firstIcon.CanvasRect.Center, textAt: new(0, 180)) { isTutConst = true },
-            new(HomeStep.OpenLineUp, () => hud.btnCharacter.CanvasRect.Center + new Vector2(10, 36), textAt: new(40, 130)) { isTutConst = true },
+            new(HomeStep.OpenLineUp, () => hud.btnCharacter.CanvasRect.Center, textAt: new(50, 170)) { isTutConst = true },
             new(HomeStep.MoveCharacter, () => FirstFigure(lineUp), textAt: new(480, -330))
                 { tutType = Drag, handTarget = new(120, -520), repeatMode = Loop.Restart },
             new(HomeStep.Build, () => hud.btnBuildHome.CanvasRect.Center, textAt: new(-200, 170)) { isTutConst = true },

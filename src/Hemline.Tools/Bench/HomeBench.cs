@@ -21,7 +21,8 @@ internal sealed class HomeBench : IBenchScene
         var size = game.World.ScreenSize;
         recorder.Measure(game, () =>
         {
-            for (var swipe = 0; swipe < 4; swipe++) game.Drag(size * new Vector2(0.75f, 0.07f), size * new Vector2(0.25f, 0.07f), frames: 75);
+            for (var swipe = 0; swipe < 4; swipe++)
+                game.Drag(size * new Vector2(0.75f, 0.07f), size * new Vector2(0.25f, 0.07f), frames: 75);
         });
     }
 }

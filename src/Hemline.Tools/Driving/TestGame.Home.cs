@@ -100,8 +100,11 @@ public sealed partial class TestGame
     }
 
     /// <summary>Carries a figure, from the line-up or a room, over a seat anywhere in the house.</summary>
-    public void CarryToSeat(CharacterDecor figure, ItemStatic seat) =>
-        Carry(LineUp.characterGroups.Contains(figure) ? PixelInLineUp(figure) : SlideAndAim(figure.Node), ViewOf(seat.Node), () => Aim(seat.Node));
+    public void CarryToSeat(CharacterDecor figure, ItemStatic seat)
+    {
+        var grip = LineUp.characterGroups.Contains(figure) ? PixelInLineUp(figure) : SlideAndAim(figure.Node);
+        Carry(grip, ViewOf(seat.Node), () => Aim(seat.Node));
+    }
 
     public void CarryTo(ItemDecor thing, AreaTriggerJoint area) => Carry(SlideAndAim(thing.Node), ViewOf(area.Node), () => Aim(area.Node));
 
@@ -160,7 +163,8 @@ public sealed partial class TestGame
         return pixels.Where(pixel => Meets(pixel, mask) == node).Cast<Vector2?>().FirstOrDefault();
     }
 
-    private Vector2 BareFloor() => Enumerable.Range(0, 60).Select(step => World.ScreenSize * new Vector2(0.5f + step * 0.004f, 0.1f + step % 6 * 0.02f))
+    private Vector2 BareFloor() => Enumerable.Range(0, 60)
+        .Select(step => World.ScreenSize * new Vector2(0.5f + step * 0.004f, 0.1f + step % 6 * 0.02f))
         .First(candidate => Meets(candidate, Layers.Default)?.Layer == 0);
 
     private Node? Meets(Vector2 pixel, int layers) =>

@@ -35,7 +35,8 @@ public sealed class HousePlanTests
         each =>
         {
             var (area, kinds) = (each.Area, each.Area.Holds.Select(name => Plan.Kinds[name]).ToList());
-            Assert.InRange(area.Slots.Length, Math.Max(1, kinds.Sum(kind => kind.Slots)), area.IsStack ? int.MaxValue : AreaTriggerJoint.MaxKeys);
+            var most = area.IsStack ? int.MaxValue : AreaTriggerJoint.MaxKeys;
+            Assert.InRange(area.Slots.Length, Math.Max(1, kinds.Sum(kind => kind.Slots)), most);
             Assert.All(area.Slots, slot => Assert.InRange(area.Box.Bounds.DistanceTo(slot), 0, 0.001));
             Assert.All(kinds, kind => Assert.Contains(kind.Id, area.Accepts));
         });

@@ -75,13 +75,13 @@ public sealed class DrawListTests
     [Fact]
     public void TheNearestLampsAreKeptAndLightOnlyWhatTheyReach()
     {
-        for (var z = 11; z > 1; z--) root.AddChild("Lamp", new Vector3(0, 0, z)).Add(new PointLight { Range = 1 });
-        Put("lit", z: 3);
-        Put("unlit", z: 20);
+        for (var z = 20; z > 1; z--) root.AddChild("Lamp", new Vector3(0, 0, z)).Add(new PointLight { Range = 3 });
+        Put("lit", z: 4);
+        Put("unlit", z: 40);
 
         var pass = Pass();
-        Assert.Equal([2, 3, 4, 5, 6, 7, 8, 9], pass.Lamps.ToArray().Select(lamp => lamp.Position.Z));
-        Assert.Equal([true, false], pass.Solid.ToArray().Select(draw => draw.IsLampLit));
+        Assert.Equal(Enumerable.Range(2, 16), pass.Lamps.ToArray().Select(lamp => (int)lamp.Position.Z));
+        Assert.Equal([0b1110, 0], pass.Solid.ToArray().Select(draw => draw.Lamps));
     }
 
     [Fact]

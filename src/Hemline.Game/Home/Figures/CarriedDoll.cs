@@ -2,7 +2,7 @@ using Hemline.Art.Figure;
 
 namespace Hemline.Game.Home.Figures;
 
-/// <summary>The looks of a figure that can be picked up: she hangs from the pointer by her waist, and her collider follows her pose.</summary>
+/// <summary>Hangs a held figure from the pointer by her waist, and fits her collider to her pose.</summary>
 public sealed class CarriedDoll(Doll doll, CharacterDecor character, BoxCollider collider) : Component
 {
     /// <summary>How far below her node she hangs at most. The node rides just above the pointer.</summary>
@@ -11,6 +11,8 @@ public sealed class CarriedDoll(Doll doll, CharacterDecor character, BoxCollider
     private const float Girth = 2.6f;
 
     private bool wasHeld;
+
+    private bool IsSeated => character.itemStaticJoint is not null;
 
     protected override void OnStart() => doll.Animator.Play("Idle");
 
@@ -21,7 +23,7 @@ public sealed class CarriedDoll(Doll doll, CharacterDecor character, BoxCollider
         else if (wasHeld) Straighten();
         wasHeld = isHeld;
 
-        doll.Shadow.Get<MeshRenderer>().Enabled = !isHeld && character.itemStaticJoint is null;
+        doll.Shadow.Get<MeshRenderer>().Enabled = !isHeld && !IsSeated;
         FitCollider();
     }
 
@@ -35,7 +37,7 @@ public sealed class CarriedDoll(Doll doll, CharacterDecor character, BoxCollider
     private void Straighten()
     {
         if (Node.FindAbove<GroupCharacter>() is not null) doll.Root.LocalPosition = Vector3.Zero;
-        else doll.Root.TweenLocalPosition(Vector3.Zero, character.itemStaticJoint is null ? CharacterDecor.DropTime : CharacterDecor.SnapTime);
+        else doll.Root.TweenLocalPosition(Vector3.Zero, IsSeated ? CharacterDecor.SnapTime : CharacterDecor.DropTime);
     }
 
     private void FitCollider()

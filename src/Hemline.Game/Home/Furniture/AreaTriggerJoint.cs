@@ -83,7 +83,9 @@ public sealed class AreaTriggerJoint(int[] decorationsIds, AreaTriggerJoint.Join
         return null;
     }
 
-    private bool IsFree(int from, int to) => listItemJoints.All(entry => entry.Key >= to || entry.Key + SlotsOf(entry.Value.sizeBound) <= from);
+    private bool IsFree(int from, int to) =>
+        listItemJoints.All(entry => entry.Key >= to || entry.Key + SlotsOf(entry.Value.sizeBound) <= from);
 
-    private Vector3 Middle(int key, int sizeBound) => boundPositions.Skip(key).Take(SlotsOf(sizeBound)).Aggregate(Vector3.Add) / SlotsOf(sizeBound);
+    private Vector3 Middle(int key, int sizeBound) =>
+        boundPositions.Skip(key).Take(SlotsOf(sizeBound)).Aggregate(Vector3.Add) / SlotsOf(sizeBound);
 }

@@ -11,7 +11,8 @@ public sealed class SeatOutline : Component
 
     protected override void OnActivate()
     {
-        outlined = [.. Node.FindBelow<MeshRenderer>().Where(mesh => mesh.Material.Blend == Blend.Opaque).Select(mesh => (mesh, mesh.Material))];
+        var solid = Node.FindBelow<MeshRenderer>().Where(mesh => mesh.Material.Blend == Blend.Opaque);
+        outlined = [.. solid.Select(mesh => (mesh, mesh.Material))];
         foreach (var (renderer, plain) in outlined)
         {
             var lit = renderer.Material = plain.Copy();

@@ -10,10 +10,13 @@ public sealed class FurniturePointer(Camera mainCamera, Camera cameraCharacter) 
     protected override void OnUpdate()
     {
         var input = World.Input;
-        if (input.WasPointerPressed) pressed = World.Ui.IsPointerOverUi || Meets(cameraCharacter) is not null ? null : FurnitureUnderPointer();
         if (!input.IsPointerDown) pressed = null;
+        if (input.WasPointerPressed && !World.Ui.IsPointerOverUi && Meets(cameraCharacter) is null)
+        {
+            pressed = FurnitureUnderPointer();
+            pressed?.Tap();
+        }
 
-        if (input.WasPointerPressed) pressed?.Tap();
         if (pressed is not null && !World.Ui.IsPointerOverUi) (dragged = pressed).Drag();
         if (dragged is null || FurnitureUnderPointer() == dragged) return;
 
@@ -21,7 +24,8 @@ public sealed class FurniturePointer(Camera mainCamera, Camera cameraCharacter) 
         dragged = null;
     }
 
-    private static Node? Meets(Camera camera) => camera.IsActive ? World.Physics.Raycast(camera.ScreenToRay(World.Input.Pointer))?.Node : null;
+    private static Node? Meets(Camera camera) =>
+        camera.IsActive ? World.Physics.Raycast(camera.ScreenToRay(World.Input.Pointer))?.Node : null;
 
     private ItemStatic? FurnitureUnderPointer() => Meets(mainCamera)?.Find<ItemStatic>();
 }

@@ -38,7 +38,7 @@ public sealed partial class RaycastTargetController
 
         // A thing already inside an area sees none behind it. The release would use the one under the pointer, so that is previewed.
         var onwards = pointerRay with { Origin = item.Node.Position + Vector3.UnitY * 0.1f };
-        if ((hit.Node.Find<AreaTriggerJoint>() ?? World.Physics.Raycast(onwards, layerAreaJoint)?.Node.Find<AreaTriggerJoint>()) is not { } area)
+        if ((AreaAt(hit) ?? AreaAt(World.Physics.Raycast(onwards, layerAreaJoint))) is not { } area)
         {
             OnDeTargetItemStatic();
             OnDeTargetAreaJoint();

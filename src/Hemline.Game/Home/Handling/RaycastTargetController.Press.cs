@@ -39,7 +39,7 @@ public sealed partial class RaycastTargetController
             PressThing(hit);
         }
 
-        if (Point(layerAreaJoint)?.Node.Find<AreaTriggerJoint>() is { } area) PressArea(area);
+        if (AreaAt(Point(layerAreaJoint)) is { } area) PressArea(area);
         else PressFurniture();
         return true;
     }
@@ -70,8 +70,8 @@ public sealed partial class RaycastTargetController
     // This only keeps the view from sliding; the furniture hears of the press through FurniturePointer.
     private void PressFurniture()
     {
-        if (onDrag || Point(layerItemStatic)?.Node.Find<ItemStatic>() is not { } furniture || !furniture.CheckPersistentEventToCalling()) return;
-        (itemStaticTarget, beingDragged) = (furniture, true);
+        if (onDrag || Point(layerItemStatic)?.Node.Find<ItemStatic>() is not { } furniture) return;
+        if (furniture.CheckPersistentEventToCalling()) (itemStaticTarget, beingDragged) = (furniture, true);
     }
 
     private void PickUp(ItemDecor item)

@@ -5,7 +5,7 @@ public sealed partial class RaycastTargetController
     public void OnDeSellectedItem()
     {
         if (itemSellected is not { } item) return;
-        if (areaJointTarget is null && Point(layerAreaJoint)?.Node.Find<AreaTriggerJoint>() is { } underPointer) OnTriggerAreaJoint(underPointer);
+        if (areaJointTarget is null && AreaAt(Point(layerAreaJoint)) is { } underPointer) OnTriggerAreaJoint(underPointer);
 
         if (areaJointTarget is { } area && !area.IsOverStackBound() && item.sizeBound > 0)
         {

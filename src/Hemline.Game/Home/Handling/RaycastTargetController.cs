@@ -2,7 +2,8 @@ namespace Hemline.Game.Home.Handling;
 
 /// <summary>The house's one pointer loop: a press picks a thing or a figure up, a hold carries it, a release puts it down.</summary>
 /// <remarks>It rides on the camera rig, whose position the perspective correction works from.</remarks>
-public sealed partial class RaycastTargetController(Camera mainCamera, Camera cameraCharacter, DragBounds bounds, Node jointTarget) : Component
+public sealed partial class RaycastTargetController(Camera mainCamera, Camera cameraCharacter, DragBounds bounds, Node jointTarget)
+    : Component
 {
     private const float PreviewLift = 0.5f;
 
@@ -46,8 +47,11 @@ public sealed partial class RaycastTargetController(Camera mainCamera, Camera ca
     public void OnTriggerAreaJoint(AreaTriggerJoint area)
     {
         areaJointTarget = area;
-        jointTarget.Active = itemSellected is { sizeBound: > 0 } && !area.IsOverStackBound() && area.IsCanJointItem(itemSellected);
-        if (jointTarget.Active) jointTarget.Position = area.GetBoundTransformPotision(itemSellected!.sizeBound) + Vector3.UnitY * PreviewLift;
+        jointTarget.Active = false;
+        if (itemSellected is not { sizeBound: > 0 } item || area.IsOverStackBound() || !area.IsCanJointItem(item)) return;
+
+        jointTarget.Position = area.GetBoundTransformPotision(item.sizeBound) + Vector3.UnitY * PreviewLift;
+        jointTarget.Active = true;
     }
 
     public void OnDeTargetAreaJoint()
@@ -66,6 +70,8 @@ public sealed partial class RaycastTargetController(Camera mainCamera, Camera ca
     }
 
     private static bool IsWall(RayHit? hit) => hit?.Node.Layer == GameConst.WallLayer;
+
+    private static AreaTriggerJoint? AreaAt(RayHit? hit) => hit?.Node.Find<AreaTriggerJoint>();
 
     private RayHit? Point(int layers) => World.Physics.Raycast(pointerRay, layers);
 

@@ -3,7 +3,7 @@ namespace Hemline.Game.Home.Hud;
 public sealed partial class CanvasHomeDecor
 {
     /// <summary>From the window's sides to the middle of a button, which keeps it out of the bands that scroll the view.</summary>
-    private const float Inset = 176;
+    internal const float Inset = 176;
 
     private const float BottomRow = 124;
     private const float RowStep = 176;
@@ -24,7 +24,8 @@ public sealed partial class CanvasHomeDecor
         panelHome = this.Group("Home");
         panelHome.Add(tags).Stretched();
         textGold = panelHome.CoinCounter();
-        wifi = panelHome.Image(Icons.Named("wifi-off"), 84, 84).Named("Offline").At(Anchor.TopLeft, Inset, -190).Animated(Motions.Pulse).Hidden();
+        wifi = panelHome.Image(Icons.Named("wifi-off"), 84, 84).Named("Offline").At(Anchor.TopLeft, Inset, -190)
+            .Animated(Motions.Pulse).Hidden();
         btnSetting = panelHome.SettingsButton(HomeClick.Then(OnClickSetting)).At(Anchor.TopRight, -Inset, -78);
 
         btnShirt = Menu("Runway", "kind-shirt", Tone.Pink, OnClickShirt).At(Anchor.BottomLeft, Inset, BottomRow);
@@ -42,8 +43,9 @@ public sealed partial class CanvasHomeDecor
         timeSlider.Value = lightingManager.TimeOfDay / LightingManager.DayLength / SliderReach;
         timeSlider.Changed += OnSlideTime;
 
-        panelCharacter = panelHome.Group("Characters").Sized(120, 120).At(Anchor.TopRight, -Inset + 20, -220);
-        btnClosePanelCharacter = panelCharacter.RoundButton("Hide dolls", Icons.Right, Tone.Cherry, HomeClick.Then(OnClickClosePanelCharacter));
+        panelCharacter = panelHome.Group("Characters").Sized(120, 120).At(Anchor.TopRight, -Inset, -220);
+        btnClosePanelCharacter = panelCharacter
+            .RoundButton("Hide dolls", Icons.Right, Tone.Cherry, HomeClick.Then(OnClickClosePanelCharacter));
 
         Hints = panelHome.Group("Hints");
         panelScreenShot = this.Add(new PanelScreenShot(this));

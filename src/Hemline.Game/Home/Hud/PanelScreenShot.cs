@@ -3,7 +3,9 @@ namespace Hemline.Game.Home.Hud;
 /// <summary>The photo panel: a viewfinder over the house, with the HUD out of the way. It takes no picture.</summary>
 public sealed class PanelScreenShot : Widget
 {
-    private const float Inset = 176;
+    private const float Inset = CanvasHomeDecor.Inset;
+
+    private static readonly Vector2[] Corners = [Anchor.TopLeft, Anchor.BottomLeft, Anchor.BottomRight, Anchor.TopRight];
 
     private readonly CanvasHomeDecor canvasHomeDecor;
     private readonly Widget boderScreenShot, boderPhoto;
@@ -13,17 +15,18 @@ public sealed class PanelScreenShot : Widget
         this.canvasHomeDecor = canvasHomeDecor;
         this.Stretched().Hidden();
         boderScreenShot = this.Group("Viewfinder").Stretched(290, 60, 290, 130).Animated(Motions.FadeIn);
-        foreach (var (corner, turn) in new[] { (Anchor.TopLeft, 0), (Anchor.BottomLeft, 90), (Anchor.BottomRight, 180), (Anchor.TopRight, 270) })
+        foreach (var (quarter, corner) in Corners.Index())
         {
             var inwards = (Anchor.Center - corner) * 170;
-            boderScreenShot.Image(Skins.Named("viewfinder"), 170, 170).At(corner, inwards.X, inwards.Y).Turned(turn);
+            boderScreenShot.Image(Skins.Named("viewfinder"), 170, 170).At(corner, inwards.X, inwards.Y).Turned(90 * quarter);
         }
 
         boderPhoto = this.Group("Print").Stretched(290, 60, 290, 130).Hidden();
         foreach (var edge in new[] { Anchor.Left, Anchor.Right, Anchor.Top, Anchor.Bottom }) AddMargin(boderPhoto, edge);
 
         this.RoundButton("Close", Icons.Cross, Tone.Cherry, OnClickX).At(Anchor.TopRight, -Inset, -96);
-        this.RoundButton("Shutter", Icons.Named("camera"), Tone.Pink, () => SwapBoder(boderScreenShot)).Sized(150, 150).At(Anchor.Right, -Inset);
+        this.RoundButton("Shutter", Icons.Named("camera"), Tone.Pink, () => SwapBoder(boderScreenShot))
+            .Sized(150, 150).At(Anchor.Right, -Inset);
         this.MenuButton("Save", Icons.Heart, Tone.Mint, () => Log.Info("Save")).At(Anchor.Left, Inset, 90);
         this.MenuButton("Delete", Icons.Cross, Tone.Lilac, () => Log.Info("Delete")).At(Anchor.Left, Inset, -90);
     }

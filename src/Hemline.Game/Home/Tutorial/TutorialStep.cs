@@ -38,7 +38,9 @@ public sealed class TutorialStep : Widget
     public void PlayTutorial(string text)
     {
         textTutorial.Text = text;
-        var gesture = tutType == TutType.Tap ? handHoder.Node.TweenScale(0.8f, 0.5f) : handHoder.TweenAnchoredPosition(handTarget, duration);
+        var gesture = tutType == TutType.Tap
+            ? handHoder.Node.TweenScale(0.8f, 0.5f)
+            : handHoder.TweenAnchoredPosition(handTarget, duration);
         gesture.Looping(repeatMode);
     }
 

@@ -18,7 +18,8 @@ public sealed class GroupCanvas(ListItemAdsManager listItemAdsManager) : Compone
         Offer(listItemUnlockData.codeNameIdStarts);
     }
 
-    public void UnlockGroupItem(CanvasGroupItem icon) => listItemAdsManager.OnClickUnlockGroupItemByCodeName(icon.codeName, () => Complete(icon));
+    public void UnlockGroupItem(CanvasGroupItem icon) =>
+        listItemAdsManager.OnClickUnlockGroupItemByCodeName(icon.codeName, () => Complete(icon));
 
     public void EnableCanvasGroupItemRequired(CanvasGroupItem icon) => Offer(listItemUnlockData.GetRequiredCodeNameKeyId(icon.codeName));
 

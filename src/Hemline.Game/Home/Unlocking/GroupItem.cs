@@ -32,7 +32,9 @@ public sealed class GroupItem(CodeNameKeyId codeName, IReadOnlyList<Node> listGr
     {
         if (!IsLocked) return;
         IsLocked = false;
-        if (ListItemAdsManager.groupItemdLocked >= 1 && --ListItemAdsManager.groupItemdLocked == 0) HomeDecorManager.instance.OnUnlockAllItem();
+        if (ListItemAdsManager.groupItemdLocked >= 1 && --ListItemAdsManager.groupItemdLocked == 0)
+            HomeDecorManager.instance.OnUnlockAllItem();
+
         foreach (var (index, node) in listGroupItems.Index()) DropIn(node, delay: (float)index / listGroupItems.Count);
     }
 

@@ -15,7 +15,10 @@ public sealed record ListItemUnlockData(
 {
     /// <summary>The rooms' ids with their rows, in the order in which they are searched.</summary>
     public (string RoomId, List<GroupCodeName> Rows)[] Rooms =>
-        [("LivingRoom", livingRoomCodeNames), ("BedRoom", bedRoomCodeNames), ("BatthRoom", batthRoomCodeNames), ("KitchenRoom", kitchenRoomCodeNames)];
+    [
+        ("LivingRoom", livingRoomCodeNames), ("BedRoom", bedRoomCodeNames),
+        ("BatthRoom", batthRoomCodeNames), ("KitchenRoom", kitchenRoomCodeNames),
+    ];
 
     public CodeNameKeyId[] GetRequiredCodeNameKeyId(CodeNameKeyId code) => RowOf(code)?.requiredCodeNameKeyId ?? [];
 

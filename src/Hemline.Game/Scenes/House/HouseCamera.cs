@@ -45,8 +45,11 @@ internal static class HouseCamera
     private static Node SlotMarker(Node root)
     {
         var marker = root.AddChild(new Node("Slot Marker") { Active = false });
-        marker.AddChild("Glow").Add(new WorldSprite(Skins.Glow, new Vector2(7, 3.6f)) { Color = Colors.Lemon, FacesCamera = true, OnTop = true });
-        marker.AddChild("Ring").Add(new WorldSprite(Skins.Ring, new Vector2(3.6f, 1.5f)) { Color = Tone.Pink.Base, FacesCamera = true, OnTop = true });
+        marker.AddChild("Glow").Add(Sprite(Skins.Glow, new Vector2(7, 3.6f), Colors.Lemon));
+        marker.AddChild("Ring").Add(Sprite(Skins.Ring, new Vector2(3.6f, 1.5f), Tone.Pink.Base));
         return marker;
+
+        static WorldSprite Sprite(Picture picture, Vector2 size, Color color) =>
+            new(picture, size) { Color = color, FacesCamera = true, OnTop = true };
     }
 }

@@ -32,9 +32,10 @@ internal sealed partial class HouseFittings
         foreach (var mesh in node.FindBelow<MeshRenderer>().Where(mesh => mesh.Material == HouseModels.LampShade)) mesh.Material = shade;
 
         var bulb = node.AddChild("Bulb", lamp.At.InScene());
-        bulb.Add(new PointLight { Range = lamp.Range.InScene(), Intensity = 2.4f, Enabled = false });
+        bulb.Add(new PointLight { Range = lamp.Range.InScene(), Intensity = 1.8f, Enabled = false });
         var aura = bulb.AddChild(new Node("Aura") { Active = false });
-        aura.Add(new WorldSprite(Skins.Glow, new Vector2(11)) { Color = lamp.Color.Lighter(0.4f).WithAlpha(0.5f), FacesCamera = true, OnTop = true });
+        var halo = lamp.Color.Lighter(0.4f).WithAlpha(0.45f);
+        aura.Add(new WorldSprite(Skins.Glow, new Vector2(11)) { Color = halo, FacesCamera = true, OnTop = true });
 
         var sparkle = AddEmitter(node, lamp.At, Sprays.Twinkle);
         var light = new ItemOnOff { materials = [shade], lightAura = aura, colorlight = lamp.Color, tapOpen = sparkle, _intensity = 0.85f };

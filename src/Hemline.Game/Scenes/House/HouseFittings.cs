@@ -35,7 +35,8 @@ internal sealed partial class HouseFittings(HousePlan plan, FloorSpace floor, Ma
         foreach (var box in plan.Partitions) partitions.Add(BoxCollider.Filling(box.InScene()));
     }
 
-    private RoomDecor AddRoom(Node node, RoomPlan room) => node.Add(new RoomDecor(room.Id, [.. room.Groups.Select(group => AddGroup(node, group))]));
+    private RoomDecor AddRoom(Node node, RoomPlan room) =>
+        node.Add(new RoomDecor(room.Id, [.. room.Groups.Select(group => AddGroup(node, group))]));
 
     private GroupItem AddGroup(Node room, GroupPlan group)
     {
@@ -90,13 +91,15 @@ internal sealed partial class HouseFittings(HousePlan plan, FloorSpace floor, Ma
     {
         var kind = plan.Kinds[name];
         var parts = HouseModels.Get(kind.Model);
-        var node = parent.AddChild(new Node(name) { LocalPosition = position, LocalEuler = new(0, yaw, 0), LocalScale = HouseScale.OfModels });
+        var node = parent.AddChild(name, position);
+        (node.LocalEuler, node.LocalScale) = (new Vector3(0, yaw, 0), HouseScale.OfModels);
         node.Add(new MeshRenderer(parts[0].Mesh, parts[0].Material));
         foreach (var part in parts.Skip(1)) node.Show(name, part.Mesh, part.Material);
 
         var body = parts[0].Mesh.Bounds;
         node.Add(new BoxCollider(Vector3.Max(body.Size, new Vector3(LeastGrip))) { Center = body.Center });
-        var item = node.Add(new ItemDecor(kind.Id, floor) { sizeBound = kind.Slots, dropRotation = new(0, PiecePlan.FacingCamera, kind.Topple) });
+        var lying = new Vector3(0, PiecePlan.FacingCamera, kind.Topple);
+        var item = node.Add(new ItemDecor(kind.Id, floor) { sizeBound = kind.Slots, dropRotation = lying });
         AddReactions(item, kind);
         item.ChangeLayer(GameConst.itemDecorLayer);
     }
@@ -104,7 +107,8 @@ internal sealed partial class HouseFittings(HousePlan plan, FloorSpace floor, Ma
     private Node AddModel(Node parent, string name)
     {
         var model = parent.AddChild(new Node(name) { LocalScale = HouseScale.OfModels });
-        foreach (var part in HouseModels.Get(name)) model.Add(new MeshRenderer(part.Mesh, part.Material == HouseModels.Sky ? panes : part.Material));
+        foreach (var part in HouseModels.Get(name))
+            model.Add(new MeshRenderer(part.Mesh, part.Material == HouseModels.Sky ? panes : part.Material));
         return model;
     }
 }

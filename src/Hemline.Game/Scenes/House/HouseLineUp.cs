@@ -30,7 +30,8 @@ internal static class HouseLineUp
 
     private static IEnumerable<StyleData> Cast(ContentFolder content) => content.ReadJson<int[]>(CastFile).Select(id => id == 0
         ? StyleFile.DefaultLook()
-        : StyleFile.Shipped.FirstOrDefault(style => style.styleId == id) ?? throw new ContentException(CastFile, $"there is no style {id}"));
+        : StyleFile.Shipped.FirstOrDefault(style => style.styleId == id)
+            ?? throw new ContentException(CastFile, $"there is no style {id}"));
 
     private static void AddFigure(Node panel, StyleData style, FloorSpace floor, Widget tags)
     {

@@ -13,7 +13,8 @@ internal static class HouseUnlocks
         var manager = root.AddChild("Unlocks").Add(new ListItemAdsManager(table, rooms));
 
         var holder = root.AddChild("Unlock Icons").Add(new GroupCanvas(manager));
-        foreach (var group in plan.Groups.Where(group => group.UnlockAds != GroupCodeName.NeverLocked)) AddIcon(holder.Node, group, holder, tags);
+        foreach (var group in plan.Groups.Where(group => group.UnlockAds != GroupCodeName.NeverLocked))
+            AddIcon(holder.Node, group, holder, tags);
 
         var first = AddIcon(root, plan.Groups.First(group => group.Code == plan.FirstOffers[0]), holder, tags);
         first.Node.Add(new TutorialIcon(first.codeName));

@@ -43,8 +43,10 @@ internal static class Sprays
             Size = new(0.035f, 0.06f),
             Colors = [Tone.Sky.Base, Tone.Sky.Light, Color.White],
         },
-        SprayKind.Bubbles => Rising with { Sprite = Icons.Named("soap-bubble"), Rate = 12, Extent = new(0.25f, 0, 0.15f), Size = new(0.08f, 0.22f) },
-        SprayKind.Steam => Rising with { Sprite = Skins.Glow, Rate = 12, Extent = default, Scatter = 0.08f, SizeOverLife = [0.4f, 1.3f, 2.2f] },
+        SprayKind.Bubbles =>
+            Rising with { Sprite = Icons.Named("soap-bubble"), Rate = 12, Extent = new(0.25f, 0, 0.15f), Size = new(0.08f, 0.22f) },
+        SprayKind.Steam =>
+            Rising with { Sprite = Skins.Glow, Rate = 12, Extent = default, Scatter = 0.08f, SizeOverLife = [0.4f, 1.3f, 2.2f] },
         SprayKind.Notes => Rising with { Sprite = Icons.Named("music"), Rate = 4 },
         SprayKind.Hearts => Rising with { Sprite = Icons.Heart },
         _ => Rising with { Sprite = Icons.Star },
