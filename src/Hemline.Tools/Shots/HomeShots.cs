@@ -22,7 +22,7 @@ internal sealed class HomeShots : IShotScript
         game.Run(seconds: 1);
         album.Take(game, "home-build");
 
-        game.SlideViewTo(0);
+        game.SlideViewTo(Camera.Main!.Node.Position.X + 4);
         game.Press("Time");
         game.Press("Settings");
         game.Run(seconds: 1);

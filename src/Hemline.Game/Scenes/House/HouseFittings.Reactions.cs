@@ -32,7 +32,7 @@ internal sealed partial class HouseFittings
         foreach (var mesh in node.FindBelow<MeshRenderer>().Where(mesh => mesh.Material == HouseModels.LampShade)) mesh.Material = shade;
 
         var bulb = node.AddChild("Bulb", lamp.At.InScene());
-        bulb.Add(new PointLight { Range = lamp.Range.InScene(), Intensity = 1.8f, Enabled = false });
+        bulb.Add(new PointLight { Range = lamp.Range.InScene(), Intensity = 2.1f, Enabled = false });
         var aura = bulb.AddChild(new Node("Aura") { Active = false });
         var halo = lamp.Color.Lighter(0.4f).WithAlpha(0.45f);
         aura.Add(new WorldSprite(Skins.Glow, new Vector2(11)) { Color = halo, FacesCamera = true, OnTop = true });
