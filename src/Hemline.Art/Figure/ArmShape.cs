@@ -1,3 +1,4 @@
+using Hemline.Art.Shapes;
 using static Hemline.Art.Shapes.Curves;
 
 namespace Hemline.Art.Figure;
@@ -36,5 +37,5 @@ public static class ArmShape
 
     /// <summary>Where a surface's rows go between two places on the arm.</summary>
     public static float[] Rows(float from, float to, float density) =>
-        [from, .. (density > 0.6f ? rows : coarseRows).Where(along => along > from && along < to - 0.01f), to];
+        [from, .. (MeshBuilder.IsNearAt(density) ? rows : coarseRows).Where(along => along > from && along < to - 0.01f), to];
 }

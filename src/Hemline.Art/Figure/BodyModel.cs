@@ -2,11 +2,14 @@ using Hemline.Art.Shapes;
 
 namespace Hemline.Art.Figure;
 
-/// <summary>Models the body below the head: its skin, and the close layer over it that takes painted garments.</summary>
+/// <summary>Models the body below the head: its skin and lining, and the close layer over them that takes painted garments.</summary>
 public static class BodyModel
 {
     /// <summary>How far the cloth layer lies off the skin.</summary>
     public const float ClothOffset = 0.003f;
+
+    /// <summary>Between these heights the body has no skin, only its lining. No neckline is lower, and no hem higher.</summary>
+    public const float LiningBottom = 0.77f, LiningTop = 1.138f;
 
     public const float ClothTorsoBottom = 0.97f;
     public const float ClothTorsoTop = 1.27f;
@@ -36,14 +39,12 @@ public static class BodyModel
 
     public static int TorsoColumns(float density) => 3 * LegShape.Columns(density) / 2;
 
-    public static int ArmColumns(float density) => density > 0.6f ? 10 : 6;
+    public static int ArmColumns(float density) => MeshBuilder.IsNearAt(density) ? 10 : 6;
 
     public static void TorsoSkin(MeshBuilder b, Paint skin)
     {
         using var scope = b.Skinned(Skinning.Trunk);
-        float[] rows = b.IsNear
-            ? [1, 1.03f, 1.06f, 1.12f, 1.16f, 1.195f, 1.222f, 1.24f, 1.262f, 1.35f]
-            : [1, 1.05f, 1.12f, 1.195f, 1.225f, 1.255f, 1.35f];
+        float[] rows = b.IsNear ? [LiningTop, 1.165f, 1.195f, 1.222f, 1.24f, 1.262f, 1.35f] : [LiningTop, 1.195f, 1.225f, 1.255f, 1.35f];
         b.Tube(TorsoColumns(b.Density), rows, (turns, y) => Torso.At(turns, y, Shrinkage(b)), skin);
     }
 
@@ -58,9 +59,23 @@ public static class BodyModel
     public static void LegSkin(MeshBuilder b, Side side, Paint skin)
     {
         using var scope = b.On(side, Skinning.Leg);
-        var rows = LegShape.Rows(0.075f, 0.82f, b.Density);
+        var rows = LegShape.Rows(0.075f, LiningBottom, b.Density);
         b.Tube(LegShape.Columns(b.Density), rows, (turns, y) => LegShape.At(turns, y, Shrinkage(b)), skin);
-        using (b.At(Rig.Ankle with { Y = 0 })) b.Surface(10, 7, (u, v) => FootShape.At(u, v), skin);
+        FootModel.Add(b, skin);
+    }
+
+    /// <summary>A plain vest and shorts that stand in for the trunk itself, so that hiding the cloth layer bares nothing.</summary>
+    public static void Lining(MeshBuilder b, Paint cotton)
+    {
+        float[] vest = b.IsNear ? [Torso.Waist, 1.06f, 1.11f, LiningTop] : [Torso.Waist, 1.06f, LiningTop];
+        using (b.Skinned(Skinning.Trunk)) b.Tube(TorsoColumns(b.Density), vest, (turns, y) => Torso.At(turns, y, Shrinkage(b)), cotton);
+
+        var shorts = LegShape.Rows(LiningBottom, Torso.Waist, b.Density);
+        foreach (var side in Sides.Both)
+        {
+            using (b.On(side, Skinning.Leg))
+                b.Tube(LegShape.Columns(b.Density), shorts, (turns, y) => LegShape.At(turns, y, Shrinkage(b)), cotton.Outlined(0));
+        }
     }
 
     public static void TorsoCloth(MeshBuilder b)

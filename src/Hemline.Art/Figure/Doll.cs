@@ -1,4 +1,6 @@
 using Hemline.Art.Figure.Poses;
+using Hemline.Art.Garments;
+using Hemline.Art.Garments.Fitting;
 using Hemline.Art.Shapes;
 
 namespace Hemline.Art.Figure;
@@ -42,6 +44,7 @@ public sealed class Doll
         DetailedMesh.Build(b => BodyModel.LegCloth(b, Side.Left)),
     ];
 
+    private static readonly DetailedMesh lining = DetailedMesh.Build(b => BodyModel.Lining(b, Underwear.Cotton));
     private static readonly Mesh shadow = MeshBuilder.Build(b => b.BlobShadow(new(0, 0.012f, 0.02f), 0.36f, 0.32f), DetailedMesh.Coarse);
     private static readonly Material shadowMaterial = new() { Blend = Blend.Alpha };
 
@@ -58,6 +61,7 @@ public sealed class Doll
         var skinMaterial = SkinMaterial(skin ?? DefaultSkin);
         Skin = Layer("Skin", skinMeshes, skinMaterial, skinMaterial, skinMaterial);
         Cloth = Layer("Cloth", clothMeshes, Underwear.Face, Underwear.Vest, Underwear.Shorts);
+        body.AddChild("Lining").Add(lining.Renderer(Piece.Plain, isSkinned: true));
 
         (Hat, Hair, Glasses) = (AtHead("Hat"), AtHead("Hair"), AtHead("Glasses"));
         (LeftFoot, RightFoot) = (AtFoot(Side.Left), AtFoot(Side.Right));
@@ -66,6 +70,7 @@ public sealed class Doll
         Bag = Holder("Bag", Bone.Bag, Rig.JointOf(Bone.Bag));
         (Shirt, Skirt) = (body.AddChild("Shirt"), body.AddChild("Skirt"));
         (AnimatedShirt, AnimatedSkirt, Dress) = (body.AddChild("Animated shirt"), body.AddChild("Animated skirt"), body.AddChild("Dress"));
+        Tailor = body.Add(new Tailor(this));
     }
 
     /// <summary>The whole visible figure. The animator sits on a child, so restarting it leaves this node alone.</summary>
@@ -96,6 +101,8 @@ public sealed class Doll
     public Node AnimatedSkirt { get; }
     public Node Dress { get; }
 
+    internal Tailor Tailor { get; }
+
     public Node this[Bone bone] => skeleton.Bones[(int)bone];
 
     public static Material SkinMaterial(Color tone) => new() { Color = tone, Outline = OutlineWidth };
@@ -104,6 +111,7 @@ public sealed class Doll
     public Node Hold(string state = FigureMotions.Move, float time = 0, float pace = 0)
     {
         foreach (var animator in Root.FindBelow<Animator>()) animator.Hold(state, time, pace);
+        Tailor.ClearArms();
         return Root;
     }
 

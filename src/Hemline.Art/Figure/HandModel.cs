@@ -33,10 +33,10 @@ internal static class HandModel
             var knuckle = new Vector3(0.001f, -0.043f, z);
             Vector3[] finger =
                 [knuckle, knuckle + new Vector3(0, -length * 0.6f, fan * 0.5f), knuckle + new Vector3(-0.009f, -length, fan)];
-            b.Tube(finger, [0.0075f, 0.0068f, 0.0052f], digit, sides: 5, along: 2);
+            b.Tube(finger, [0.0075f, 0.0072f, 0.0064f, 0.0034f], digit, sides: 5, along: 3);
         }
 
         Vector3[] thumb = [new(-0.003f, -0.012f, 0.01f), new(-0.008f, -0.032f, 0.031f), new(-0.011f, -0.053f, 0.039f)];
-        b.Tube(thumb, [0.011f, 0.008f, 0.0058f], digit, sides: 5, along: 2);
+        b.Tube(thumb, [0.011f, 0.0088f, 0.0074f, 0.004f], digit, sides: 5, along: 3);
     }
 }

@@ -1,3 +1,4 @@
+using Hemline.Art.Shapes;
 using static Hemline.Art.Shapes.Curves;
 
 namespace Hemline.Art.Figure;
@@ -37,9 +38,9 @@ public static class LegShape
 
     /// <summary>The heights of a surface's rows between two heights. Layers that share their rows bend alike and cannot cross.</summary>
     public static float[] Rows(float bottom, float top, float density) =>
-        [bottom, .. (density > 0.6f ? rows : coarseRows).Where(y => y > bottom + 0.012f && y < top - 0.012f), top];
+        [bottom, .. (MeshBuilder.IsNearAt(density) ? rows : coarseRows).Where(y => y > bottom + 0.012f && y < top - 0.012f), top];
 
-    public static int Columns(float density) => density > 0.6f ? 16 : 8;
+    public static int Columns(float density) => MeshBuilder.IsNearAt(density) ? 16 : 8;
 
     private static Vector3 OnPelvis(float turns, float y, float offset)
     {

@@ -14,6 +14,8 @@ public static class Skinning
         _ => Between(Bone.Chest, Bone.Neck, SmoothStep(1.255f, 1.3f, point.Y)),
     };
 
+    public static SkinWeights LongHair(Vector3 point) => Between(Bone.Chest, Bone.Head, SmoothStep(1.14f, 1.36f, point.Y));
+
     public static Func<Vector3, SkinWeights> Arm(Side side) => point => ArmShape.Along(point) switch
     {
         < 0.3f and var along => Between(side.Arm, side.Forearm, SmoothStep(ArmShape.Elbow - 0.035f, ArmShape.Elbow + 0.035f, along)),

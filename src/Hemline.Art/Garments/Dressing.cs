@@ -1,5 +1,4 @@
 using Hemline.Art.Figure;
-using Hemline.Art.Garments.Hair;
 
 namespace Hemline.Art.Garments;
 
@@ -32,7 +31,7 @@ public static class Dressing
 
         if (item.Slot == Slot.Dress)
             foreach (var mesh in doll.Cloth.Top) mesh.Node.Active = false;
-        foreach (var hair in doll.Hair.FindBelow<TuckedHair>()) hair.Refit();
+        doll.Tailor.Refit();
         return doll;
     }
 

@@ -36,6 +36,9 @@ public sealed record Fabric(string? Pattern, Color[] Colors)
     /// <summary>The ground colour with the cloth's finish, for small things cut from it.</summary>
     public Paint Plain => new Paint(Ground).Glossy(Gloss).Glowing(Glow);
 
+    /// <summary>A plain, darker cloth of the same finish, for edges that a recipe gives no colour.</summary>
+    internal Fabric Binding => this with { Pattern = null, Colors = [Ground.Darker(0.2f)] };
+
     /// <summary>The paint for a shape that measures so much around and along; the pattern meets itself at the seam.</summary>
     public Paint Over(float around, float along)
     {

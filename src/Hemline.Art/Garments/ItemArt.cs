@@ -1,5 +1,7 @@
+using System.Collections.Concurrent;
 using Hemline.Art.Figure;
 using Hemline.Art.Figure.Poses;
+using Hemline.Art.Garments.Fitting;
 using Hemline.Art.Shapes;
 
 namespace Hemline.Art.Garments;
@@ -11,14 +13,13 @@ public sealed class ItemArt
     private const float ShelfCoarse = 0.3f;
 
     private readonly Lazy<Material?> painting;
-    private readonly Lazy<Part[]> worn;
+    private readonly ConcurrentDictionary<Zone, Part[]> fits = new();
     private readonly Lazy<Part[]> shelved;
 
     internal ItemArt(Slot slot, string name, Recipe recipe)
     {
         (Slot, Name, Recipe) = (slot, name, recipe);
         painting = new(() => Blaming(recipe.Painting));
-        worn = new(() => Blaming(() => Pair([.. recipe.Model(DetailedMesh.Fine)], [.. recipe.Model(DetailedMesh.Coarse)])));
         shelved = new(() => Blaming(() => Shelve(ShelfFine, ShelfCoarse)));
         Icon = new Snapshot(() => Assemble(Blaming(() => Shelve(DetailedMesh.Fine, ShelfCoarse)), isWorn: false), IconFraming);
     }
@@ -37,17 +38,25 @@ public sealed class ItemArt
     /// <summary>A new copy to wear. The pieces are the children of its first child; an animated one has an animator at its root.</summary>
     public Node Worn()
     {
-        var root = Assemble(worn.Value, isWorn: true);
+        var root = Assemble(Fitted(Zone.None), isWorn: true);
         if (Wear == Wear.Animated) root.Add(new Animator(FigureMotions.Garment));
-        Recipe.Equip(root);
         return root;
     }
 
     /// <summary>A new copy for a shelf: one unit in size, or more for a dress, standing centred on its origin and facing +Z.</summary>
     public Node Shelved() => Assemble(shelved.Value, isWorn: false);
 
+    /// <summary>One worn piece, as it is modelled while other items take those zones.</summary>
+    internal DetailedMesh MeshOf(int piece, Zone taken) => Fitted(taken & Recipe.Yields)[piece].Mesh;
+
     private static Part[] Pair(Piece[] near, Piece[] far) =>
         [.. near.Zip(far, (piece, coarse) => new Part(piece, new DetailedMesh(piece.Mesh, coarse.Mesh)))];
+
+    private Part[] Fitted(Zone ceded) => fits.GetOrAdd(ceded, _ => Blaming(() =>
+    {
+        var recipe = Recipe with { Ceded = ceded };
+        return Pair([.. recipe.Model(DetailedMesh.Fine)], [.. recipe.Model(DetailedMesh.Coarse)]);
+    }));
 
     private Part[] Shelve(float fine, float coarse)
     {
@@ -70,10 +79,11 @@ public sealed class ItemArt
     {
         var root = new Node(Name);
         var pieces = root.AddChild("Pieces");
-        foreach (var (piece, mesh) in parts)
+        foreach (var (index, (piece, mesh)) in parts.Index())
         {
             var node = pieces.AddChild(Name);
-            node.Add(mesh.Renderer(piece.Material, isWorn && piece.IsSkinned));
+            var renderer = node.Add(mesh.Renderer(piece.Material, isWorn && piece.IsSkinned));
+            if (isWorn) node.Add(new WornPiece(this, index, renderer));
             if (isWorn && piece.Flutter != 0) node.Add(new Flutter(piece.Flutter));
         }
 

@@ -19,19 +19,27 @@ public enum Wear
 /// <summary>One entry of a recipe file. Each kind of item has a subclass, whose properties are the entry's keys.</summary>
 public abstract record Recipe
 {
+    /// <summary>The zones that other items must keep out of while it is worn.</summary>
+    internal virtual Zone Takes => Zone.None;
+
+    /// <summary>The zones for which it has another model.</summary>
+    internal virtual Zone Yields => Zone.None;
+
+    /// <summary>Those of them that this copy's model keeps out of.</summary>
+    internal Zone Ceded { get; init; }
+
     public virtual Wear WornAs() => Wear.Model;
 
     /// <summary>The material of a painted item.</summary>
     public virtual Material? Painting() => null;
 
-    /// <summary>The item as it is worn, about its holder. Every density must give the same pieces in the same order.</summary>
+    /// <summary>The item as it is worn, about its holder. Every density and every fit must give the same pieces in the same order.</summary>
     public abstract IEnumerable<Piece> Model(float density);
 
     /// <summary>The item as a shelf and its icon show it, facing +Z, in any size and place.</summary>
     public virtual IEnumerable<Piece> Display(float density) => Model(density);
 
-    /// <summary>Gives a new worn copy the behaviour that its kind needs.</summary>
-    public virtual void Equip(Node worn) { }
+    internal bool HasCeded(Zone zone) => (Ceded & zone) != 0;
 }
 
 /// <summary>One draw call of an item.</summary>

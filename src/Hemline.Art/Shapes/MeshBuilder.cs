@@ -19,7 +19,15 @@ public sealed partial class MeshBuilder(float density = 1)
     /// <summary>Whether the mesh is for a close-up, where small details are worth their triangles.</summary>
     public bool IsFine => Density > 0.65f;
 
+    /// <summary>A close-up or a nearby shelf, where folds and laces still show.</summary>
+    public bool IsNear => IsNearAt(Density);
+
+    /// <summary>A distant shelf, where buttons and ornaments would be lost.</summary>
+    public bool IsRemote => Density < 0.4f;
+
     public int TriangleCount => indices.Count / 3;
+
+    public static bool IsNearAt(float density) => density > 0.55f;
 
     public static Mesh Build(Action<MeshBuilder> model, float density = 1)
     {

@@ -28,18 +28,19 @@ public sealed class ItemSheets(Studio studio)
 
     private static (Framing Framing, int Width, int Height) ViewOf(Slot slot) => slot switch
     {
-        Slot.Hat => (Looking(1.25f, 2, yaw: -18), 200, 220),
-        Slot.Hair => (Looking(0.9f, 1.85f, yaw: -22), 240, 280),
-        Slot.Emotion or Slot.Glass => (Looking(1.24f, 1.7f, yaw: -8), 260, 260),
+        Slot.Hat => (Looking(1.18f, 2.08f, yaw: -18), 240, 240),
+        Slot.Hair => (Looking(0.78f, 1.95f, yaw: -22), 240, 280),
+        Slot.Emotion => (Looking(1.24f, 1.7f, yaw: -8), 260, 260),
+        Slot.Glass => (Looking(1.2f, 1.76f, yaw: -8), 300, 300),
         Slot.Neck => (Looking(0.92f, 1.45f, yaw: -10), 260, 260),
-        Slot.Shirt => (Looking(0.66f, 1.42f, yaw: -12), 220, 230),
-        Slot.Skirt => (Looking(0, 1.12f, yaw: -12), 190, 290),
-        Slot.Shoe => (Looking(-0.06f, 0.5f, yaw: -45), 280, 280),
+        Slot.Shirt => (Looking(0.66f, 1.36f, yaw: -12), 265, 230),
+        Slot.Skirt => (Looking(-0.04f, 1.12f, yaw: -12), 240, 300),
+        Slot.Shoe => (Looking(-0.12f, 0.5f, yaw: -45), 280, 280),
         Slot.Bag => (Looking(0.4f, 1.4f, yaw: -50), 320, 360),
-        Slot.Wing => (Looking(0.5f, 1.9f, yaw: -10), 340, 300),
-        _ => (Looking(-0.08f, 1.78f, yaw: -12), 300, 440),
+        Slot.Wing => (Looking(0.4f, 2, yaw: 165, pitch: 12), 340, 300),
+        _ => (Looking(-0.14f, 1.78f, yaw: -12), 300, 440),
     };
 
-    private static Framing Looking(float bottom, float top, float yaw) =>
-        new(yaw) { Focus = new Bounds(new(-0.1f, bottom, 0), new(0.1f, top, 0)), Fill = 0.97f };
+    private static Framing Looking(float bottom, float top, float yaw, float pitch = 0) =>
+        new(yaw, pitch) { Focus = new Bounds(new(-0.1f, bottom, 0), new(0.1f, top, 0)), Fill = 0.97f };
 }

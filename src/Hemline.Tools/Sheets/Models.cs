@@ -14,8 +14,9 @@ public static class Models
     /// <summary>A bare figure; numbers in a row give different skin tones.</summary>
     public static Doll Number(int number) => new(skinTones[number % skinTones.Length]);
 
-    /// <summary>A view of the whole figure, with room for a hat or a leap.</summary>
-    public static Framing FullLength(float yaw) => new(yaw) { Focus = new Bounds(new(-0.1f, -0.05f, 0), new(0.1f, 2, 0)), Fill = 1 };
+    /// <summary>A view of the whole figure, with room for a hat or a leap; both at once need a higher top.</summary>
+    public static Framing FullLength(float yaw, float top = 2.1f) =>
+        new(yaw) { Focus = new Bounds(new(-0.1f, -0.12f, 0), new(0.1f, top, 0)), Fill = 1 };
 
     /// <summary>A figure in one item, and in as much of the default look as leaves that item in view.</summary>
     public static Doll Showing(ItemArt item, int number)

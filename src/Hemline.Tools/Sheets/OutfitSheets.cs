@@ -35,7 +35,7 @@ internal sealed class MixesSheets : ISheetScript
             var (state, pace) = number % 2 == 0 ? (FigureMotions.Move, number % 4 == 0 ? 1.5f : 4) : (dice.Pick(poses), 0);
             var model = Models.Number(number).Wearing(items).Hold(state, dice.Range(0, 2.6f), pace);
             var label = string.Join(" + ", items.Take(clothes.Length).Select(item => item.Name));
-            sheet.Add(label, album.Studio.Render(model, Models.FullLength(dice.Range(-100, 100)), 300, 420));
+            sheet.Add(label, album.Studio.Render(model, Models.FullLength(dice.Range(-180, 180), top: 2.35f), 300, 420));
         }
 
         album.Add(sheet, "mixes");

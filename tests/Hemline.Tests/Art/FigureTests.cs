@@ -61,34 +61,32 @@ public sealed class FigureTests
                 from turns in Enumerable.Range(0, 6).Select(column => column / 6f)
                 let skin = side.Of(LegShape.At(turns, y))
                 select (Core: side.Of(Rig.Hip with { Y = y }), skin, Skinning.Leg(side)(skin));
-            AssertCovers(skirt, [.. leg]);
+            AssertCovers(new Doll().Wearing(skirt), skirt, [.. leg]);
         });
     }
 
     [Theory, InlineData("Coat1", 0.8f), InlineData("Shirt4", 0.89f), InlineData("Shirt6", 0.96f)]
-    public void The_fullest_bottoms_stay_under_a_top_that_is_worn_over_them(string top, float aboveHem)
-    {
-        var underneath = ((string[])["Skirt5", "Skirt14", "Trouser23", "Trouser7"])
-            .SelectMany(name => MeshesOf(RecipeBook.Shipped[Slot.Skirt, name]))
-            .SelectMany(mesh => mesh.Vertices.ToArray())
-            .Where((vertex, index) => vertex.Position.Y > aboveHem && index % 5 == 0)
-            .Select(vertex => (vertex.Position * new Vector3(0.85f, 1, 0.85f), vertex.Position, vertex.Skin));
-        AssertCovers(RecipeBook.Shipped[Slot.Shirt, top], [.. underneath]);
-    }
+    public void The_fullest_bottoms_stay_under_a_top_that_is_worn_over_them(string name, float aboveHem) =>
+        Assert.All((string[])["Skirt5", "Skirt14", "Skirt22", "Trouser23", "Trouser7"], bottom =>
+        {
+            var top = RecipeBook.Shipped[Slot.Shirt, name];
+            var doll = new Doll().Wearing(top).Wearing(Slot.Skirt, bottom);
+            var underneath = doll.MeshesOf(bottom).SelectMany(mesh => mesh.Vertices.ToArray())
+                .Where((vertex, index) => vertex.Position.Y > aboveHem && index % 3 == 0)
+                .Select(vertex => (vertex.Position * new Vector3(0.85f, 1, 0.85f), vertex.Position, vertex.Skin));
+            AssertCovers(doll, top, [.. underneath]);
+        });
 
     private static BottomRecipe Bottom(ItemArt item) => (BottomRecipe)item.Recipe;
 
-    private static Mesh[] MeshesOf(ItemArt item) => [.. item.Worn().FindBelow<MeshRenderer>().Select(renderer => renderer.Mesh)];
-
     /// <summary>A point shows through a garment when the cloth passes between it and a point further in.</summary>
-    private static void AssertCovers(ItemArt garment, (Vector3 Core, Vector3 Point, SkinWeights Skin)[] underneath)
+    private static void AssertCovers(Doll doll, ItemArt garment, (Vector3 Core, Vector3 Point, SkinWeights Skin)[] underneath)
     {
         Assert.NotEmpty(underneath);
-        var doll = new Doll().Wearing(garment);
         foreach (var (state, time, pace) in extremes)
         {
             doll.Hold(state, time, pace);
-            var cloth = new PosedMesh(doll, MeshesOf(garment));
+            var cloth = new PosedMesh(doll, doll.MeshesOf(garment.Name));
             var showing =
                 underneath.Count(under => cloth.LiesBetween(cloth.Bend(under.Core, under.Skin), cloth.Bend(under.Point, under.Skin)));
             Assert.True(showing == 0, $"{showing} points show through {garment.Name} in {state} at {time} s.");

@@ -14,14 +14,13 @@ public sealed class HeadwearTests
 
     private static RecipeBook Book => RecipeBook.Shipped;
 
-    [Theory, InlineData(HairRoom.Below), InlineData(HairRoom.Behind)]
-    public void Tucked_hair_stays_inside_the_envelope_where_headwear_sits(HairRoom room) => Assert.All(Book[Slot.Hair], item =>
+    [Theory, InlineData("Hat2", true), InlineData("HeadPhone1", false)]
+    public void Tucked_hair_stays_inside_the_envelope_where_headwear_sits(string hat, bool coversCrown) => Assert.All(Book[Slot.Hair], item =>
     {
-        var (hair, trims) = HairMeshes.Build((HairRecipe)item.Recipe, room, DetailedMesh.Fine);
-        var reach = hair.Vertices.ToArray().Concat(trims.Vertices.ToArray()).Select(vertex => vertex.Position)
-            .Where(point => room == HairRoom.Below
-                ? Vector3.Dot(point, HairRooms.HatAxis) > HairRooms.HatLine
-                : point is { Z: > -0.05f, Y: > -0.1f })
+        var reach = new Doll().Wearing(item).Wearing(Slot.Hat, hat).Hair.FindBelow<MeshRenderer>()
+            .SelectMany(piece => piece.Mesh.Vertices.ToArray()
+                .Select(vertex => vertex.Position - (piece is SkinnedMeshRenderer ? Rig.HeadCentre : default)))
+            .Where(point => coversCrown ? Vector3.Dot(point, Tucking.HatAxis) > Tucking.HatLine : point is { Z: > -0.05f, Y: > -0.1f })
             .Max(point => (point / HeadShape.HairEnvelope).Length());
         Assert.True(reach < Boundary, $"{item.Name} reaches {reach}");
     });
@@ -30,7 +29,7 @@ public sealed class HeadwearTests
     public void Every_crown_covers_the_envelope()
     {
         var directions = Enumerable.Range(0, 60)
-            .Select(i => Vector3.Transform(HeadShape.Direction(i * 0.382f, 3 + i), Rotations.Euler(-HairRooms.HatTilt, 0, 0)));
+            .Select(i => Vector3.Transform(HeadShape.Direction(i * 0.382f, 3 + i), Rotations.Euler(-Tucking.HatTilt, 0, 0)));
         var covering = Book[Slot.Hat].Where(item => item.Recipe is Hat { Shape: not HatShape.Parasol });
         Assert.Empty(covering.Where(item =>
         {
@@ -55,7 +54,7 @@ public sealed class HeadwearTests
         Assert.InRange(hair.DistantMesh!.Bounds.Max.Y, 0, HeadShape.HairEnvelope.Y * Boundary);
 
         hat.Destroy();
-        world.Step();
+        world.Step(2);
         Assert.Equal((height, dye), (hair.Mesh.Bounds.Max.Y, hair.Material));
         Assert.True(height > HeadShape.HairEnvelope.Y + 0.05f);
     }

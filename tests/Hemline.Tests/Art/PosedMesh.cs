@@ -46,3 +46,10 @@ internal sealed class PosedMesh
         return false;
     }
 }
+
+internal static class WornMeshes
+{
+    /// <summary>An item's meshes as they are fitted on this doll.</summary>
+    public static Mesh[] MeshesOf(this Doll doll, string item) =>
+        [.. doll.Root.FindBelow<MeshRenderer>().Where(piece => piece.Node.Name == item).Select(piece => piece.Mesh)];
+}

@@ -5,7 +5,7 @@ internal static class ShowClips
 {
     public const float Length = 2.67f;
 
-    private static readonly ArmPose raised = new(new(0.36f, 1.47f, 0.06f), new(1, -0.6f, -0.2f), Flex: 10, Twist: -20);
+    private static readonly ArmPose raised = new(new(0.39f, 1.43f, 0.1f), new(1, -0.6f, -0.2f), Flex: 10, Twist: -20);
     private static readonly ArmPose tucked = new(new(0.17f, 1.15f, 0.19f), new(0.5f, -1, -0.2f), Flex: -10);
     private static readonly ArmPose spread = new(new(0.45f, 1.05f, 0.05f), new(0, -0.5f, -1), Flex: 35);
     private static readonly FootPose tiptoe = FootPose.Planted with { Pitch = 32 };

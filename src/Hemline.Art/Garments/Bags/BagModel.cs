@@ -48,7 +48,7 @@ internal sealed partial class BagModel(MeshBuilder b, BagRecipe bag)
 
     private void PearlHandle(float halfWidth, float drop = 0.01f)
     {
-        if (b.Density < 0.4f) Handle(halfWidth, Palette.Pearl, drop);
+        if (b.IsRemote) Handle(halfWidth, Palette.Pearl, drop);
         else b.Pearls(t => Arch(t, halfWidth, drop), 15, 0.0095f, Palette.Pearl);
     }
 

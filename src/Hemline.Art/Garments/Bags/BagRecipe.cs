@@ -15,5 +15,5 @@ public sealed record BagRecipe(BagCut Cut, Fabric Fabric, Fabric Trim) : Recipe
     public override IEnumerable<Piece> Model(float density) => [Piece.Of(density, b => new BagModel(b, this).Add(), Fabric.Material)];
 
     /// <summary>A shelf shows a bag several times its size, so from near it gets all its detail.</summary>
-    public override IEnumerable<Piece> Display(float density) => Model(density > 0.5f ? 1 : density);
+    public override IEnumerable<Piece> Display(float density) => Model(MeshBuilder.IsNearAt(density) ? 1 : density);
 }

@@ -119,5 +119,6 @@ internal sealed class Bodice(TopRecipe top)
         _ => Keyed([(1.02f, Drape.UntuckedOffset), (1.12f, 0.011f)], y),
     };
 
-    private float Flare(float turns, float y) => Drape.Room(y) * (1.15f + (top.Length == TopLength.Peplum ? 0.8f : 0.2f) * Fold(turns));
+    private float Flare(float turns, float y) =>
+        Drape.Room(y) * (Drape.TailFlare + (top.Length == TopLength.Peplum ? 0.8f : 0.2f) * Fold(turns));
 }

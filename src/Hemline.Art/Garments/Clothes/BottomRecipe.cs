@@ -19,11 +19,14 @@ public enum BottomDetail
 /// <param name="Hem">The height at which it ends: 0.68 for a short one, 0.48 at the knee, 0.12 at the ankle.</param>
 public sealed record BottomRecipe(BottomCut Cut, float Hem, Fabric Fabric) : Recipe
 {
+    /// <summary>Trousers that end lower than this go down over the ankles.</summary>
+    private const float LowestCrop = 0.29f;
+
     public Edge Edge { get; init; }
     public BottomDetail[] Details { get; init; } = [];
 
     /// <summary>The colour of the edges and stripes.</summary>
-    public Fabric Trim { get => field ?? Fabric with { Pattern = null, Colors = [Fabric.Ground.Darker(0.2f)] }; init; }
+    public Fabric Trim { get => field ?? Fabric.Binding; init; }
 
     /// <summary>The colour of the waistband and the ornaments.</summary>
     public Fabric Accent { get => field ?? Trim; init; }
@@ -32,6 +35,11 @@ public sealed record BottomRecipe(BottomCut Cut, float Hem, Fabric Fabric) : Rec
     public Fabric Layer { get => field ?? Fabric; init; }
 
     public Ornament Ornament { get; init; } = Ornament.Bow;
+
+    internal override Zone Takes => !IsTrousers || Hem >= Rig.Knee.Y ? Zone.None : Hem < LowestCrop ? Zone.Ankles : Zone.Calves;
+    internal override Zone Yields => IsTrousers ? Zone.None : Zone.Hips;
+
+    private bool IsTrousers => Cut >= BottomCut.Leggings;
 
     internal Fabric[] Fabrics => [Fabric, Layer];
 
@@ -48,7 +56,7 @@ public sealed record BottomRecipe(BottomCut Cut, float Hem, Fabric Fabric) : Rec
     {
         if (Cut == BottomCut.Leggings) return [];
 
-        var bench = new Workbench(density, Fabrics);
+        var bench = new Workbench(density, Fabrics, HasCeded(Zone.Hips) ? Drape.UnderTails : null);
         Sew(bench, isPartOfDress: false);
         return bench.Pieces;
     }
@@ -64,26 +72,21 @@ public sealed record BottomRecipe(BottomCut Cut, float Hem, Fabric Fabric) : Rec
     /// <param name="isPartOfDress">No top goes over a dress, so its skirt may be as full as it likes.</param>
     internal void Sew(Workbench bench, bool isPartOfDress)
     {
-        if (Cut >= BottomCut.Leggings) new Trousers(bench, this).Sew();
+        if (IsTrousers) new Trousers(bench, this).Sew();
         else new Skirt(bench, this, isPartOfDress).Sew();
         SewWaistband(bench.Plain);
     }
 
     private void SewWaistband(MeshBuilder b)
     {
-        const float Offset = Drape.BottomOffset;
+        const float Offset = Drape.BottomOffset, BandHeight = 0.034f;
         new Hemming(b, (turns, y, lift) => Torso.At(turns, y, Offset + lift), _ => Drape.Waistband, -1, Math.Max(12, Bodice.Columns(b)))
-            .Band(0, 0.034f, Accent.Plain, bulge: 0.001f);
+            .Band(0, BandHeight, Accent.Plain, bulge: 0.001f);
         if (b.IsRemote) return;
 
         using var pinned = b.At(0, Torso.Waist, 0);
         b.Warp = point => Torso.Front(point.X, point.Y, Offset + 0.0055f + point.Z);
-        if (Details.Contains(BottomDetail.Belt))
-        {
-            b.Flat(Outlines.RoundedRect(0.042f, 0.034f, 0.007f, 2), Palette.Gold.Outlined(0));
-            b.Flat(Outlines.RoundedRect(0.026f, 0.018f, 0.003f, 1), Accent.Plain.Outlined(0), 0.0015f);
-        }
-
+        if (Details.Contains(BottomDetail.Belt)) b.Buckle(BandHeight, Accent.Plain);
         if (Details.Contains(BottomDetail.Drawstring))
             using (b.Scaled(1, 1, 0.2f)) b.Ornament(Ornament.Bow, new(0, -0.008f, 0), 0.03f, new Paint(Palette.White).Outlined(0));
     }

@@ -3,6 +3,9 @@ namespace Hemline.Art.Garments.Clothes;
 /// <summary>A dress: a top and a skirt, sewn together.</summary>
 public sealed record DressRecipe(TopRecipe Top, BottomRecipe Skirt) : Recipe
 {
+    internal override Zone Takes => Skirt.Cut is BottomCut.Ball or BottomCut.Bell or BottomCut.Tutu ? Zone.Back : Zone.None;
+    internal override Zone Yields => Top.Yields;
+
     public override Wear WornAs() => Wear.Animated;
 
     public override IEnumerable<Piece> Model(float density) => Sewn(density).Pieces;
@@ -17,7 +20,7 @@ public sealed record DressRecipe(TopRecipe Top, BottomRecipe Skirt) : Recipe
     private Workbench Sewn(float density)
     {
         var bench = new Workbench(density, [.. Top.Fabrics, .. Skirt.Fabrics]);
-        Top.Sew(bench);
+        (Top with { Ceded = Ceded }).Sew(bench);
         Skirt.Sew(bench, isPartOfDress: true);
         return bench;
     }

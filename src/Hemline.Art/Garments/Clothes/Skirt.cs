@@ -31,8 +31,7 @@ internal sealed class Skirt(Workbench bench, BottomRecipe skirt, bool isPartOfDr
             case BottomDetail.Panel: Hanging(halfWidth: 0.04f, length: 0.92f, tip: 0.1f); break;
             case BottomDetail.Ornaments: Ornaments(); break;
             case BottomDetail.Buttons when !b.IsRemote:
-                for (var y = 0.94f; y > skirt.Hem + 0.03f; y -= 0.06f)
-                    b.Ellipsoid(At(Main, 0, y, 0.001f), new(0.009f, 0.009f, 0.004f), Palette.Gold, 6);
+                for (var y = 0.94f; y > skirt.Hem + 0.03f; y -= 0.06f) b.Stud(At(Main, 0, y, 0.001f));
                 break;
             case BottomDetail.Hoops:
                 foreach (var share in (float[])[0, 0.25f, 0.5f])
@@ -67,9 +66,12 @@ internal sealed class Skirt(Workbench bench, BottomRecipe skirt, bool isPartOfDr
 
     private Vector3 At(SkirtTier tier, float turns, float y, float lift)
     {
-        var flare = isPartOfDress ? tier.Flare(y) : MathF.Min(tier.Flare(y), Drape.Room(y) * tier.Room);
+        var flare = isPartOfDress ? tier.Flare(y) : MathF.Min(tier.Flare(y), Drape.Room(y) * tier.Room * Pressed(y));
         return Drape.At(turns, y, Drape.BottomOffset + lift, flare * (1 - tier.Depth * Valley(tier, turns)));
     }
+
+    /// <summary>Under the tails of a top a skirt keeps well inside its room, since cloth creases when she sits.</summary>
+    private float Pressed(float y) => skirt.HasCeded(Zone.Hips) ? float.Lerp(1, 0.6f, SmoothStep(0.6f, 0.85f, y)) : 1;
 
     /// <summary>A shorter layer in swags, open at the front, whose folds lie in those below it.</summary>
     private SkirtTier Overskirt() => Main with

@@ -18,7 +18,7 @@ internal sealed class TopDetails(Workbench bench, Bodice bodice, TopRecipe top)
 
     public void Sew()
     {
-        foreach (var detail in top.Details) Sew(detail);
+        foreach (var detail in top.Fitted) Sew(detail);
         if (top.Text is not { } text || b.IsRemote) return;
 
         using (front.Pinned(b, 0, 1.115f)) b.Text(text, default, text.Length > 2 ? 0.042f : 0.075f, Accent.Outlined(0), 0.14f);
@@ -152,11 +152,7 @@ internal sealed class TopDetails(Workbench bench, Bodice bodice, TopRecipe top)
     private void Belt()
     {
         Girdle(0.995f, 1.03f, Accent, bulge: 0.003f);
-        using (front.Pinned(b, 0, 1.012f, lift: 0.011f))
-        {
-            b.Flat(Outlines.RoundedRect(0.046f, 0.042f, 0.008f, 2), Palette.Gold.Outlined(0), 0.003f);
-            b.Flat(Outlines.RoundedRect(0.028f, 0.024f, 0.003f, 1), Accent.Outlined(0), 0.005f);
-        }
+        using (front.Pinned(b, 0, 1.012f, lift: 0.014f)) b.Buckle(height: 0.042f, Accent);
     }
 
     private void Obi()

@@ -21,6 +21,8 @@ public enum TopDetail
 /// <summary>A shirt, swim top or coat, and the upper half of a dress.</summary>
 public sealed record TopRecipe(Fabric Fabric) : Recipe
 {
+    private static readonly TopDetail[] atThroat = [TopDetail.Tie, TopDetail.Bow, TopDetail.Garland];
+
     public Neckline Neck { get; init; }
     public Sleeve Sleeve { get; init; }
     public Collar Collar { get; init; }
@@ -33,7 +35,7 @@ public sealed record TopRecipe(Fabric Fabric) : Recipe
     public Fabric Sleeves { get => field ?? Fabric; init; }
 
     /// <summary>The cloth of the collar and the edges.</summary>
-    public Fabric Trim { get => field ?? Fabric with { Pattern = null, Colors = [Fabric.Ground.Darker(0.2f)] }; init; }
+    public Fabric Trim { get => field ?? Fabric.Binding; init; }
 
     /// <summary>The colour of ties, buttons and ornaments.</summary>
     public Fabric Accent { get => field ?? Trim; init; }
@@ -48,6 +50,16 @@ public sealed record TopRecipe(Fabric Fabric) : Recipe
 
     /// <summary>Whether it is skin-tight, and so painted on the cloth layer.</summary>
     public bool Painted { get; init; }
+
+    internal override Zone Takes => Length >= TopLength.Hip ? Zone.Hips : Zone.None;
+
+    internal override Zone Yields =>
+        (Details.Intersect(atThroat).Any() || Collar == Collar.Hood ? Zone.Throat : Zone.None) | (HasBulkyCollar ? Zone.Collar : Zone.None);
+
+    /// <summary>The details that there is room for.</summary>
+    internal IEnumerable<TopDetail> Fitted => HasCeded(Zone.Throat) ? Details.Except(atThroat) : Details;
+
+    private bool HasBulkyCollar => Collar is Collar.Roll or Collar.Ruffle or Collar.Fur or Collar.Hood or Collar.Ring;
 
     internal Fabric[] Fabrics => [Fabric, Sleeves, Inner];
 
@@ -69,6 +81,12 @@ public sealed record TopRecipe(Fabric Fabric) : Recipe
 
     internal void Sew(Workbench bench)
     {
+        if (HasBulkyCollar && HasCeded(Zone.Collar))
+        {
+            (this with { Collar = Collar.None }).Sew(bench);
+            return;
+        }
+
         var bodice = new Bodice(this);
         bodice.Sew(bench);
         SleeveCut.Sew(bench, this);

@@ -48,8 +48,7 @@ internal sealed class Trousers(Workbench bench, BottomRecipe trousers)
                     new Hemming(b, At, _ => y, 1, Columns).Band(0, 0.018f, trousers.Accent.Plain, 0.004f);
                 break;
             case BottomDetail.Buttons when b.IsNear:
-                foreach (var y in (float[])[0.96f, 0.925f, 0.89f])
-                    b.Ellipsoid(At(0, y, 0.001f), new(0.008f, 0.008f, 0.004f), Palette.Gold, 6);
+                foreach (var y in (float[])[0.96f, 0.925f, 0.89f]) b.Stud(At(0, y, 0.001f));
                 break;
             case BottomDetail.Ornaments when !b.IsRemote:
                 using (b.Facing(At(0.1f, MathF.Min(trousers.Hem + 0.06f, Drape.LongestTop - 0.02f), 0.005f), OnCircle(0.1f)))

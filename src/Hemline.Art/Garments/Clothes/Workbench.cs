@@ -9,11 +9,13 @@ internal sealed class Workbench
     private readonly List<(Fabric Fabric, MeshBuilder Builder)> bolts = [];
 
     /// <param name="fabrics">All that the garment may be cut from, so that every density has the same pieces.</param>
-    public Workbench(float density, IEnumerable<Fabric> fabrics)
+    /// <param name="skin">The bones that it hangs from, if not a skirt's usual ones.</param>
+    public Workbench(float density, IEnumerable<Fabric> fabrics, Func<Vector3, SkinWeights>? skin = null)
     {
         var all = fabrics.ToList();
         var patterned = all.Where(fabric => fabric.Pattern is not null).DistinctBy(fabric => fabric.Texture);
-        foreach (var fabric in patterned.DefaultIfEmpty(all[0])) bolts.Add((fabric, new MeshBuilder(density) { Skin = Skinning.Skirt }));
+        foreach (var fabric in patterned.DefaultIfEmpty(all[0]))
+            bolts.Add((fabric, new MeshBuilder(density) { Skin = skin ?? Skinning.Skirt }));
     }
 
     /// <summary>The builder for whatever has no pattern.</summary>

@@ -39,7 +39,7 @@ public sealed record FaceRecipe : Recipe
         Piece.Of(density, b =>
         {
             WigStand.Add(b, 0.25f);
-            new HairModel(shelfHair, HairRoom.Free, b, b).Build();
+            new HairModel(shelfHair, b, b).Build();
         }, shelfHair.Material),
         new Piece(HeadModel.FaceLayer, Painting()),
     ];

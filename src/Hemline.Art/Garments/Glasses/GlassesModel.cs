@@ -11,7 +11,7 @@ internal sealed class GlassesModel(MeshBuilder b, GlassesRecipe glasses)
     private const float UsualRim = 0.009f;
     private const float EyeOffset = HeadShape.EyeOffset + 0.003f;
 
-    private readonly Eyepiece eyepiece = Eyepiece.Of(glasses.Cut, UsualRim * glasses.Weight, b.Density > 0.5f ? 24 : 12);
+    private readonly Eyepiece eyepiece = Eyepiece.Of(glasses.Cut, UsualRim * glasses.Weight, b.IsNear ? 24 : 12);
     private readonly Paint frame = glasses.Frame.Plain;
     private readonly Paint trim = (glasses.Trim ?? glasses.Frame).Plain;
 
@@ -25,7 +25,7 @@ internal sealed class GlassesModel(MeshBuilder b, GlassesRecipe glasses)
             b.Frame(eyepiece.Lens, eyepiece.Edge, MathF.Max(0.007f, UsualRim * glasses.Weight * 1.2f), glasses.Frame.FromFront()));
         if (!eyepiece.IsShield && !IsMonocle) Bar(0.027f, 0.008f, 0.008f, frame);
         if (!IsMonocle && !glasses.Details.Contains(GlassesDetail.Strap)) b.Mirror(Temple);
-        foreach (var detail in glasses.Details) Add(detail);
+        foreach (var detail in glasses.Fitted) Add(detail);
         if (glasses.Charm is not { } charm) return;
 
         using var small = b.Detail(0.7f);
@@ -139,7 +139,7 @@ internal sealed class GlassesModel(MeshBuilder b, GlassesRecipe glasses)
     private void Studs()
     {
         using var small = b.Detail(0.7f);
-        for (var i = 0; i < eyepiece.Lens.Length && b.Density > 0.4f; i += 3)
+        for (var i = 0; i < eyepiece.Lens.Length && !b.IsRemote; i += 3)
             b.Sphere(new((eyepiece.Lens[i] + eyepiece.Edge[i]) / 2, 0.007f), 0.006f, trim, 6);
     }
 }

@@ -13,6 +13,7 @@ public enum GlassesDetail { TopBar, Slats, Strap, Snorkel, Chain, Antennae, Antl
 public sealed record GlassesRecipe(GlassesCut Cut, Fabric Frame, Fabric Lens) : Recipe
 {
     private static readonly Material glass = new() { Blend = Blend.Alpha, TwoSided = true };
+    private static readonly GlassesDetail[] tall = [GlassesDetail.Antennae, GlassesDetail.Antlers, GlassesDetail.Plumes];
 
     /// <summary>The width of the rims, as a multiple of the usual one.</summary>
     public float Weight { get; init; } = 1;
@@ -23,6 +24,11 @@ public sealed record GlassesRecipe(GlassesCut Cut, Fabric Frame, Fabric Lens) : 
     public Ornament? Charm { get; init; }
 
     public Fabric? Trim { get; init; }
+
+    internal override Zone Yields => Details.Intersect(tall).Any() ? Zone.Crown | Zone.Brow : Zone.None;
+
+    /// <summary>The details that there is room for.</summary>
+    internal IEnumerable<GlassesDetail> Fitted => HasCeded(Zone.Crown | Zone.Brow) ? Details.Except(tall) : Details;
 
     public override IEnumerable<Piece> Model(float density) =>
     [

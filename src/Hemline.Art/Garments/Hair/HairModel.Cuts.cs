@@ -76,7 +76,7 @@ internal sealed partial class HairModel
     private void AddAfro()
     {
         b.Surface(20, 8, (u, v) => Bush(u, v, 0.11f), matt.Darker(0.15f), flip: true);
-        var (rows, widest) = b.Density > 0.5f ? (b.Steps(7, 6), b.Steps(20, 17)) : (4, 11);
+        var (rows, widest) = b.IsNear ? (b.Steps(7, 6), b.Steps(20, 17)) : (4, 11);
         var radius = (0.85f + AfroDepth * 4) / widest;
         for (var row = 0; row < rows; row++)
         {
@@ -94,7 +94,7 @@ internal sealed partial class HairModel
         {
             var depth = AfroDepth * SmoothStep(1.02f, 0.72f, down);
             var degrees = Scalp.Edge(turns) * down + 14 * MathF.Abs(Sin(turns)) * Bump(0.8f, 0.4f, down);
-            return room.Tuck(Scalp.At(turns, degrees, depth), margin);
+            return headwear.Tuck(Scalp.At(turns, degrees, depth), margin);
         }
     }
 
@@ -155,7 +155,7 @@ internal sealed partial class HairModel
         var fromMiddle = 1 - 2 * across;
         var spread = 0.19f * width + lift;
         var behindBack = new Vector3(Sin(fromMiddle * 0.2f) * spread, 0, -0.11f - Cos(fromMiddle / 4) * (0.075f + lift));
-        var pastShoulders = hair.Length > 0.24f ? SmoothStep(-0.04f, -0.28f, y) : 0;
+        var pastShoulders = hair.Length > HairRecipe.ShoulderLength ? SmoothStep(-0.04f, -0.28f, y) : 0;
         return Vector3.Lerp(hanging, behindBack, pastShoulders) with { Y = y * (1 - 0.14f * fromMiddle * fromMiddle * pastShoulders) };
     }
 

@@ -23,10 +23,10 @@ internal sealed partial class HairModel
 
     private static Vector3[] Pair(Vector3 tie) => [tie, tie with { X = -tie.X }];
 
-    private Vector3 Pick(Vector3 free, Vector3 behind, Vector3 below) => room switch
+    private Vector3 Pick(Vector3 free, Vector3 behind, Vector3 below) => headwear switch
     {
-        HairRoom.Free => free,
-        HairRoom.Behind => behind,
+        Zone.None or Zone.Brow => free,
+        Zone.Ears => behind,
         _ => below,
     };
 
@@ -54,6 +54,7 @@ internal sealed partial class HairModel
         var spring = root + outwards * (0.12f + 0.1f * rise) + Vector3.UnitY * (0.26f * rise - 0.03f);
         var end = outwards * (0.24f + 0.04f * rise) - Vector3.UnitY * hair.Length;
         var fall = outwards * (0.25f + 0.08f * rise) + Vector3.UnitY * float.Lerp(root.Y, end.Y, 0.35f);
+        if (hair.HasCeded(Zone.BehindBack)) (fall.Z, end.Z) = (MathF.Max(fall.Z, -0.2f), MathF.Max(end.Z, -0.14f));
         return t => root * MathF.Pow(1 - t, 3) + 3 * t * (1 - t) * Vector3.Lerp(spring, fall, t) + end * t * t * t;
     }
 
@@ -178,7 +179,7 @@ internal sealed partial class HairModel
         foreach (var place in places)
         {
             var top = Scalp.Toward(place, 0.06f);
-            if (room.Tuck(top) != top) continue;
+            if (headwear.Tuck(top) != top) continue;
 
             using (b.Facing(Scalp.Toward(place, 0.03f), place, 0.033f))
                 b.Sweep(

@@ -5,21 +5,22 @@ using static Hemline.Art.Shapes.Curves;
 namespace Hemline.Art.Garments.Hair;
 
 /// <summary>Models one hairstyle for the room that it has: the hair into one builder, and its ties and clips into another.</summary>
-internal sealed partial class HairModel(HairRecipe hair, HairRoom room, MeshBuilder b, MeshBuilder trims)
+internal sealed partial class HairModel(HairRecipe hair, MeshBuilder b, MeshBuilder trims)
 {
+    private readonly Zone headwear = hair.Headwear;
     private readonly Paint sleek = HairDye.Sleek(hair.Length);
     private readonly Paint matt = HairDye.Matt(hair.Length);
     private readonly Paint trim = new Paint(hair.Trim).Glossy(0.5f);
 
     public void Build()
     {
-        b.Warp = trims.Warp = point => room.Tuck(point);
+        b.Warp = trims.Warp = point => headwear.Tuck(point);
         Scalp.Cap(b, hair.Strand == Strand.Coils ? matt : sleek);
         AddCut();
         AddFringe();
         if (hair.SideLocks > 0) b.Mirror(AddSideLock);
         AddUpdo();
-        if (hair.Updo is Updo.None or Updo.Halo or Updo.Knots && room == HairRoom.Free) AddClip();
+        if (hair.Updo is Updo.None or Updo.Halo or Updo.Knots && headwear == Zone.None) AddClip();
     }
 
     private static Vector3 Toward(float turns, float degreesDown) => HeadShape.Direction(turns, degreesDown);

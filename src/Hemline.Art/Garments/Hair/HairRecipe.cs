@@ -21,6 +21,12 @@ public enum Updo
 /// <summary>A hairstyle. Lengths are measured down from the head's centre; the chin is at 0.19 and the waist at 0.47.</summary>
 public sealed record HairRecipe : Recipe
 {
+    /// <summary>Anything longer than this reaches the shoulders.</summary>
+    internal const float ShoulderLength = 0.24f;
+
+    private const Zone OnHead = Zone.Ears | Zone.Crown | Zone.Brow;
+    private const float PuffVolume = 1.75f;
+
     public required Color Color { get; init; }
 
     /// <summary>The colour that the ends fade into.</summary>
@@ -46,18 +52,37 @@ public sealed record HairRecipe : Recipe
 
     internal Material Material => new() { Texture = HairDye.Of(this), TwoSided = true, Outline = Doll.OutlineWidth };
 
+    internal override Zone Takes => IsLong || IsBushy || Cut is >= HairCut.Bob and <= HairCut.Layered ? Zone.Back : Zone.None;
+    internal override Zone Yields => OnHead | (IsLong && Updo != Updo.None ? Zone.BehindBack : Zone.None);
+
+    /// <summary>The part of the head that it keeps out of. Tails would have to cross a wreath, so they treat it as a hat.</summary>
+    internal Zone Headwear => HasCeded(Zone.Brow) && Updo != Updo.TopBun ? Zone.Crown : Ceded & OnHead;
+
+    private bool IsLong => MathF.Max(Length, SideLocks) > ShoulderLength;
+    private bool IsBushy => Cut == HairCut.Afro && Volume > 0.5f;
+
+    /// <summary>The ties and clips are a piece apart, so that dye leaves them alone.</summary>
     public override IEnumerable<Piece> Model(float density)
     {
-        var (hair, trims) = HairMeshes.Build(this, HairRoom.Free, density);
-        return [new Piece(hair, Material), new Piece(trims, Piece.Plain)];
+        // A band would flatten an afro, so it is drawn back into a puff instead.
+        var style = IsBushy && Ceded is Zone.Ears or Zone.Brow
+            ? this with { Cut = HairCut.Cornrows, Updo = Updo.TopBun, Volume = PuffVolume }
+            : this;
+        var (hair, trims) = (new MeshBuilder(density), new MeshBuilder(density));
+        new HairModel(style, hair, trims).Build();
+        return [Hung(hair.ToMesh(), Material), Hung(trims.ToMesh(), Piece.Plain)];
     }
 
     public override IEnumerable<Piece> Display(float density) => [Piece.Of(density, AddOnStand, Material)];
 
-    public override void Equip(Node worn)
+    /// <summary>The ends of long hair stay with the shoulders, or every nod would swing them through her back.</summary>
+    private Piece Hung(Mesh mesh, Material material)
     {
-        var renderers = worn.FindBelow<MeshRenderer>().ToArray();
-        worn.Add(new TuckedHair(this, renderers[0], renderers[1]));
+        if (!IsLong) return new Piece(mesh, material);
+
+        var hung = new MeshBuilder { Skin = Skinning.LongHair };
+        using (hung.At(Rig.HeadCentre)) hung.Add(mesh);
+        return new Piece(hung.ToMesh(), material) { IsSkinned = true };
     }
 
     private void AddOnStand(MeshBuilder b)
@@ -66,6 +91,6 @@ public sealed record HairRecipe : Recipe
         using var turned = b.Turned(yaw: Updo is Updo.Pony or Updo.LowPony or Updo.LowBun ? 42 : 0);
         WigStand.Add(b, MathF.Max(Length, 0.28f));
         WigStand.AddFeatures(b);
-        new HairModel(this, HairRoom.Free, b, b).Build();
+        new HairModel(this, b, b).Build();
     }
 }

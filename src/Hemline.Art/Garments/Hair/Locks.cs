@@ -63,7 +63,7 @@ internal static class Locks
         var coils = LengthOf(path) / (radius * (b.IsFine ? 1.75f : 2));
         var stepsPerCoil = Math.Max(6.5f, radius * 150);
         b.Sweep(
-            t => path(t) + OnCircle(t * coils, radius * (b.Density > 0.5f ? 0.42f : 0.2f) * SmoothStep(0.05f, 0.3f, t)),
+            t => path(t) + OnCircle(t * coils, radius * (b.IsNear ? 0.42f : 0.2f) * SmoothStep(0.05f, 0.3f, t)),
             t => radius * Keyed([(0, 0.35f), (0.2f, 0.72f), (0.88f, 0.5f), (1, 0.1f)], t),
             paint, sides: radius > 0.06f ? 8 : 5, along: (int)(coils * stepsPerCoil));
     }

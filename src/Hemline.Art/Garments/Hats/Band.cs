@@ -1,4 +1,3 @@
-using Hemline.Art.Garments.Hair;
 using Hemline.Art.Shapes;
 using static Hemline.Art.Shapes.Curves;
 
@@ -10,11 +9,11 @@ public enum BandShape { Slim, Padded, Ruffled, Beaded, Tiara, Wreath, Laurel, Ci
 /// <summary>Headbands, tiaras, wreaths and visors.</summary>
 public sealed record Band(BandShape Shape) : HatRecipe
 {
-    public override HairRoom Room => Shape <= BandShape.Tiara ? HairRoom.Behind : HairRoom.Below;
+    internal override Zone Takes => Shape <= BandShape.Tiara ? Zone.Ears : Zone.Brow;
 
     private protected override void Add(MeshBuilder b)
     {
-        if (Room == HairRoom.Behind)
+        if (Takes == Zone.Ears)
         {
             using (b.Turned(pitch: 12)) AddArch(b);
         }

@@ -1,4 +1,3 @@
-using Hemline.Art.Garments.Hair;
 using Hemline.Art.Shapes;
 using static Hemline.Art.Shapes.Curves;
 
@@ -14,7 +13,7 @@ public sealed record HairBow(BowShape Shape, BowPlace Place) : HatRecipe
     /// <summary>From the knot to the end of a loop.</summary>
     public float Size { get; init; } = 0.15f;
 
-    public override HairRoom Room => Place == BowPlace.Back ? HairRoom.Below : HairRoom.Behind;
+    internal override Zone Takes => Place == BowPlace.Back ? Zone.Crown : Zone.Ears;
 
     private Paint Satin => Fabric.Over(0.55f, 0.2f).Glossy(0.35f);
 

@@ -1,4 +1,3 @@
-using Hemline.Art.Garments.Hair;
 using Hemline.Art.Shapes;
 using static Hemline.Art.Shapes.Curves;
 
@@ -14,7 +13,9 @@ public enum HatShape
 /// <summary>A hat that covers the crown.</summary>
 public sealed partial record Hat(HatShape Shape) : HatRecipe
 {
-    public override HairRoom Room => HairRoom.Below;
+    internal override Zone Takes => HasFlaps ? Zone.Crown | Zone.Ears : Zone.Crown;
+
+    private bool HasFlaps => Shape is HatShape.Trapper or HatShape.Pharaoh or HatShape.Crested or HatShape.Helmet;
 
     private protected override void Add(MeshBuilder b)
     {

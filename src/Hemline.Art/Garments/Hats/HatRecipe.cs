@@ -24,9 +24,6 @@ public abstract record HatRecipe : Recipe
     public Ornament? Ornament { get; init; }
     public Topper Topper { get; init; }
 
-    /// <summary>The room that it leaves for hair.</summary>
-    public abstract HairRoom Room { get; }
-
     internal Color Color => Fabric.Ground;
 
     /// <summary>The fabric, laid on from above as if draped, so that its pattern does not pinch at the top.</summary>
@@ -40,9 +37,7 @@ public abstract record HatRecipe : Recipe
 
     // Headwear is light enough to be shown finer than other kinds.
     public override IEnumerable<Piece> Display(float density) =>
-        [Piece.Of(density > 0.5f ? density * 1.35f : density, AddForShow, Fabric.Material)];
-
-    public override void Equip(Node worn) => worn.Add(new Headwear(Room));
+        [Piece.Of(MeshBuilder.IsNearAt(density) ? density * 1.35f : density, AddForShow, Fabric.Material)];
 
     /// <summary>Models it about the head's centre.</summary>
     private protected abstract void Add(MeshBuilder b);
@@ -50,9 +45,9 @@ public abstract record HatRecipe : Recipe
     /// <summary>Models it turned to show its best side without a head in it.</summary>
     private protected virtual void AddForShow(MeshBuilder b)
     {
-        using (b.Turned(pitch: Room == HairRoom.Below ? 17 : 0)) Add(b);
+        using (b.Turned(pitch: Takes == Zone.Ears ? 0 : 17)) Add(b);
     }
 
     private Vector2 Draped(Vector3 point) =>
-        new Vector2(point.X, point.Z + 0.26f * point.Y) * (1.7f - 2.6f * Vector3.Dot(point, HairRooms.HatAxis)) / Fabric.Repeat;
+        new Vector2(point.X, point.Z + 0.26f * point.Y) * (1.7f - 2.6f * Vector3.Dot(point, Tucking.HatAxis)) / Fabric.Repeat;
 }

@@ -1,5 +1,4 @@
 using Hemline.Art.Figure;
-using Hemline.Art.Garments.Hair;
 using Hemline.Art.Shapes;
 using static Hemline.Art.Shapes.Curves;
 
@@ -15,7 +14,7 @@ public sealed record Headphones(Cup Cup) : HatRecipe
 
     public bool Microphone { get; init; }
 
-    public override HairRoom Room => HairRoom.Behind;
+    internal override Zone Takes => Zone.Ears;
 
     private protected override void Add(MeshBuilder b)
     {

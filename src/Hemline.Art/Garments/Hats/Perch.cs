@@ -13,7 +13,7 @@ internal static class Perch
 
     /// <summary>Level with the hat line and tipped back with it, a little shorter than wide, as the head is.</summary>
     public static MeshBuilder.Scope OnHatLine(this MeshBuilder b) =>
-        b.At(HairRooms.HatAxis * HairRooms.HatLine, new Vector3(-HairRooms.HatTilt, 0, 0), new Vector3(1, 1, 0.97f));
+        b.At(Tucking.HatAxis * Tucking.HatLine, new Vector3(-Tucking.HatTilt, 0, 0), new Vector3(1, 1, 0.97f));
 
     /// <summary>A point of the arch from ear to ear, so many degrees from the top.</summary>
     public static Vector3 Arch(float degrees, float lift = 0) =>

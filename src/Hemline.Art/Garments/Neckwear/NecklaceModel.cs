@@ -10,7 +10,7 @@ internal sealed class NecklaceModel(MeshBuilder b, NeckwearRecipe necklace)
     private readonly Paint main = necklace.Fabric.Plain;
     private readonly Paint trim = necklace.Trim.Plain;
 
-    private bool IsDistant => b.Density < 0.5f;
+    private bool IsDistant => !b.IsNear;
 
     public void Add()
     {
@@ -43,7 +43,7 @@ internal sealed class NecklaceModel(MeshBuilder b, NeckwearRecipe necklace)
     private Paint Nth(int i) => main with { Color = necklace.Fabric.Colors[i % necklace.Fabric.Colors.Length] };
 
     private void Cord(float drop, float radius, Paint paint) =>
-        b.Sweep(t => Drape.Cord(t, drop, weight: 0.3f), _ => radius, paint, sides: 4, along: 28);
+        b.Sweep(t => Hang.Cord(t, drop, weight: 0.3f), _ => radius, paint, sides: 4, along: 28);
 
     /// <summary>Stands at even distances along the part of the cord that shows, facing out of the chest.</summary>
     private void Along(float drop, float spacing, float reach, Action<int> model)
@@ -52,7 +52,7 @@ internal sealed class NecklaceModel(MeshBuilder b, NeckwearRecipe necklace)
         var (travelled, count) = (spacing, 0);
         for (var turns = 0f; turns < reach; turns += Step)
         {
-            var place = Drape.Cord(turns, drop, 0.002f);
+            var place = Hang.Cord(turns, drop, 0.002f);
             if (travelled >= spacing)
             {
                 foreach (var side in count == 0 ? [Side.Right] : Sides.Both)
@@ -60,7 +60,7 @@ internal sealed class NecklaceModel(MeshBuilder b, NeckwearRecipe necklace)
                 (travelled, count) = (0, count + 1);
             }
 
-            travelled += Vector3.Distance(place, Drape.Cord(turns + Step, drop, 0.002f));
+            travelled += Vector3.Distance(place, Hang.Cord(turns + Step, drop, 0.002f));
         }
     }
 
@@ -90,7 +90,7 @@ internal sealed class NecklaceModel(MeshBuilder b, NeckwearRecipe necklace)
             b.Grid(4 * b.Steps(7), 1, (u, v) =>
             {
                 var across = (i + 1 - v) / necklace.Fabric.Colors.Length;
-                var point = Drape.Cord(u, drop - 0.012f + 0.022f * across, weight: 0.9f);
+                var point = Hang.Cord(u, drop - 0.012f + 0.022f * across, weight: 0.9f);
                 return point + new Vector3(Sin(u) * 0.018f * across, 0, MathF.Min(0, Cos(u)) * 0.012f * across);
             }, main with { Color = color });
         }
@@ -112,10 +112,10 @@ internal sealed class NecklaceModel(MeshBuilder b, NeckwearRecipe necklace)
         for (var ring = 0; ring < rings; ring++)
         {
             var (inner, outer) = (0.15f + 0.85f * ring / rings, 0.15f + 0.85f * (ring + 1) / rings);
-            b.Grid(columns, 1, (u, v) => Drape.Yoke(u, float.Lerp(outer, inner, v), drop, lift: 0.001f), Nth(ring));
+            b.Grid(columns, 1, (u, v) => Hang.Yoke(u, float.Lerp(outer, inner, v), drop, lift: 0.001f), Nth(ring));
         }
 
-        b.Sweep(t => Drape.Yoke(t, 1, drop), _ => 0.0045f, trim, sides: 4, along: 28);
+        b.Sweep(t => Hang.Yoke(t, 1, drop), _ => 0.0045f, trim, sides: 4, along: 28);
     }
 
     private void Rays(float drop)
@@ -157,8 +157,8 @@ internal sealed class NecklaceModel(MeshBuilder b, NeckwearRecipe necklace)
 
     private MeshBuilder.Scope Hanging(float turns, float below)
     {
-        var hook = Drape.Cord(turns, necklace.Drop, weight: 0.3f);
+        var hook = Hang.Cord(turns, necklace.Drop, weight: 0.3f);
         var (x, y) = (hook.X * 0.9f, hook.Y - below - 0.008f);
-        return b.Facing(Drape.OnChest(x, y, 0.008f), Torso.NormalAt(Torso.TurnsAt(x, y), MathF.Max(y, Torso.Chest)) + Vector3.UnitZ * 0.5f);
+        return b.Facing(Hang.OnChest(x, y, 0.008f), Torso.NormalAt(Torso.TurnsAt(x, y), MathF.Max(y, Torso.Chest)) + Vector3.UnitZ * 0.5f);
     }
 }

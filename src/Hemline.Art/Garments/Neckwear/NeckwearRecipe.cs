@@ -30,6 +30,11 @@ public sealed record NeckwearRecipe(NeckCut Cut, Fabric Fabric, Fabric Trim) : R
 
     public Pendant? Pendant { get; init; }
 
+    internal override Zone Takes => HangsLoose ? Zone.Throat : Zone.Throat | Zone.Collar;
+
+    /// <summary>Whether it is a mere string, which can pass under a collar.</summary>
+    private bool HangsLoose => Cut is NeckCut.Chain or NeckCut.Links or NeckCut.Beads or NeckCut.Ribbon;
+
     public override IEnumerable<Piece> Model(float density) => [Piece.Of(density, b =>
     {
         using (b.Skinned(point => Skinning.Trunk(point with { Y = MathF.Min(point.Y, Torso.NeckBase) }))) Add(b);

@@ -44,7 +44,7 @@ internal sealed partial class ShoeModel
                 last.At((u - 0.5f) * 0.17f, float.Lerp(from, to, u) + 0.0045f * v, 0.003f), trim.Outlined(0)));
         }
 
-        if (b.Density < 0.5f) return;
+        if (!b.IsNear || shoe.HasCeded(Zone.Ankles)) return;
 
         using var small = b.Detail(0.5f);
         b.Ornament(Ornament.Bow, last.At(0, top, 0.008f), 0.021f, trim);

@@ -49,7 +49,7 @@ internal sealed partial class ShoeModel(MeshBuilder b, ShoeRecipe shoe)
 
         Band(last.Welt, turns => MathF.Min(Topline(turns), Last.Ankle), 0, foot, b.Steps(6));
         if (isBoot) b.Tube(columns, LegShape.Rows(Last.Ankle, shoe.Height, b.Density), (turns, y) => last.At(turns, y), shaft);
-        if (b.Density > 0.5f) Hoop(Topline, shoe.Upper == Upper.Trainer ? 0.006f : 0.0035f, trim, -0.001f);
+        if (b.IsNear) Hoop(Topline, shoe.Upper == Upper.Trainer ? 0.006f : 0.0035f, trim, -0.001f);
     }
 
     private void Underside()

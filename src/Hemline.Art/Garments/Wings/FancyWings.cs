@@ -78,20 +78,18 @@ internal static class FancyWings
 
     public static void Palm(MeshBuilder b, WingRecipe wing)
     {
-        const int Leaflets = 7;
-        foreach (var (heading, length) in (ReadOnlySpan<(float, float)>)[(58, 0.68f), (16, 0.62f), (-28, 0.48f)])
+        const int Ribs = 6;
+        foreach (var (heading, length) in (ReadOnlySpan<(float, float)>)[(48, 0.72f), (8, 0.6f)])
         {
-            var stem = new Feather(new(0, 0, 0.0005f * heading), heading, length, 0.02f) { Curl = -0.28f, IsSharp = true };
-            stem.Add(b, wing.Edging);
-            for (var i = 0; i < Leaflets; i++)
+            var width = 0.42f * length;
+            var leaf = new Feather(new(0, 0, 0.0005f * heading), heading, length, width) { Curl = -0.3f };
+            leaf.Add(b, wing.Dyed((_, v) => wing.Tint(v)));
+            (leaf with { Width = 0.02f, Thickness = 0.024f, IsSharp = true }).Add(b, wing.Edging);
+            for (var rib = 0; rib < Ribs && b.IsNear; rib++)
             {
-                var t = 0.25f + 0.72f * i / (Leaflets - 1);
-                var leaflet = Outlines.Leaf(length * (0.2f + 0.18f * Sin(t / 2)), 0.06f, 2 * b.Steps(4, 2));
-                foreach (var side in (ReadOnlySpan<int>)[-1, 1])
-                {
-                    using (b.At(stem.At(t), new Vector3(0, 0, heading - 90 - 30 * t + side * (62 - 48 * t))))
-                        b.Puff(leaflet, 0.012f, wing.Dyed((_, v) => wing.Tint((t + v) / 2)), rings: 1);
-                }
+                var (t, side) = (0.3f + 0.48f * rib / (Ribs - 1), rib % 2 * 2 - 1);
+                var tip = leaf.At(t + 0.1f) + Feather.Towards(heading - 30 * t + 90) * side * 0.36f * width;
+                b.Tube([leaf.At(t), tip], [0.006f, 0.002f], wing.Edging.Outlined(0), flatten: 4, sides: 4);
             }
         }
 

@@ -44,7 +44,7 @@ internal sealed record Lobe(float From, float To, params float[] Reach)
     /// <summary>White spots along the border.</summary>
     public void Spots(MeshBuilder b, float outwards, float radius)
     {
-        if (b.Density < 0.5f) return;
+        if (!b.IsNear) return;
 
         using var detail = b.Detail(0.6f);
         for (var i = 0; i < 2 * Cells; i++)

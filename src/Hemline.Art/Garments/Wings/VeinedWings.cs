@@ -86,7 +86,7 @@ internal static class VeinedWings
             {
                 var tip = lobe.At((float)ray / lobe.Cells);
                 Rib(b, wing, Vector3.Zero, tip, 0.009f);
-                if (b.Density > 0.5f) b.Sphere(tip, 0.018f, Palette.Pearl, 6);
+                if (b.IsNear) b.Sphere(tip, 0.018f, Palette.Pearl, 6);
                 if (ray > 0) Web(b, wing, Vector3.Zero, lobe.At((ray - 1f) / lobe.Cells), tip, sag: 0.1f);
             }
         });

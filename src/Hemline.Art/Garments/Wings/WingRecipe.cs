@@ -15,6 +15,9 @@ public sealed record WingRecipe(WingCut Cut, Fabric Fabric, Fabric Trim) : Recip
     private const float SweepBack = 19;
     private const float Beat = 17;
 
+    /// <summary>How far behind her back the wings begin.</summary>
+    private const float Stalk = 0.065f, LongStalk = 0.125f;
+
     /// <summary>Wings are mostly seen from behind, away from the light, so they bring a little of their own.</summary>
     private const float LeastGlow = 0.35f;
 
@@ -26,6 +29,9 @@ public sealed record WingRecipe(WingCut Cut, Fabric Fabric, Fabric Trim) : Recip
 
     /// <summary>The degrees by which the tips are raised.</summary>
     public float Tilt { get; init; }
+
+    internal override Zone Takes => Zone.BehindBack;
+    internal override Zone Yields => Zone.Back;
 
     internal Paint Edging => Trim.Plain.Glowing(MathF.Max(Trim.Glow, LeastGlow));
 
@@ -42,7 +48,7 @@ public sealed record WingRecipe(WingCut Cut, Fabric Fabric, Fabric Trim) : Recip
     /// <summary>Floats the charm at each place, smaller each time, facing backwards as the player mostly sees it.</summary>
     internal void Sprinkle(MeshBuilder b, params ReadOnlySpan<(float X, float Y)> places)
     {
-        if (Charm is not { } charm || b.Density < 0.5f) return;
+        if (Charm is not { } charm || !b.IsNear) return;
 
         using var detail = b.Detail(0.7f);
         for (var i = 0; i < places.Length; i++)
@@ -55,7 +61,7 @@ public sealed record WingRecipe(WingCut Cut, Fabric Fabric, Fabric Trim) : Recip
     private void Spread(MeshBuilder b, int side)
     {
         using var mirrored = b.Scaled(side, 1, 1);
-        var root = new Vector3(0.012f, 0, -0.065f);
+        var root = new Vector3(0.012f, 0, -(HasCeded(Zone.Back) ? LongStalk : Stalk));
         b.Tube([new(0.02f, -0.01f, 0.03f), root], [0.022f, 0.013f], Edging, sides: 6);
         using var swept = b.At(root, new Vector3(0, SweepBack, Tilt), new Vector3(Size, 1));
         Action<MeshBuilder, WingRecipe> model = Cut switch

@@ -4,7 +4,7 @@ using static Hemline.Art.Shapes.Curves;
 namespace Hemline.Art.Garments.Neckwear;
 
 /// <summary>The lines along which things hang from the neck, clear of any top.</summary>
-internal static class Drape
+internal static class Hang
 {
     /// <summary>How far off the skin the thickest collar reaches.</summary>
     public const float OverTops = 0.02f;

@@ -1,0 +1,70 @@
+using Hemline.Art.Figure;
+
+namespace Hemline.Art.Garments.Fitting;
+
+/// <summary>Swings the posed arms from the shoulder until hands and bag are outside the skirt, and hands are under the brim.</summary>
+internal sealed class ArmClearance(Doll doll)
+{
+    /// <summary>A swing is worked out as if it were a straight push, so a long one takes a few goes.</summary>
+    private const int Passes = 8;
+
+    private const float HandLength = 0.1f;
+    private const float HandRadius = 0.025f;
+
+    /// <summary>A bag counts as a ball whose middle is this share of its radius above the bag's bottom.</summary>
+    private const float BagRounding = 0.5f;
+
+    public OutfitOutline Outline { get; set; } = new([]);
+
+    public void Apply()
+    {
+        var hanging = doll[Bone.Bag].Rotation;
+        for (var pass = 0; pass < Passes; pass++)
+        {
+            var hasMoved = ClearHand(Side.Left) | ClearHand(Side.Right) | ClearBag();
+            if (!hasMoved) return;
+            doll[Bone.Bag].Rotation = hanging;
+        }
+    }
+
+    private bool ClearHand(Side side)
+    {
+        var hand = doll[side.Hand];
+        var fingertips = hand.ToWorld(side.Of(Rig.ArmDirection) * HandLength);
+        return ClearSkirt(side, fingertips, HandRadius) || ClearSkirt(side, hand.Position, HandRadius) || ClearBrim(side, fingertips);
+    }
+
+    private bool ClearBag()
+    {
+        if (Outline.Bag is not { } bag) return false;
+
+        var radius = MathF.Max(bag.Size.X, bag.Size.Z) / 2;
+        var belly = bag.Center with { Y = bag.Min.Y + radius * BagRounding };
+        return ClearSkirt(Side.Left, doll.Bag.ToWorld(belly), radius);
+    }
+
+    private bool ClearSkirt(Side side, Vector3 point, float radius)
+    {
+        var hips = doll[Bone.Hips];
+        var local = hips.ToLocal(point);
+        var outwards = local with { Y = 0 };
+        var depth = Outline.GirthAt(local.Y + Rig.JointOf(Bone.Hips).Y) + radius - outwards.Length();
+        return depth > 0 && Swing(side, point, hips.ToWorld(local + outwards.Normalized() * depth));
+    }
+
+    private bool ClearBrim(Side side, Vector3 point)
+    {
+        var (local, ceiling) = (doll.Hat.ToLocal(point), Outline.Brim - HandRadius);
+        return local.Y > ceiling && Swing(side, point, doll.Hat.ToWorld(local with { Y = ceiling }));
+    }
+
+    /// <summary>Turns an arm so that one point on it heads for another. It works in the chest's space, where scale does not matter.</summary>
+    private bool Swing(Side side, Vector3 from, Vector3 to)
+    {
+        var (chest, arm) = (doll[Bone.Chest], doll[side.Arm]);
+        var (before, after) = ((chest.ToLocal(from) - arm.LocalPosition).Normalized(), (chest.ToLocal(to) - arm.LocalPosition).Normalized());
+        var turn = new Quaternion(Vector3.Cross(before, after), 1 + Vector3.Dot(before, after));
+        arm.LocalRotation = Quaternion.Normalize(turn * arm.LocalRotation);
+        return true;
+    }
+}
