@@ -12,7 +12,7 @@ internal sealed class ArmClearance(Doll doll)
     private const float HandRadius = 0.025f;
 
     /// <summary>A bag counts as a ball whose middle is this share of its radius above the bag's bottom.</summary>
-    private const float BagRounding = 0.5f;
+    private const float BagRounding = 0.8f;
 
     public OutfitOutline Outline { get; set; } = new([]);
 
@@ -40,16 +40,18 @@ internal sealed class ArmClearance(Doll doll)
 
         var radius = MathF.Max(bag.Size.X, bag.Size.Z) / 2;
         var belly = bag.Center with { Y = bag.Min.Y + radius * BagRounding };
-        return ClearSkirt(Side.Left, doll.Bag.ToWorld(belly), radius);
+        var place = doll.Bag.ToWorld(belly);
+        return ClearSkirt(Side.Left, place, radius) || ClearSkirt(Side.Left, place, radius, Bone.LeftPanel);
     }
 
-    private bool ClearSkirt(Side side, Vector3 point, float radius)
+    /// <param name="carrier">The bone that the skirt is taken to hang from: the hips, or a panel that a leg has pushed aside.</param>
+    private bool ClearSkirt(Side side, Vector3 point, float radius, Bone carrier = Bone.Hips)
     {
-        var hips = doll[Bone.Hips];
-        var local = hips.ToLocal(point);
+        var local = doll[carrier].ToLocal(point) + Rig.JointOf(carrier);
         var outwards = local with { Y = 0 };
-        var depth = Outline.GirthAt(local.Y + Rig.JointOf(Bone.Hips).Y) + radius - outwards.Length();
-        return depth > 0 && Swing(side, point, hips.ToWorld(local + outwards.Normalized() * depth));
+        var depth = Outline.GirthAt(local.Y - radius / 2) + radius - outwards.Length();
+        var outside = local + outwards.Normalized() * depth;
+        return depth > 0 && Swing(side, point, doll[carrier].ToWorld(outside - Rig.JointOf(carrier)));
     }
 
     private bool ClearBrim(Side side, Vector3 point)
