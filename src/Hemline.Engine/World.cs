@@ -5,6 +5,8 @@ public sealed class World : IDisposable
 {
     private static readonly AsyncLocal<World?> current = new();
 
+    private readonly HashSet<object?> pauseCauses = [];
+
     /// <summary>Creates a world and makes it the current one for this thread and the work that it starts.</summary>
     public World(Platform platform)
     {
@@ -80,9 +82,12 @@ public sealed class World : IDisposable
     }
 
     /// <summary>Tells every active component that the app went to the background, where it is silent, or came back.</summary>
-    public void SetPaused(bool paused)
+    /// <param name="cause">What paused it, if not the window. It stays silent until every cause has let go.</param>
+    public void SetPaused(bool paused, object? cause = null)
     {
-        Audio.SetMuted(paused);
+        if (paused) pauseCauses.Add(cause);
+        else pauseCauses.Remove(cause);
+        Audio.SetMuted(pauseCauses.Count > 0);
         Scenes.Broadcast(component => component.OnAppPause(paused));
     }
 

@@ -1,3 +1,5 @@
+using System.Net.NetworkInformation;
+
 namespace Hemline.LocalServices;
 
 /// <summary>Serves every outside service from this computer.</summary>
@@ -12,7 +14,7 @@ public static class LocalProvider
         var node = World.Current.Scenes.Persistent.AddChild("Local services");
         var loop = node.Add(new ServiceLoop());
         var events = new EventFile(folder, World.Current.Platform.Clock);
-        var reachability = node.Add(new Reachability(settings));
+        var reachability = node.Add(new Reachability(settings, NetworkInterface.GetIsNetworkAvailable));
         var http = new HttpFetcher(settings, loop);
         var (placedAds, forms, fullScreenAds) = (Layer("Placed ads", 100), Layer("Forms", 200), Layer("Full-screen ads", 300));
         var consent = new LocalConsent(settings, loop, forms);

@@ -7,13 +7,14 @@ public sealed class MessagePopup : Widget
     private const float FontSize = 46;
     private const float WidestLine = 640;
 
+    private readonly WidgetMotion anim = Motions.PopIn;
     private readonly Image plate;
 
     public MessagePopup()
     {
         this.Stretched().Hidden();
-        plate = this.Image(Skins.Plate).Animated(Motions.PopIn);
-        popupTxt = plate.Title("", FontSize).Stretched(50, 16, 50, 16).Wrapped();
+        plate = this.Image(Skins.Plate).Animated(anim);
+        popupTxt = this.Title("", FontSize).Wrapped().Animated(anim);
     }
 
     public Label popupTxt { get; }
@@ -25,7 +26,8 @@ public sealed class MessagePopup : Widget
     private void Show(string text, float x)
     {
         var width = TextLayout.Measure(text) * FontSize;
-        plate.At(x, 0).Sized(MathF.Min(width, WidestLine) + 120, width > WidestLine ? 150 : 104);
+        popupTxt.At(x, 0).Sized(MathF.Min(width, WidestLine) + 20, width > WidestLine ? 118 : 72);
+        plate.At(x, 0).Sized(popupTxt.Size.X + 100, popupTxt.Size.Y + 32);
 
         // Switching off drops the hide that an earlier toast left pending, and starts the motion anew.
         Visible = false;

@@ -30,6 +30,7 @@ public sealed partial class UIManager : SceneSingleton<UIManager>
 
     protected override void OnUpdate()
     {
-        if (World.Input.WasPressed(Key.A, this)) OpenCanvas(CanvasID.CanvasAutoOffer);
+        // The scene has its first frames before the director has loaded the profile.
+        if (World.Input.WasPressed(Key.A, this) && DataManager.ins.IsLoaded) OpenCanvas(CanvasID.CanvasAutoOffer);
     }
 }

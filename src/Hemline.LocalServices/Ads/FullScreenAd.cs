@@ -42,7 +42,7 @@ public sealed class FullScreenAd : Widget
 
     protected override void OnActivate() => World.Input.KeyOwner = this;
 
-    protected override void OnStart() => World.SetPaused(true);
+    protected override void OnStart() => World.SetPaused(true, cause: this);
 
     protected override void OnUpdate()
     {
@@ -71,7 +71,7 @@ public sealed class FullScreenAd : Widget
     {
         Visible = false;
         Node.Destroy();
-        World.SetPaused(false);
+        World.SetPaused(false, cause: this);
         Closed?.Invoke(IsRewarded && IsFinished);
     }
 }

@@ -1,9 +1,8 @@
-using System.Net.NetworkInformation;
-
 namespace Hemline.LocalServices.Network;
 
 /// <summary>Reachable, since the services are local, unless the settings follow the computer's network or force it offline.</summary>
-internal sealed class Reachability(ServiceSettings settings) : Component, IReachability
+/// <param name="findNetwork">Asks the computer whether it has a network.</param>
+public sealed class Reachability(ServiceSettings settings, Func<bool> findNetwork) : Component, IReachability
 {
     private const float PollSeconds = 2;
 
@@ -24,7 +23,7 @@ internal sealed class Reachability(ServiceSettings settings) : Component, IReach
     private Routine FollowNetwork()
     {
         // Listing the adapters can take longer than a frame.
-        Action check = () => hasNetwork = NetworkInterface.GetIsNetworkAvailable();
+        Action check = () => hasNetwork = findNetwork();
         while (true)
         {
             World.Platform.Worker(check);

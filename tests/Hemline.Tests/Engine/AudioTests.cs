@@ -76,7 +76,11 @@ public sealed class AudioTests : IDisposable
         world.SetPaused(true);
         Assert.Equal([0f], Listen(mixer).Distinct());
         Assert.True(source.IsPlaying);
+
+        world.SetPaused(true, cause: source);
         world.SetPaused(false);
+        Assert.Equal([0f], Listen(mixer).Distinct());
+        world.SetPaused(false, cause: source);
 
         source.Node.DestroyNow();
         var ending = Listen(mixer);

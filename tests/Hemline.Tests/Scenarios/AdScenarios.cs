@@ -168,6 +168,40 @@ public sealed class AdScenarios : IDisposable
         Assert.Equal(1, AdsManager.Instance.rewardedAdRetryAttempt);
     }
 
+    [Fact]
+    public void App_open_loads_back_off_on_real_time_up_to_half_a_minute()
+    {
+        game.Services.Ads.FailToLoad.Add(AdFormat.AppOpen);
+        game.Services.Ads.LoadSeconds = 0;
+        List<double> failures = [];
+        while (failures.Count < 7)
+        {
+            game.RunUntil(() => AdsManager.IsAdsReady() && AdsManager.Instance.appOpenAdStatus == AdStatus.Failed);
+            failures.Add(game.World.Time.RealElapsed);
+            game.World.Time.Scale = 0;
+            game.RunUntil(() => AdsManager.Instance.appOpenAdStatus == AdStatus.Loading);
+        }
+
+        Assert.Equal([2, 4, 8, 16, 32, 32], failures.Zip(failures.Skip(1), (earlier, later) => Math.Round(later - earlier)));
+    }
+
+    [Fact]
+    public void A_mobile_ad_lapses_after_four_hours_and_its_revenue_is_kept_from_analytics()
+    {
+        Start();
+        var backend = AdsManager.Instance.adsMediation;
+        game.RunUntil(backend.IsAdmobInterstitialAdReady);
+        game.Clock.Advance(TimeSpan.FromHours(4));
+        Assert.False(AdsManager.ShowInterAd(isAdmob: true));
+
+        game.RunUntil(backend.IsAdmobInterstitialAdReady);
+        Assert.True(AdsManager.ShowInterAd(isAdmob: true));
+        game.FinishAd();
+
+        Assert.Equal(2, game.Events("ad_revenue").Count(sent => sent["network"] == "ADMOB"));
+        Assert.DoesNotContain(game.Events("ad_impression"), sent => sent["ad_source"] == "ADMOB");
+    }
+
     private void Start()
     {
         game.WaitUntilBooted();

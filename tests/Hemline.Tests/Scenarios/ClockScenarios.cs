@@ -46,10 +46,10 @@ public sealed class ClockScenarios
         var entered = Hud.currentTime;
         game.Press("Cabin");
         game.Run(seconds: 10);
-        var slots = UIManager.ins.canvasCabin.Slots;
-        Assert.Equal(isPerfect ? CabinMark.Perfect : CabinMark.NotBad, slots[ItemType.FullDress].Mark);
-        Assert.Equal(CabinMark.Empty, slots[ItemType.Bag].Mark);
-        Assert.Equal([ItemType.Shirt, ItemType.Skirt], slots.Keys.Where(kind => !slots[kind].Visible));
+        var cabin = UIManager.ins.canvasCabin;
+        Assert.Equal(isPerfect ? CabinMark.Perfect : CabinMark.NotBad, cabin.groupDress.Mark);
+        Assert.Equal(CabinMark.Empty, cabin.groupBag.Mark);
+        Assert.Equal([cabin.groupShirt, cabin.groupSkirt], cabin.Node.FindBelow<CabinSlot>().Where(group => !group.Visible));
 
         game.Press("Exit");
         Assert.Equal(entered - 10, Hud.currentTime, tolerance: 0.2f);

@@ -64,4 +64,32 @@ public sealed class LoadingScenarios
         game.WaitUntilOpen(CanvasID.CanvasStart);
         Assert.Equal(before, (game.Profile.onlineRwTrack, game.Profile.playTime));
     }
+
+    [Fact]
+    public void The_offer_key_does_nothing_until_the_profile_is_loaded()
+    {
+        using var game = new TestGame();
+        game.RunUntil(UIManager.Exists);
+
+        game.HoldKey(Key.A);
+
+        Assert.False(game.IsOpen(CanvasID.CanvasAutoOffer));
+    }
+
+    [Fact]
+    public void Repeated_loading_screens_leave_one_task_polling_for_the_app_open_ad()
+    {
+        using var game = TestGame.InLobby();
+        game.RunUntil(AdsManager.Instance.adsMediation.IsAppOpenAdReady);
+        for (var visit = 0; visit < 3; visit++)
+        {
+            UIManager.ins.OpenCanvas(CanvasID.CanvasLoading);
+            game.Run(seconds: 1);
+        }
+
+        var before = game.Log.Lines.Count();
+        game.Run(seconds: 5);
+
+        Assert.InRange(game.Log.Lines.Skip(before).Count(line => line == "AdsManager - OpenAds started to load"), 4, 6);
+    }
 }

@@ -1,5 +1,8 @@
 using System.Diagnostics.Tracing;
+using System.Text.Json;
 using System.Text.Json.Nodes;
+using Hemline.LocalServices;
+using Hemline.LocalServices.Network;
 
 namespace Hemline.Tests.Scenarios;
 
@@ -122,6 +125,33 @@ public class NetworkScenarios
         Assert.Empty(first.Intersect(game.Profile.listRemindNoti));
     }
 
+    [Theory]
+    [InlineData(FetchStatus.Throttled, "Fetch throttled until ")]
+    [InlineData(FetchStatus.Pending, "Latest Fetch call still pending.")]
+    [InlineData(FetchStatus.Canceled, "Fetch canceled.")]
+    public void A_fetch_that_a_provider_does_not_finish_is_reported_once_and_activates_nothing(FetchStatus status, string line)
+    {
+        using var game = new TestGame();
+        OutsideServices.Current = OutsideServices.Current with { RemoteConfig = new UnfinishedFetch(status) };
+
+        game.Run(seconds: 1);
+
+        Assert.Single(game.Log.Lines, logged => logged == Unavailable);
+        Assert.Single(game.Log.Lines, logged => logged.StartsWith(line));
+    }
+
+    [Fact]
+    public void System_reachability_follows_the_computer_within_seconds()
+    {
+        using var world = new TestWorld();
+        var hasNetwork = false;
+        var network = world.Spawn(new Reachability(new ServiceSettings { Reachability = ReachabilityMode.System }, () => hasNetwork));
+        Assert.False(network.IsReachable);
+
+        hasNetwork = true;
+        world.RunUntil(() => network.IsReachable, within: 3);
+    }
+
     // The network runs on the real clock, so frames go on without using up the game's time.
     private static void AwaitLogLine(TestGame game, string line)
     {
@@ -133,6 +163,15 @@ public class NetworkScenarios
             },
             TimeSpan.FromSeconds(60));
         Assert.True(arrived, $"The log never said: {line}");
+    }
+
+    private sealed class UnfinishedFetch(FetchStatus status) : IRemoteConfig
+    {
+        public IReadOnlyDictionary<string, JsonElement> Values => throw new InvalidOperationException("Nothing was fetched.");
+
+        public void SetDefaults(IReadOnlyDictionary<string, JsonElement> defaults, Action onDone) => onDone();
+        public void Fetch(TimeSpan cacheExpiry, Action<FetchResult> onAnswer) => onAnswer(new FetchResult(status, default));
+        public void Activate(Action onDone) => throw new InvalidOperationException("Nothing was fetched.");
     }
 
     /// <summary>Counts the lookups, requests and sockets started by this test, and not those of tests beside it.</summary>

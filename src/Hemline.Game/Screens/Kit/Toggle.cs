@@ -5,20 +5,20 @@ public sealed class Toggle : Button
 {
     private const float KnobTravel = 30;
 
-    private readonly Image offBackground;
-    private readonly Image knob;
-
     public Toggle(string name, Action clicked) : base(name, clicked)
     {
         OwnSize = new Vector2(136, 72);
         this.Image(Tone.Mint.Bar).Stretched(4);
-        offBackground = this.Image(Tone.Grey.Bar).Stretched(4).Hidden();
-        knob = this.Image(Icons.Named("pearl"), 80, 80).At(KnobTravel, 0);
+        OffBackground = this.Image(Tone.Grey.Bar).Stretched(4).Hidden();
+        Knob = this.Image(Icons.Named("pearl"), 80, 80).At(KnobTravel, 0);
     }
+
+    public Image OffBackground { get; }
+    public Image Knob { get; }
 
     public bool IsOn
     {
-        get => !offBackground.Visible;
-        set => (offBackground.Visible, knob.AnchoredPosition) = (!value, new Vector2(value ? KnobTravel : -KnobTravel, 0));
+        get => !OffBackground.Visible;
+        set => (OffBackground.Visible, Knob.AnchoredPosition) = (!value, new Vector2(value ? KnobTravel : -KnobTravel, 0));
     }
 }

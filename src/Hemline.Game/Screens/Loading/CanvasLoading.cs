@@ -56,7 +56,7 @@ public sealed class CanvasLoading : UICanvas
         Log.Info("Test AOA 3");
         if (!Tunables.open_ad_on_off) return;
         Log.Info("Test AOA 4");
-        AdsManager.Instance.StartTask(AdsManager.ie_LoadAOA());
+        AdsManager.Instance.RestartAppOpenLoader();
     }
 
     private static void WelcomeNewPlayer()

@@ -33,7 +33,7 @@ public sealed partial class FirstLoading
         AdsManager.Instance.ShowMREC(true);
         ageContent.Visible = true;
         topTxt.Text = "Thanks for choosing our game!";
-        Tween.DelayedCall(this, 2, () => topTxt.Text = ChoosingTitle).OnRealTime();
+        Tween.DelayedCall(this, 2, () => topTxt.Text = ChoosingTitle);
         autoClose1IE = StartTask(ie_AutoClose(1));
         showConfirmIE = StartTask(ie_ShowConfirm());
     }

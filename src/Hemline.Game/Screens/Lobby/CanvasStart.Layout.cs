@@ -3,6 +3,7 @@ namespace Hemline.Game.Screens.Lobby;
 public sealed partial class CanvasStart
 {
     private readonly ThemeBadge theme;
+    private readonly WidgetMotion anim = CountDown;
     private readonly Label countDownTxt;
     private readonly Label onlineCdTxt;
     private readonly Widget dailyDot;
@@ -59,7 +60,7 @@ public sealed partial class CanvasStart
     public Widget cvGroup => this;
 
     /// <summary>Each figure of the count lands with a bounce, and fades before the next.</summary>
-    private static Look CountDownBeat(float t) => Look.Plain
+    private static Look CountDown(float t) => Look.Plain
         .Scaled(Keyframes.At(t, (0, 2), (0.16f, 0.9f), (0.28f, 1), (0.7f, 1), (0.9f, 0.6f)))
         .Faded(Keyframes.At(t, (0, 0), (0.1f, 1), (0.7f, 1), (0.9f, 0)));
 

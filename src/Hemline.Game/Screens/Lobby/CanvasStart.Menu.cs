@@ -32,7 +32,7 @@ public sealed partial class CanvasStart
         switchBg.Visible = true;
         switchBg.TweenAlpha(1, HomeFadeTime);
         homeDecorBtn.Interactable = false;
-        Tween.DelayedCall(this, HomeFadeTime, SceneSwitcher.ins.LoadHomeDecorScene).OnRealTime();
+        Tween.DelayedCall(this, HomeFadeTime, SceneSwitcher.ins.LoadHomeDecorScene);
     }
 
     private static void Open(CanvasID screen, string? analyticsEvent = null)

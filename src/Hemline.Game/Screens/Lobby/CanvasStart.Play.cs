@@ -48,7 +48,7 @@ public sealed partial class CanvasStart
             // The count may have run out before the ad stopped time.
             if (!Visible || !isChoseTheme) return;
             countDownCou?.Stop();
-            (countDownTxt.Text, isChoseTheme) = ("", false);
+            (countDownTxt.Text, countDownTxt.Motion, isChoseTheme) = ("", null, false);
             startCou?.Stop();
             RollTheme();
             AppsFlyerEvent.Send(AppsFlyerEvent.rw_completed);
@@ -120,11 +120,11 @@ public sealed partial class CanvasStart
         countDownTxt.Visible = true;
         foreach (var (text, seconds) in count)
         {
-            (countDownTxt.Text, countDownTxt.Motion) = (text, CountDownBeat);
+            (countDownTxt.Text, countDownTxt.Motion) = (text, anim);
             yield return Wait.Seconds(seconds);
         }
 
-        countDownTxt.Text = "";
+        (countDownTxt.Text, countDownTxt.Motion) = ("", null);
     }
 
     private void RunCountDown()

@@ -20,6 +20,15 @@ public sealed partial class CanvasSetting
             .Sized(340, 96).At(Anchor.Bottom, 0, 108).Hidden();
     }
 
+    public Widget hapticOffBg => haptic.OffBackground;
+    public Widget musicOffBg => music.OffBackground;
+    public Widget soundOffBg => sound.OffBackground;
+    public Widget lightOffBg => light.OffBackground;
+    public Widget hapticCircle => haptic.Knob;
+    public Widget musicCircle => music.Knob;
+    public Widget soundCircle => sound.Knob;
+    public Widget lightCircle => light.Knob;
+
     private void ShowPrivacyButton(bool isShown)
     {
         _privacyButton.Visible = isShown;

@@ -43,8 +43,8 @@ public sealed partial class CanvasSetting : UICanvas
     {
         base.OnClose();
         AdsManager.Instance.ShowMREC(false);
-        Registry.canvasStart.Alpha = 1;
-        Registry.moveJoystick.Visible = true;
+        Registry.canvasStart.cvGroup.Alpha = 1;
+        PlayerController.m_Instance.joystick.Visible = true;
     }
 
     protected override void OnStart()

@@ -12,6 +12,7 @@ public sealed class CabinSlot : Image
 
     public CabinSlot(ItemType kind, string name) : base(Tone.Grey.Card, name)
     {
+        Kind = kind;
         this.Sized(500, 116);
         icon = this.Image(Icons.Of(kind), 92, 92).At(Anchor.Left, 66, 2);
         this.Text(name, 36).Sized(146, 60).Pin(Anchor.Left, 126, 2).Aligned(Anchor.Left);
@@ -20,6 +21,8 @@ public sealed class CabinSlot : Image
         notBad = MarkChip("NOT BAD", Tone.Mint);
         empty = MarkChip("EMPTY", Tone.Grey);
     }
+
+    public ItemType Kind { get; }
 
     public CabinMark Mark
     {

@@ -2,32 +2,51 @@ namespace Hemline.Game.Screens.Shopping;
 
 public sealed partial class CanvasCabin
 {
-    private readonly Dictionary<ItemType, CabinSlot> slots = [];
+    private readonly List<CabinSlot> groups = [];
 
     public CanvasCabin()
     {
         goldTxt = this.CoinCounter();
         this.SettingsButton(OnClickSetting);
-        AddColumn(
-            side: -1,
-            (ItemType.Hat, "Hat"), (ItemType.Hair, "Hair"), (ItemType.Emotion, "Face"),
-            (ItemType.Glass, "Glasses"), (ItemType.Neck, "Neck"));
-        AddColumn(
-            side: 1,
-            (ItemType.FullDress, "Dress"), (ItemType.Shirt, "Top"), (ItemType.Skirt, "Bottom"),
-            (ItemType.Shoe, "Shoes"), (ItemType.Wing, "Wings"), (ItemType.Bag, "Bag"));
+
+        var left = this.Column(18).At(-620, 10);
+        groupHat = AddGroup(left, ItemType.Hat, "Hat");
+        groupHair = AddGroup(left, ItemType.Hair, "Hair");
+        groupEmotion = AddGroup(left, ItemType.Emotion, "Face");
+        groupGlass = AddGroup(left, ItemType.Glass, "Glasses");
+        groupNeck = AddGroup(left, ItemType.Neck, "Neck");
+
+        var right = this.Column(18).At(620, 10);
+        groupDress = AddGroup(right, ItemType.FullDress, "Dress");
+        groupShirt = AddGroup(right, ItemType.Shirt, "Top");
+        groupSkirt = AddGroup(right, ItemType.Skirt, "Bottom");
+        groupShoe = AddGroup(right, ItemType.Shoe, "Shoes");
+        groupWing = AddGroup(right, ItemType.Wing, "Wings");
+        groupBag = AddGroup(right, ItemType.Bag, "Bag");
+
         exitBtn = this.PillButton("Exit", Tone.Pink, OnExitClick, Icons.Left).At(Anchor.Bottom, 620, 110);
     }
 
     public Label goldTxt { get; }
     public Button exitBtn { get; }
+    public CabinSlot groupHat { get; }
+    public CabinSlot groupHair { get; }
+    public CabinSlot groupEmotion { get; }
+    public CabinSlot groupGlass { get; }
+    public CabinSlot groupNeck { get; }
+    public CabinSlot groupDress { get; }
+    public CabinSlot groupShirt { get; }
+    public CabinSlot groupSkirt { get; }
+    public CabinSlot groupShoe { get; }
+    public CabinSlot groupWing { get; }
+    public CabinSlot groupBag { get; }
 
-    public IReadOnlyDictionary<ItemType, CabinSlot> Slots => slots;
-
-    private void AddColumn(int side, params (ItemType Kind, string Name)[] rows)
+    /// <summary>The cards slide in from their own side, one after another.</summary>
+    private CabinSlot AddGroup(Widget column, ItemType kind, string name)
     {
-        var column = this.Column(18).At(side * 620, 10);
-        foreach (var (row, (kind, name)) in rows.Index())
-            slots[kind] = column.Add(new CabinSlot(kind, name)).Hidden().Animated(Motions.SlideIn(side * 260, 0, delay: row * 0.05f));
+        var entrance = Motions.SlideIn(MathF.CopySign(260, column.AnchoredPosition.X), 0, delay: column.Node.Children.Length * 0.05f);
+        var group = column.Add(new CabinSlot(kind, name)).Hidden().Animated(entrance);
+        groups.Add(group);
+        return group;
     }
 }

@@ -13,7 +13,7 @@ public sealed partial class CanvasCabin : ShoppingScreen
     public override void OnClose()
     {
         base.OnClose();
-        foreach (var slot in Slots.Values) slot.Visible = false;
+        foreach (var group in groups) group.Visible = false;
     }
 
     public void OnClickSetting() => OpenByClick(CanvasID.CanvasSetting);
@@ -33,17 +33,14 @@ public sealed partial class CanvasCabin : ShoppingScreen
     private void GradeOutfit()
     {
         var player = PlayerController.m_Instance;
-        var wearsDress = !player.Worn(ItemType.FullDress).IsNone;
-        foreach (var (kind, slot) in Slots)
+        foreach (var group in groups)
         {
-            var item = player.Worn(kind);
-            slot.Mark = item.IsNone ? CabinMark.Empty : MapManager.ins.IsPerfect(item) ? CabinMark.Perfect : CabinMark.NotBad;
-            slot.Visible = kind switch
-            {
-                ItemType.FullDress => wearsDress,
-                ItemType.Shirt or ItemType.Skirt => !wearsDress,
-                _ => true,
-            };
+            var item = player.Worn(group.Kind);
+            group.Mark = item.IsNone ? CabinMark.Empty : MapManager.ins.IsPerfect(item) ? CabinMark.Perfect : CabinMark.NotBad;
+            group.Visible = true;
         }
+
+        groupDress.Visible = player.dressType != FullDressType.None;
+        groupShirt.Visible = groupSkirt.Visible = !groupDress.Visible;
     }
 }

@@ -8,7 +8,13 @@ public sealed class AdmobAppOpenAdAdapter() : MobileAdAdapter(
 {
     private const string UnknownError = "Admob AppOpen Ad unknown error";
 
-    public void Init(string adUnitId, AdEventCallbacks callbacks) => (_adUnitId, Callbacks) = (adUnitId, callbacks);
+    private AdEventCallbacks _appOpenCallbacks = new();
+
+    protected override AdEventCallbacks Callbacks => _appOpenCallbacks;
+
+    private IMobileAd? _appOpenAd => Ad;
+
+    public void Init(string adUnitId, AdEventCallbacks callbacks) => (_adUnitId, _appOpenCallbacks) = (adUnitId, callbacks);
 
     public void LoadAd()
     {
@@ -20,7 +26,7 @@ public sealed class AdmobAppOpenAdAdapter() : MobileAdAdapter(
     public void ShowAd()
     {
         Log.Info("AdmobAppOpenAdAdapter: Showing app open ad.");
-        if (IsAdReady()) Ad?.Show();
+        if (IsAdReady()) _appOpenAd?.Show();
         else FailToDisplay(AdErrorInfo.Lapsed);
     }
 

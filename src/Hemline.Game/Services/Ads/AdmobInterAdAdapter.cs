@@ -6,8 +6,14 @@ public sealed class AdmobInterAdAdapter() : MobileAdAdapter(
     impressionLog: "Interstitial ad recorded an impression.",
     destroyLog: "Destroying interstitial ad.")
 {
+    private AdEventCallbacks _appInterCallbacks = new();
+
+    protected override AdEventCallbacks Callbacks => _appInterCallbacks;
+
+    private IMobileAd? _interstitialAd => Ad;
+
     /// <summary>The adapter keeps its own unit, since the one it is offered belongs to the other network.</summary>
-    public void Init(string adUnitId, AdEventCallbacks callbacks) => Callbacks = callbacks;
+    public void Init(string adUnitId, AdEventCallbacks callbacks) => _appInterCallbacks = callbacks;
 
     public void LoadInterstitialAd()
     {
@@ -18,7 +24,7 @@ public sealed class AdmobInterAdAdapter() : MobileAdAdapter(
 
     public void ShowInterstitialAd()
     {
-        if (Ad is not { CanShow: true })
+        if (_interstitialAd is not { CanShow: true })
         {
             Log.Error("Interstitial ad is not ready yet.");
             FailToDisplay(AdErrorInfo.Lapsed);
@@ -26,7 +32,7 @@ public sealed class AdmobInterAdAdapter() : MobileAdAdapter(
         }
 
         Log.Info("Showing interstitial ad.");
-        Ad.Show();
+        _interstitialAd.Show();
     }
 
     private void OnAnswer(IMobileAd? ad, MobileAdError? error)

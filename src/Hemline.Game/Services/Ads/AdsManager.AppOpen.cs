@@ -11,6 +11,8 @@ public sealed partial class AdsManager
     public AdStatus appOpenAdStatus;
     public float aoaRetryTimeCount = FirstAoaRetry;
 
+    private TaskHandle? appOpenLoader;
+
     private bool IsAppOpenBlocked => IsScreenTaken || appOpenAdStatus == AdStatus.Displayed;
 
     public static void LoadAppOpenAd()
@@ -41,6 +43,13 @@ public sealed partial class AdsManager
         if (!AdController.Exists()) yield break;
         AdController.ins.aoaStopTime += 1000;
         AdController.ins.isJustShowAd = true;
+    }
+
+    /// <summary>The task can poll for the whole run and every return from the house starts it, so a new one replaces the last.</summary>
+    public void RestartAppOpenLoader()
+    {
+        appOpenLoader?.Stop();
+        appOpenLoader = StartTask(ie_LoadAOA());
     }
 
     public void ShowAppOpenAd()

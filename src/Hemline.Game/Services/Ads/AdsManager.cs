@@ -76,7 +76,7 @@ public sealed partial class AdsManager : ServiceSingleton<AdsManager>
         SubscribeToBanner(adsMediation.BannerCallbacks);
         SubscribeToInterstitial(adsMediation.InterstitialCallbacks);
         SubscribeToRewarded(adsMediation.RewardedAdCallbacks);
-        adsMediation.Initialize(OnBackendReady);
+        adsMediation.Initialize(ReadyStep);
 
         yield return Wait.Seconds(timeOut);
         PostReady();
@@ -97,7 +97,7 @@ public sealed partial class AdsManager : ServiceSingleton<AdsManager>
         RevenueTracking(info);
     }
 
-    private void OnBackendReady()
+    private void ReadyStep()
     {
         _isAdsReady = true;
         LoadRewardedAd();

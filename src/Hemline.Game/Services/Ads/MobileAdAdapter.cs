@@ -12,7 +12,7 @@ public abstract class MobileAdAdapter(string revenueFormat, string impressionLog
     protected string _adUnitId = "";
     private DateTime _expireTime;
 
-    protected AdEventCallbacks Callbacks { get; set; } = new();
+    protected abstract AdEventCallbacks Callbacks { get; }
     protected IMobileAd? Ad { get; private set; }
 
     public bool IsAdReady() => _adUnitId != "" && Ad is { CanShow: true } && Time.LocalNow < _expireTime;

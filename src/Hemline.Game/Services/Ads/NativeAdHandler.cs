@@ -10,6 +10,8 @@ public sealed class NativeAdHandler : SceneSingleton<NativeAdHandler>
     public bool isShowNative;
     public bool isFinishRmtcf;
     public int retryDelay = 2;
+    public IMobileAd? nativeAd;
+    public IMobileAds? adLoader;
 
     public readonly Node nativeAdParentObject = new("Native ad holder");
     public readonly Widget nativeAdObject = new("Native ad"), AdLoaded = new("Loaded"), AdLoading = new("Loading");
