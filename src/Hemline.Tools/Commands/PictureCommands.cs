@@ -22,8 +22,12 @@ internal static class PictureCommands
         {
             using var studio = new Studio();
             var album = new Album(studio, options.GetRequiredValue(folder), options.GetValue(size).AsVector());
-            var failures = scripts.ChosenBy(options).Count(chosen => !TryRun(chosen.Name, chosen.Script, album));
-            return failures == 0 ? 0 : 1;
+            var failed = scripts.ChosenBy(options).Where(chosen => !TryRun(chosen.Name, chosen.Script, album)).ToList();
+            if (failed.Count == 0) return 0;
+
+            // Said again at the end, since the failure itself has scrolled away by now.
+            Console.Error.WriteLine($"FAILED, and pictures are missing: {string.Join(", ", failed.Select(chosen => chosen.Name))}");
+            return 1;
         });
         return command;
     }

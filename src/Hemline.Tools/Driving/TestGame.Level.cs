@@ -8,6 +8,9 @@ public sealed partial class TestGame
     public MapManager Map => MapManager.ins;
     public IEnumerable<Shelf> Shelves => Map.Shelves.Values.SelectMany(shelves => shelves);
 
+    /// <summary>Whether an ad, or an offer that nobody asked for, covers the game.</summary>
+    public bool IsInterrupted => Ad is not null || IsOpen(CanvasID.CanvasAutoOffer) || IsOpen(CanvasID.CanvasOfferItem);
+
     /// <summary>The game just after the shop's door has risen.</summary>
     public static TestGame InShop(GameSetup? setup = null)
     {
@@ -22,8 +25,14 @@ public sealed partial class TestGame
     /// <summary>From the lobby: presses Play and waits until the door has risen.</summary>
     public void StartLevel()
     {
-        PressPastPopups("Play");
-        WaitUntilOpen(CanvasID.CanvasGameplay);
+        // An ad may swallow the click, or stop the count-down.
+        do
+        {
+            PressPastPopups("Play");
+            RunPastPopups(() => IsOpen(CanvasID.CanvasGameplay) || CanPress("Play"));
+        }
+        while (!IsOpen(CanvasID.CanvasGameplay));
+
         RunUntil(() => EnemyManager.ins.enemyList[0].curState != EnemyState.Wandering);
     }
 
@@ -95,6 +104,17 @@ public sealed partial class TestGame
         PointerUp();
     }
 
+    /// <summary>Walks to a station, and takes up the walk again after each ad or offer that interrupts it.</summary>
+    public void WalkPastPopups(Station station)
+    {
+        do
+        {
+            RunPastPopups(() => !IsInterrupted);
+            WalkTo(station.steppingStone.Position, givesUp: () => IsInterrupted);
+        }
+        while (IsInterrupted);
+    }
+
     /// <summary>Sits out ads and closes offers until something holds.</summary>
     public void RunPastPopups(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
@@ -106,10 +126,12 @@ public sealed partial class TestGame
         }
     }
 
-    private void PressPastPopups(string name)
+    /// <summary>Presses a control as soon as no ad or offer covers it.</summary>
+    public void PressPastPopups(string name)
     {
+        // No frame may pass between the look and the click, or an ad could come up in it.
         RunPastPopups(() => CanPress(name), $"the control '{name}'");
-        Press(name);
+        Press(Reachable(name)!);
     }
 
     private bool SteerTowards(Vector2 goal)

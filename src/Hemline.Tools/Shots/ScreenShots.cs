@@ -16,17 +16,16 @@ internal sealed class ScreenShots : IShotScript
         game.Run(seconds: 2);
         game.WalkTo(game.NearestShelf(shelf => shelf.goldIcon.Visible && shelf.itemPrefab!.itemType == ItemType.FullDress));
         Take("hud", after: 2);
-        game.Press("Cabin");
+        game.PressPastPopups("Cabin");
         Take("cabin", after: 1.5f);
         Leave("Exit");
-        game.WalkTo(game.Salon<HairSalon>());
+        game.WalkPastPopups(game.Salon<HairSalon>());
         Take("hair-salon", after: 3.5f);
         Leave("Done");
-        game.WalkTo(game.Salon<SkinSalon>());
+        game.WalkPastPopups(game.Salon<SkinSalon>());
         Take("skin-salon", after: 3.5f);
         Leave("Done");
-        game.RunPastPopups(() => game.CanPress("Showcase"));
-        game.Press("Showcase");
+        game.PressPastPopups("Showcase");
         Take("showcase", after: 1);
         game.Press("Yes");
 
@@ -43,7 +42,7 @@ internal sealed class ScreenShots : IShotScript
         game.RunPastPopups(() => game.IsOpen(CanvasID.CanvasCurtain));
         Take("curtain-closing", after: 0.55f);
         Take("curtain", after: 1.2f);
-        Take("ranking", after: 3.5f);
+        Take("leaderboard", after: 3.5f);
         game.RunPastPopups(() => game.CanPress("No Thanks"));
         Take("end", after: 0.5f);
         game.Press("No Thanks");
@@ -53,12 +52,13 @@ internal sealed class ScreenShots : IShotScript
         void Take(string name, float after)
         {
             game.Run(after);
+            game.RunPastPopups(() => !game.IsInterrupted);
             album.Take(game, name);
         }
 
         void Leave(string button)
         {
-            game.Press(button);
+            game.PressPastPopups(button);
             game.Run(seconds: 2);
             game.RunPastPopups(() => game.Ad is null);
         }
