@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using SDL;
 
 namespace Hemline.Desktop.Windowing;
@@ -14,7 +15,10 @@ internal static class FailureNotice
     {
         Console.Error.WriteLine(reason.ReplaceLineEndings(" "));
         using var giveUp = new Timer(_ => Environment.Exit(ExitCode), null, Patience, Timeout.InfiniteTimeSpan);
-        SDL3.SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Window.Title, reason, null);
+        SDL3.SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Window.Title, Wrap(reason), null);
         return ExitCode;
     }
+
+    // Some systems' boxes do not break lines, and would grow wider than the screen.
+    private static string Wrap(string text) => Regex.Replace(text, @"(.{1,72})(?: |$)", "$1\n").TrimEnd();
 }

@@ -43,9 +43,26 @@ public sealed partial class SceneGraph
         CurrentIndex = pendingIndex;
         Destroy(Root);
         Root = new Node("Scene");
-        Log.Guard(Root, load.Assemble);
+        if (!TryAssemble(load)) return;
         Top.AddChild(Root);
         StartNewComponents();
         load.Progress = 1;
+    }
+
+    // Half a scene cannot be played, and would leave the player before a frozen window.
+    private bool TryAssemble(SceneLoad load)
+    {
+        try
+        {
+            load.Assemble(Root);
+            return true;
+        }
+        catch (Exception exception)
+        {
+            var contentFault = exception as ContentException ?? exception.InnerException as ContentException;
+            if (contentFault is null) Log.Exception(exception);
+            World.Current.Fail(contentFault?.Message ?? $"A scene could not be built: {exception.Message}");
+            return false;
+        }
     }
 }

@@ -3,6 +3,9 @@ namespace Hemline.Engine.Storage;
 /// <summary>Another copy of the game is using the folder.</summary>
 public sealed class FolderInUseException(string path) : IOException($"The game is already running on {path}.");
 
+/// <summary>What reading the saves has met, from the best case to the worst.</summary>
+public enum SaveDamage { None, BackupUsed, NoSoundCopy }
+
 /// <summary>The folder of the player's data, held by one copy of the game at a time.</summary>
 public sealed class DataFolder : IDisposable
 {
@@ -34,6 +37,9 @@ public sealed class DataFolder : IDisposable
 
     /// <summary>Whether any save has failed in this run.</summary>
     public bool HasSaveFailed { get; internal set; }
+
+    /// <summary>The worst that was found since the player was last told.</summary>
+    public SaveDamage Damage { get; set; }
 
     public static bool IsDiskFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
 

@@ -8,6 +8,9 @@ public sealed class SaveFile(DataFolder folder, string name)
 {
     private readonly string path = folder.PathOf(name);
 
+    /// <summary>Whether the player would miss what it holds, and so is told when it is damaged.</summary>
+    public bool HoldsProgress { get; init; } = true;
+
     private string BackupPath => path + ".bak";
 
     /// <summary>The file's contents, else the backup's, else none. A file that <paramref name="parse"/> rejects is set aside.</summary>
@@ -38,7 +41,7 @@ public sealed class SaveFile(DataFolder folder, string name)
         }
     }
 
-    private static T? ReadOrSetAside<T>(string file, Func<string, T> parse) where T : class
+    private T? ReadOrSetAside<T>(string file, Func<string, T> parse) where T : class
     {
         if (!File.Exists(file)) return null;
         try
@@ -49,6 +52,8 @@ public sealed class SaveFile(DataFolder folder, string name)
         {
             Log.Warning($"{Path.GetFileName(file)} is damaged: {exception.Message}");
             SetAside(file);
+            var damage = file == path && File.Exists(BackupPath) ? SaveDamage.BackupUsed : SaveDamage.NoSoundCopy;
+            if (HoldsProgress && damage > folder.Damage) folder.Damage = damage;
             return null;
         }
     }

@@ -13,7 +13,7 @@ internal sealed class ReminderBook(DataFolder folder) : Component, ILocalNotific
         RespectNullableAnnotations = true,
     };
 
-    private readonly SaveFile file = new(folder, FileName);
+    private readonly SaveFile file = new(folder, FileName) { HoldsProgress = false };
     private Contents contents = new();
     private bool hasChanged;
 

@@ -35,6 +35,7 @@ public sealed class Reach
         Full-screen ads: {List(ads)}
         Owned: {profile.coin} coins, {profile.starEarn} stars, {profile.listItemOwned.Count} items, {profile.listStyleOwned.Count} styles
         Furniture unlocked: {house.codeNames.Count}
+        Errors logged: {List(game.Log.Errors.Distinct().Take(5))}
         Actions: {List(journal.Counts.Select(count => $"{count.Key} {count.Value}"))}
         """;
 

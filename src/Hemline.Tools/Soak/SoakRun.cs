@@ -46,6 +46,9 @@ public sealed class SoakRun : IDisposable
         try
         {
             for (var end = secondsPlayed + minutes * 60; secondsPlayed < end;) player.Act();
+
+            // An exception in building an asset is not thrown on: the game logs it, and goes on without the asset.
+            if (Game.Log.Errors.FirstOrDefault(line => line.StartsWith("Could not load ")) is { } error) throw new ScriptException(error);
         }
         catch (Exception fault)
         {

@@ -8,6 +8,7 @@ public sealed class SoakScenarios
     private static readonly Dictionary<string, Action<TestGame>> faults = new()
     {
         ["A broken callback"] = _ => Log.Guard(() => throw new InvalidOperationException("A broken callback")),
+        ["Could not load nothing"] = game => game.World.Assets.Load<object>("nothing", owner: null, _ => { }),
         ["Time has stood still"] = _ => TimeStop.Hold(GameManager.ins),
         ["Level has not ended"] = _ => UIManager.ins.canvasGameplay.currentTime = 100,
         ["paid its coins twice"] = game => game.Profile.coin += game.IsOpen(CanvasID.CanvasEnd) ? game.Avatar.reward : 0,
@@ -55,7 +56,10 @@ public sealed class SoakScenarios
             if (run.Game.World.Scenes.CurrentIndex == SceneIndex.Main && DataManager.ins.IsLoaded) faults[fault](run.Game);
         };
 
-        var failure = Assert.Throws<SoakFailure>(() => run.Play(minutes: 40));
+        var failure = Assert.Throws<SoakFailure>(() =>
+        {
+            for (var minute = 0; minute < 40; minute++) run.Play(minutes: 1);
+        });
         Assert.Contains(fault, failure.Message);
         Assert.StartsWith("Seed 7 failed", failure.Message);
         Assert.Matches(@"The last actions:\n +\d\d:\d\d", failure.Message);

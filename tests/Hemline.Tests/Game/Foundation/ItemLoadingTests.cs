@@ -59,4 +59,15 @@ public sealed class ItemLoadingTests
         game.RunUntil(() => game.World.FatalError is not null);
         Assert.StartsWith("catalogue/hat.json: ", game.World.FatalError);
     }
+
+    [Fact]
+    public void A_file_that_a_scene_cannot_be_built_without_ends_the_game_with_its_name()
+    {
+        using var world = new TestWorld();
+        world.World.Scenes.Catalogue = [_ => ContentFolder.Shipped.ReadJson<RemoteConfigData>("absent.json")];
+        world.World.Scenes.Load(0);
+        world.Step();
+
+        Assert.StartsWith("absent.json: ", world.World.FatalError);
+    }
 }

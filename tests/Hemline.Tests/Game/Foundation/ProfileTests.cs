@@ -31,12 +31,15 @@ public sealed class ProfileTests
 
         Assert.Equal(777, game.Profile.coin);
         Assert.Equal(damaged, game.Folder.Read(File + ".damaged-1"));
+        Assert.True(game.Shows(SaveWarning.BackupText));
     }
 
     [Fact]
     public void With_no_sound_copy_a_new_profile_starts_and_earlier_damage_is_kept_too()
     {
-        using var game = TestGame.Booted(WithFiles((File, "new"), (File + ".bak", "bad"), (File + ".damaged-1", "old")));
+        using var game = new TestGame(WithFiles((File, "new"), (File + ".bak", "bad"), (File + ".damaged-1", "old")));
+        game.RunUntil(() => game.Shows(SaveWarning.LostText), within: 1);
+        game.WaitUntilBooted();
 
         Assert.Equal(100, game.StoredProfile().coin);
         Assert.Equal(["old", "new", "bad"], new[] { ".damaged-1", ".damaged-2", ".bak.damaged-1" }.Select(end => game.Folder.Read(File + end)));
