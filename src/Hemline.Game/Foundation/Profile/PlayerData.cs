@@ -40,6 +40,8 @@ public sealed class PlayerData : IJsonOnDeserialized
     public bool isDefaultPreset;
     public bool isDefaultEffect;
 
+    public int OnlineRewardDueAt() => onlineRwTrack + onlineRwCount * 60;
+
     public bool OwnsItem(int itemId) => listItemOwned.Contains(itemId);
 
     public bool OwnsStyle(int styleId) => listStyleOwned.Contains(styleId);

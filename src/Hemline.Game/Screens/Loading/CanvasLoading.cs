@@ -40,8 +40,7 @@ public sealed class CanvasLoading : UICanvas
     /// <summary>A player who left before the online reward was due waits for it from the start again.</summary>
     private static void RestartOnlineWait()
     {
-        if (Profile.onlineQuitTrack < Profile.onlineRwTrack + Profile.onlineRwCount * 60)
-            Profile.onlineRwTrack = GameHelper.CurrentTimeInSecond;
+        if (Profile.onlineQuitTrack < Profile.OnlineRewardDueAt()) Profile.onlineRwTrack = GameHelper.CurrentTimeInSecond;
     }
 
     private void EnterLobby()

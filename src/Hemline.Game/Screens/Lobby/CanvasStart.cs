@@ -38,13 +38,13 @@ public sealed partial class CanvasStart : UICanvas
     public void CheckReward()
     {
         dailyDot.Visible = IsDailyDue;
-        var onlineWait = Profile.onlineRwTrack + Profile.onlineRwCount * 60 - GameHelper.CurrentTimeInSecond;
+        var onlineWait = Profile.OnlineRewardDueAt() - GameHelper.CurrentTimeInSecond;
         (onlineDot.Visible, onlineCdTxt.Visible) = (onlineWait < 0, onlineWait >= 0);
         if (onlineWait >= 0 && onlineWait != shownOnlineWait) onlineCdTxt.Text = GameHelper.FormatTimeMMSS(onlineWait);
         shownOnlineWait = onlineWait;
     }
 
-    public void CheckStylishClaim() => stylishDot.Visible = DataManager.ins.Styles.styleList.Any(style =>
+    public void CheckStylishClaim() => stylishDot.Visible = Registry.canvasStylish.styleData.styleList.Any(style =>
         style is { currency: Currency.Event, type: not StyleType.Title }
         && !Profile.OwnsStyle(style.styleId) && style.starRequired <= Profile.starEarn);
 

@@ -48,6 +48,7 @@ public sealed partial class CanvasTutorial
 
         (chatZone, chatZoneTop) = (Add(new SpeechBubble()), Add(new SpeechBubble()));
         (chatZoneLeft, chatZoneRight) = (Add(new SpeechBubble()), Add(new SpeechBubble()));
+        chatZoneRight.Content.Text = "Choose your look and effect";
 
         (handAnim, handLeftBotAnim) = (Add(Gesture.Hand()), Add(Gesture.Hand()));
         (handLeftAnim, handRightAnim) = (Add(Gesture.Hand()), Add(Gesture.Hand()).Mirrored());
@@ -57,6 +58,10 @@ public sealed partial class CanvasTutorial
     public Node tutoShelf { get; }
 
     public Gesture handAnim { get; }
+
+    private Label contentTxt => chatZone.Content;
+    private Label contentLeftTxt => chatZoneLeft.Content;
+    private Label contentTopTxt => chatZoneTop.Content;
 
     /// <summary>The invitation to tap shows only while a tap would count.</summary>
     private Look Breathing(float t) => Look.Plain.Faded(blackPanel.Interactable ? 0.8f + 0.2f * MathF.Sin(t * 4) : 0);

@@ -28,7 +28,8 @@ public sealed partial class CanvasTutorial
         var stick = Registry.moveJoystick.Background;
         handLeftBotAnim.Play("Hand1", stick);
         emphasizeLeft.Play("Emphasize1", stick);
-        chatZone.Say("Drag hand to move", stick, footnote: "or use the arrow keys");
+        contentTxt.Text = "Drag hand to move";
+        chatZone.ShowBy(stick, footnote: "or use the arrow keys");
         InitArrow();
         GoogleAnalyticsManager.Checkpoint(3);
     }
@@ -39,7 +40,8 @@ public sealed partial class CanvasTutorial
         var stick = Registry.rotJoystick.Background;
         handAnim.Play("Hand2", stick);
         emphasizeAnim.Play("Emphasize2", stick);
-        chatZone.Say("Drag hand to rotate camera", stick, footnote: "or press Q and E");
+        contentTxt.Text = "Drag hand to rotate camera";
+        chatZone.ShowBy(stick, footnote: "or press Q and E");
         camZone.ShowAt(stick);
         tutoShelf.Active = false;
         GoogleAnalyticsManager.Checkpoint(4);
@@ -66,7 +68,8 @@ public sealed partial class CanvasTutorial
     public void SetupStep3()
     {
         Pause(3);
-        PointOut(Registry.canvasGameplay.cabinBtn, cabinImg, handRightAnim, "HandRight1", chatZoneTop, "Check your outfit");
+        contentTopTxt.Text = "Check your outfit";
+        PointOut(Registry.canvasGameplay.cabinBtn, cabinImg, handRightAnim, "HandRight1", chatZoneTop);
         GoogleAnalyticsManager.Checkpoint(5);
     }
 
@@ -76,14 +79,16 @@ public sealed partial class CanvasTutorial
         isSetup31 = true;
         Darken(31);
         exitImg.ShowAt(Registry.canvasCabin.exitBtn);
-        chatZone.Say("You look great,find other outfit!", Registry.canvasCabin.exitBtn);
+        contentTxt.Text = "You look great,find other outfit!";
+        chatZone.ShowBy(Registry.canvasCabin.exitBtn);
     }
 
     public void SetupStep4()
     {
         if (Registry.canvasCabin.Visible) return;
         Pause(4);
-        PointOut(Registry.canvasGameplay.showcaseBtn, showcaseImg, handRightAnim, "HandRight2", chatZoneTop, "Perform now!");
+        contentTopTxt.Text = "Perform now!";
+        PointOut(Registry.canvasGameplay.showcaseBtn, showcaseImg, handRightAnim, "HandRight2", chatZoneTop);
         GoogleAnalyticsManager.Checkpoint(7);
     }
 

@@ -19,14 +19,15 @@ public sealed partial class CanvasTutorial
         if (Profile.isDoneStyleTuto) return;
         Profile.isDoneStyleTuto = true;
         Darken(5);
-        PointOut(Registry.canvasStart.stylishBtn, stylishImg, handLeftAnim, "HandLeft1", chatZoneLeft, "Your stars unlock new styles!");
+        contentLeftTxt.Text = "Your stars unlock new styles!";
+        PointOut(Registry.canvasStart.stylishBtn, stylishImg, handLeftAnim, "HandLeft1", chatZoneLeft);
         GoogleAnalyticsManager.Checkpoint(10);
     }
 
     public void SetupStep6()
     {
         Darken(6);
-        PointOut(Registry.canvasStart.customBtn, customImg, handRightAnim, "HandRight2", chatZoneRight, "Choose your look and effect");
+        PointOut(Registry.canvasStart.customBtn, customImg, handRightAnim, "HandRight2", chatZoneRight);
         GoogleAnalyticsManager.Checkpoint(11);
     }
 
@@ -44,7 +45,8 @@ public sealed partial class CanvasTutorial
         DataManager.ins.SaveData();
         GoogleAnalyticsManager.LogEvent("checkpoint_02_01");
         Darken(8);
-        PointOut(Registry.canvasStart.homeDecorBtn, homeDecorBtn, handLeftAnim, "HandLeft2", chatZoneTop, "Visit your house!");
+        contentTopTxt.Text = "Visit your house!";
+        PointOut(Registry.canvasStart.homeDecorBtn, homeDecorBtn, handLeftAnim, "HandLeft2", chatZoneTop);
     }
 
     private Routine RevealAchievements()
@@ -67,6 +69,7 @@ public sealed partial class CanvasTutorial
         originAchieBtn.Visible = achieEff.Visible = blackPanel.Interactable = true;
         achievementBtn.ShowAt(originAchieBtn);
         handLeftAnim.Play("HandLeft3", originAchieBtn);
-        chatZoneLeft.Say("Collect your achievement", originAchieBtn, place: new Vector2(650, -328));
+        contentLeftTxt.Text = "Collect your achievement";
+        chatZoneLeft.ShowBy(originAchieBtn, place: new Vector2(650, -328));
     }
 }

@@ -42,11 +42,11 @@ public sealed partial class CanvasTutorial : UICanvas
         exitImg.Visible = homeDecorBtn.Visible = achievementBtn.Visible = false;
     }
 
-    private static void PointOut(Button real, ButtonCopy copy, Gesture hand, string state, SpeechBubble bubble, string text)
+    private static void PointOut(Button real, ButtonCopy copy, Gesture hand, string state, SpeechBubble bubble)
     {
         copy.ShowAt(real);
         hand.Play(state, real);
-        bubble.Say(text, real);
+        bubble.ShowBy(real);
     }
 
     /// <summary>Starts a step that darkens the screen until it is tapped.</summary>

@@ -24,7 +24,6 @@ public sealed class SpeechBubble : Widget
 
     private static readonly SvgPicture skin = new(ContentFolder.Shipped.ReadText(Skins.FileOf("speech"))) { Border = new(64), Bleed = 14 };
 
-    private readonly Label content;
     private readonly Label aside;
     private readonly Image tail;
     private Widget? target;
@@ -36,17 +35,20 @@ public sealed class SpeechBubble : Widget
         this.Image(skin).Stretched();
         this.Image(stylist, 220, 220).Pin(Anchor.BottomLeft, 22, Outline);
         tail = this.Image(Skins.Named("speech-tail"), 72, 72);
-        content = this.Text("", 46).Sized(TextWidth, 130).Wrapped();
+        Content = this.Text("", 46).Sized(TextWidth, 130).Wrapped();
         aside = this.Label("", TextStyles.Body(32) with { Color = Colors.Mauve }).Sized(TextWidth, 40).At(TextX, -58);
     }
 
+    public Label Content { get; }
+
+    /// <summary>Pops up, afresh if it was up already.</summary>
     /// <param name="place">Of its top edge's middle, from the window's top left corner; by default, next to the control.</param>
-    public void Say(string text, Widget about, string footnote = "", Vector2? place = null)
+    public void ShowBy(Widget about, string footnote = "", Vector2? place = null)
     {
-        (content.Text, aside.Text, target, fixedPlace) = (text, footnote, about, place);
+        (aside.Text, target, fixedPlace) = (footnote, about, place);
         var footRoom = footnote.Length > 0 ? 36 : 0;
         this.Sized(Width, Height + footRoom);
-        content.At(TextX, 2 + footRoom / 2f);
+        Content.At(TextX, 2 + footRoom / 2f);
         Visible = false;
         Visible = true;
     }

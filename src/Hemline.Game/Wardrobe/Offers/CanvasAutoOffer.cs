@@ -4,6 +4,7 @@ namespace Hemline.Game.Wardrobe.Offers;
 public sealed partial class CanvasAutoOffer : UICanvas
 {
     private TaskHandle? c_interReward;
+    private int randIndex;
     private int goldReward;
 
     // What the popup shows is what the ad pays: the item, or else the style, or else the coins.
@@ -11,6 +12,14 @@ public sealed partial class CanvasAutoOffer : UICanvas
     public StyleData? styleData { get; private set; }
 
     public bool IsStartGame => Registry.canvasGameplay.Visible;
+
+    private static RwInterAdHandler ad => RwInterAdHandler.ins;
+    private static CustomStyleManager cus => DataManager.ins.Styles;
+    private static List<int> modelStyleId => UnownedIds(StyleType.OutfitPack);
+    private static List<int> effectStyleId => UnownedIds(StyleType.Effect);
+
+    private int? modelId => styleData is { type: StyleType.OutfitPack } ? styleData.styleId : null;
+    private int? effectId => styleData is { type: StyleType.Effect } ? styleData.styleId : null;
 
     public override void OnOpen()
     {
@@ -31,14 +40,17 @@ public sealed partial class CanvasAutoOffer : UICanvas
         AdController.ins.ShowInter(0.1f);
     }
 
+    private static List<int> UnownedIds(StyleType type) =>
+        [.. cus.styleList.Where(style => style.type == type && !Profile.OwnsStyle(style.styleId)).Select(style => style.styleId)];
+
     private void AutoReceiveReward(int duration) => c_interReward = StartTask(ReceiveRewardSync(duration));
 
     private void Setup()
     {
         (goldReward, offeredItem, styleData) = (Tunables.offer_gold_reward, null, null);
         textGold.SetNumber(goldReward);
-        var randIndex = Dice.Below(2);
-        if (!IsStartGame) OfferStyle(randIndex == 1 ? StyleType.Effect : StyleType.OutfitPack);
+        randIndex = Dice.Below(2);
+        if (!IsStartGame) OfferStyle(randIndex == 1 ? effectStyleId : modelStyleId);
         else if (randIndex == 0) ShowCoins(withAmount: true);
         else StartTask(OfferAnItem());
     }
@@ -60,12 +72,11 @@ public sealed partial class CanvasAutoOffer : UICanvas
         ShowPrize($"Made for the {MapManager.ins.currentTheme.theme} theme!", offers.iconItem);
     }
 
-    private void OfferStyle(StyleType type)
+    private void OfferStyle(List<int> ids)
     {
-        var unowned = DataManager.ins.Styles.styleList.Where(style => style.type == type && !Profile.OwnsStyle(style.styleId)).ToList();
-        styleData = unowned.Count > 0 ? Dice.Pick(unowned) : null;
+        styleData = ids.Count > 0 ? cus.GetStyleData(Dice.Pick(ids)) : null;
         if (styleData is null) ShowCoins(withAmount: true);
-        else ShowPrize($"New {(type == StyleType.Effect ? "effect" : "outfit")}: {styleData.name}", styleData.icon);
+        else ShowPrize($"New {(effectId is null ? "outfit" : "effect")}: {styleData.name}", styleData.icon);
     }
 
     private Routine ReceiveRewardSync(int duration)
@@ -78,34 +89,9 @@ public sealed partial class CanvasAutoOffer : UICanvas
         }
 
         yield return Wait.Frame;
-        RwInterAdHandler.ins.ShowRewardedInterstitialAd(ReceiveRw, OnClose);
+        ad.ShowRewardedInterstitialAd(ReceiveRw, OnClose);
         OnClose();
     }
 
     private void ShowCount(int count) => textCD.Text = $"Video starting in {count}...";
-
-    private void ReceiveRw()
-    {
-        if (offeredItem is { } item) OnRewardItemOffer(item);
-        else if (styleData is { } style) OnRewardStyle(style);
-        else OnRewardGold();
-    }
-
-    private void OnRewardGold()
-    {
-        FeelingManager.ins.GetGoldFx(iconReward.Node.Position, goldPoint.Node.Position);
-        Registry.ie_GetGoldSync(goldReward);
-    }
-
-    private static void OnRewardItemOffer(ItemKey item)
-    {
-        Play(FeelingManager.ins.circleSound);
-        OfferedItem.Grant(item);
-    }
-
-    private static void OnRewardStyle(StyleData style)
-    {
-        Play(FeelingManager.ins.circleSound);
-        StyleChoice.Grant(style);
-    }
 }

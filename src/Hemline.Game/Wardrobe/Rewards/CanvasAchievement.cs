@@ -8,7 +8,9 @@ public sealed partial class CanvasAchievement : LobbyPage
     public AchieModel achiMo => showcase.Model;
     public Camera achiCam => showcase.Camera;
 
-    private StyleData? Pack => DataManager.ins.Styles.GetStyleData(grupButtonTheme.sellectTap.idStyle);
+    private static CustomStyleManager cus => DataManager.ins.Styles;
+
+    private StyleData? Pack => cus.GetStyleData(grupButtonTheme.sellectTap.idStyle);
 
     /// <summary>The wins in the chosen theme. A theme without a record gets one.</summary>
     private WinTrack Track

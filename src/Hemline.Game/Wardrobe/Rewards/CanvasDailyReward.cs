@@ -12,7 +12,7 @@ public sealed partial class CanvasDailyReward : TimedRewardScreen
     public void Setup()
     {
         (main.Visible, congrat.Visible) = (true, false);
-        listDayItem.ForEach(day => day.SetupUI());
+        foreach (var (index, day) in listDayItem.Index()) day.Setup(index);
         ShowDetail(0);
     }
 

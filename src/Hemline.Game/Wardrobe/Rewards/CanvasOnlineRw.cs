@@ -10,9 +10,11 @@ public sealed partial class CanvasOnlineRw : TimedRewardScreen
     private IEnumerable<Widget> rwList => steps.Select(step => step.Highlight);
     private IEnumerable<Widget> checkList => steps.Select(step => step.Check);
 
-    private static int Step => Profile.onlineRwCount / MinutesPerStep - 1;
-    private static bool IsFinished => Step >= Prize.Online.Count;
-    private static int SecondsLeft => Profile.onlineRwTrack + Profile.onlineRwCount * 60 - GameHelper.CurrentTimeInSecond;
+    /// <summary>The step that is waited for, counted from 0.</summary>
+    private static int index => Profile.onlineRwCount / MinutesPerStep - 1;
+
+    private static bool IsFinished => index >= Prize.Online.Count;
+    private static int SecondsLeft => Profile.OnlineRewardDueAt() - GameHelper.CurrentTimeInSecond;
 
     public override void OnOpen()
     {
@@ -23,8 +25,8 @@ public sealed partial class CanvasOnlineRw : TimedRewardScreen
     public void Setup()
     {
         DisableAll();
-        rwList.ElementAtOrDefault(Step)?.Visible = true;
-        foreach (var (step, card) in steps.Index()) card.IsPast = step < Step;
+        rwList.ElementAtOrDefault(index)?.Visible = true;
+        foreach (var (step, card) in steps.Index()) card.IsPast = step < index;
         claimIn.Visible = !IsFinished;
         ShowWait();
     }
@@ -38,7 +40,7 @@ public sealed partial class CanvasOnlineRw : TimedRewardScreen
     public void OnClickReward() => ClaimByAd("onlineRW_click_ads_reward", () =>
     {
         GetDayRw();
-        checkList.ElementAtOrDefault(Step)?.Visible = true;
+        checkList.ElementAtOrDefault(index)?.Visible = true;
         Profile.onlineRwTrack = GameHelper.CurrentTimeInSecond;
         Profile.onlineRwCount += MinutesPerStep;
         (rewardBtn.Visible, receive.Visible) = (false, true);
@@ -46,7 +48,7 @@ public sealed partial class CanvasOnlineRw : TimedRewardScreen
 
     public static void GetDayRw()
     {
-        if (Profile.onlineRwCount % MinutesPerStep == 0) Prize.Online.ElementAtOrDefault(Step)?.Grant();
+        if (Profile.onlineRwCount % MinutesPerStep == 0) Prize.Online.ElementAtOrDefault(index)?.Grant();
     }
 
     public void OnClickClose()

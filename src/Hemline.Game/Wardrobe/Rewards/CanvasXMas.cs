@@ -9,13 +9,15 @@ public sealed partial class CanvasXMas : LobbyPage
 
     public static IReadOnlyList<int> StyleIds { get; } = [38, 39, 40, 41];
 
+    private static CustomStyleManager styleData => DataManager.ins.Styles;
+
     public override void OnOpen()
     {
         base.OnOpen();
         XmasGroup.Visible = true;
         foreach (var (index, id) in StyleIds.Index())
         {
-            if (DataManager.ins.Styles.GetStyleData(id) is not { } style) continue;
+            if (styleData.GetStyleData(id) is not { } style) continue;
             if (!isOpened) listXmasItem[index].Setup(style);
 
             // Each time, since closing the screen stops a figure whose clothes are still loading.

@@ -17,7 +17,6 @@ public sealed class DayItem : Button
 
     public DayItem(int index, Action showDetail, Action claim) : base($"Day {index + 1}", showDetail)
     {
-        dayIndex = index;
         pointer = this.Sized(Width, Height).Image(Skins.Named("notch"), 64, 40).At(Anchor.Bottom, 0, -22);
         this.Card(Width, Height, Tone.Sky);
         bgRed = this.Card(Width, Height, Tone.Cherry);
@@ -35,7 +34,7 @@ public sealed class DayItem : Button
         blur.Image(Icons.Lock, 62, 62).At(Anchor.Bottom, 0, 50);
     }
 
-    public int dayIndex { get; }
+    public int dayIndex { get; private set; }
 
     /// <summary>Points from the day to the details below, while they are this day's.</summary>
     public Widget pointer { get; }
@@ -43,13 +42,21 @@ public sealed class DayItem : Button
     /// <summary>The moment when the day falls due.</summary>
     public int rwTime { get; private set; }
 
+    private static PlayerData Profile => DataManager.ins.playerData;
+
+    private int SecondsLeft => rwTime - GameHelper.CurrentTimeInSecond;
+
+    public void Setup(int index)
+    {
+        (dayIndex, rwTime) = (index, Profile.firstTimeLogin + index * GameHelper.SecondsPerDay);
+        SetupUI();
+    }
+
     public void SetupUI()
     {
         DisableAll();
-        var profile = DataManager.ins.playerData;
-        rwTime = profile.firstTimeLogin + dayIndex * GameHelper.SecondsPerDay;
-        var wait = rwTime - GameHelper.CurrentTimeInSecond;
-        if (profile.listDailyReceived.Contains(dayIndex)) check.Visible = bgRed.Visible = true;
+        var wait = SecondsLeft;
+        if (Profile.listDailyReceived.Contains(dayIndex)) check.Visible = bgRed.Visible = true;
         else if (wait <= 0) rwBtn.Visible = glow.Visible = true;
         else if (wait <= GameHelper.SecondsPerDay) claimin.Visible = true;
         else blur.Visible = true;
@@ -62,8 +69,7 @@ public sealed class DayItem : Button
 
     private void ShowWait()
     {
-        var wait = rwTime - GameHelper.CurrentTimeInSecond;
-        if (wait != shownWait) countDownTxt.Text = GameHelper.FormatTimeHHMMSS(wait);
-        shownWait = wait;
+        var wait = SecondsLeft;
+        if (claimin.Visible && wait != shownWait) (countDownTxt.Text, shownWait) = (GameHelper.FormatTimeHHMMSS(wait), wait);
     }
 }

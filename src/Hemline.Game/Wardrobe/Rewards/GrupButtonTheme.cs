@@ -25,5 +25,8 @@ public sealed class GrupButtonTheme : Widget
         foreach (var tab in tapButtons) tab.img.Picture = tab == button ? btnSelected : btnUnselected;
     }
 
+    /// <summary>A tab stays selected when the pointer leaves it.</summary>
+    public void OnTapExit(TapButtonTheme button) { }
+
     public void ResetTap() => OnTapSelect(tapButtons[0]);
 }

@@ -14,11 +14,12 @@ public sealed class TapButtonTheme : Button
         Clicked += HandleClick;
         img = this.Sized(128, 150).Image(null).Stretched();
         this.Image(Icons.Of(theme), 92, 92).At(0, 20);
-        this.Title(idButton, 28).Sized(116, 36).At(Anchor.Bottom, 0, 32);
+        textTheme = this.Title(idButton, 28).Sized(116, 36).At(Anchor.Bottom, 0, 32);
         dot = this.Dot();
     }
 
     public Image img { get; }
+    public Label textTheme { get; }
     public string idButton => $"{theme}";
     public int idStyle => GrupButtonTheme.FirstStyleId + (int)theme;
 

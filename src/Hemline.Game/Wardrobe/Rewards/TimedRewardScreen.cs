@@ -27,14 +27,7 @@ public abstract class TimedRewardScreen : LobbyPage
     protected static void ClaimByAd(string analyticsEvent, Action grant)
     {
         PlayClick();
-        if (!Utility.CheckInternetReal())
-        {
-            Play(FeelingManager.ins.wearFailSound);
-            Registry.ShowMsg("No internet connection");
-            return;
-        }
-
-        AdsManager.ShowRewardedAd(() =>
+        ShowAdIfOnline(() =>
         {
             grant();
             DataManager.ins.SaveData();

@@ -7,11 +7,13 @@ public sealed partial class CanvasInventory : LobbyPage
 
     private readonly Template itemShopPrefab = new(() => new ShopItem().Node);
     private readonly List<ShopItem> allShopItem = [];
+    private bool isInit;
 
     /// <summary>Only the hats are made ready ahead, since the shop always opens on them. The other tabs wait for a visit.</summary>
     public void Init()
     {
-        Load(listItemGroup[HatTab]);
+        if (!isInit) Load(listItemGroup[HatTab]);
+        isInit = true;
         ShowTab(HatTab);
     }
 
@@ -28,7 +30,7 @@ public sealed partial class CanvasInventory : LobbyPage
         ShowTab(index);
         if (listItemGroup.ElementAtOrDefault(index) is not { State: not PageState.Built } page) return;
         loading.Visible = true;
-        Load(page);
+        if (page.State == PageState.Empty) Load(page);
     }
 
     public void OnClickCLose()
@@ -52,7 +54,6 @@ public sealed partial class CanvasInventory : LobbyPage
 
     private void Load(ShopItemGroup page)
     {
-        if (page.State != PageState.Empty) return;
         page.State = PageState.Loading;
         IconCatalogue.Load(page.Kind, this, icons => BuildRows(page, icons));
     }

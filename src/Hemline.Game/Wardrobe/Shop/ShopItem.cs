@@ -8,7 +8,6 @@ public sealed partial class ShopItem : Widget
     public Currency cur { get; private set; }
 
     private static DataManager Data => GameManager.ins.data;
-    private static FeelingManager Feelings => FeelingManager.ins;
 
     private bool IsOwned => cur == Currency.FREE || Data.playerData.OwnsItem(itemId);
 
@@ -45,23 +44,13 @@ public sealed partial class ShopItem : Widget
         SetupUI();
     }
 
-    public void OnClickAd()
-    {
-        if (Utility.CheckInternetReal()) AdsManager.ShowRewardedAd(Unlock);
-        else Refuse("No internet connection");
-    }
-
-    private static void Refuse(string reason)
-    {
-        Feelings.PlaySoundOneShot(Feelings.wearFailSound);
-        UIManager.ins.ShowMsg(reason);
-    }
+    public void OnClickAd() => LobbyPage.ShowAdIfOnline(Unlock);
 
     private void Buy()
     {
         if (Data.playerData.coin < price)
         {
-            Refuse("Not enough coin");
+            LobbyPage.Refuse("Not enough coin");
             return;
         }
 
@@ -82,7 +71,7 @@ public sealed partial class ShopItem : Widget
 
     private void Own()
     {
-        Feelings.PlaySoundOneShot(Feelings.clickSound);
+        UICanvas.PlayClick();
         Data.playerData.GrantItem(itemId);
         Data.SaveData();
         Celebrate();

@@ -2,6 +2,7 @@ namespace Hemline.Game.Wardrobe.Styles;
 
 public sealed partial class CanvasCustomize
 {
+    private readonly Template itemPrefab = new(() => new CustomizeItem().Node);
     private readonly Showcase showcase;
     private readonly Tab modelTab;
     private readonly Tab effectTab;
@@ -18,4 +19,12 @@ public sealed partial class CanvasCustomize
         modelScrollView = well.ScrollGrid(columns: 4, spacing: 16).Stretched(4);
         effectScrollView = well.ScrollGrid(columns: 4, spacing: 16).Stretched(4);
     }
+
+    private static Picture? oldDefaultIcon => StyleFile.DefaultLook(isNew: false).icon;
+    private static Picture? newDefaultIcon => StyleFile.DefaultLook(isNew: true).icon;
+
+    private Widget redBgModel => modelTab.Highlight;
+    private Widget redBgEffect => effectTab.Highlight;
+    private Widget modelHolder => modelScrollView.Content;
+    private Widget effectHolder => effectScrollView.Content;
 }

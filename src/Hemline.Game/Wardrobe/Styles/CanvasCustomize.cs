@@ -21,7 +21,7 @@ public sealed partial class CanvasCustomize : LobbyPage
 
     internal StyleData? ChosenEffect => !Profile.isDefaultEffect && currentEffect?.type == StyleType.Effect ? currentEffect : null;
 
-    private static StyleData DefaultLook => StyleFile.DefaultLook(Tunables.enable_new_default_model);
+    private static CustomStyleManager styleData => DataManager.ins.Styles;
 
     public override void OnOpen()
     {
@@ -34,20 +34,18 @@ public sealed partial class CanvasCustomize : LobbyPage
     {
         isInit = true;
         (currentOutfit, currentEffect) = (Profile.curOutfit, Profile.curEffect);
-        var noEffect = new StyleData { type = StyleType.Effect, name = "No effect", icon = Icons.Named("no-effect") };
-        foreach (var style in DataManager.ins.Styles.styleList.Prepend(noEffect).Prepend(DefaultLook))
-        {
-            if (style.type == StyleType.OutfitPack) customModelList.Add(modelScrollView.Content.Add(new CustomizeItem(this, style)));
-            if (style.type == StyleType.Effect) customEffectList.Add(effectScrollView.Content.Add(new CustomizeItem(this, style)));
-        }
 
+        var defaultIcon = Tunables.enable_new_default_model ? newDefaultIcon : oldDefaultIcon;
+        AddEntry(new StyleData { type = StyleType.OutfitPack, name = "Default", icon = defaultIcon });
+        AddEntry(new StyleData { type = StyleType.Effect, name = "No effect", icon = Icons.Named("no-effect") });
+        foreach (var style in styleData.styleList.Where(style => style.type != StyleType.Title)) AddEntry(style);
         ShowTab(isModel: true);
     }
 
     public void UpdateUI()
     {
-        Arrange(customEffectList, effectScrollView.Content);
-        Arrange(customModelList, modelScrollView.Content);
+        Arrange(customEffectList, effectHolder);
+        Arrange(customModelList, modelHolder);
         ShowChoice();
     }
 
@@ -63,7 +61,7 @@ public sealed partial class CanvasCustomize : LobbyPage
     internal void ShowChoice()
     {
         foreach (var item in customEffectList.Concat(customModelList)) item.SetupUI();
-        showcase.Model.WearPlayerPreset(ChosenOutfit ?? DefaultLook);
+        showcase.Model.WearPlayerPreset(ChosenOutfit ?? StyleFile.DefaultLook(Tunables.enable_new_default_model));
         showcase.WearEffect(ChosenEffect?.effectPrefab);
     }
 
@@ -74,10 +72,18 @@ public sealed partial class CanvasCustomize : LobbyPage
         foreach (var item in styles[true].Reverse().Concat(styles[false])) holder.Add(item);
     }
 
+    private void AddEntry(StyleData style)
+    {
+        var (list, holder) = style.type == StyleType.OutfitPack ? (customModelList, modelHolder) : (customEffectList, effectHolder);
+        var entry = holder.Add(itemPrefab.Copy().Get<CustomizeItem>());
+        list.Add(entry);
+        entry.Setup(style);
+    }
+
     private void ShowTab(bool isModel)
     {
-        (modelTab.IsSelected, modelScrollView.Visible) = (isModel, isModel);
-        (effectTab.IsSelected, effectScrollView.Visible) = (!isModel, !isModel);
+        redBgModel.Visible = modelScrollView.Visible = isModel;
+        redBgEffect.Visible = effectScrollView.Visible = !isModel;
         (modelTab.Node.LocalScale, effectTab.Node.LocalScale) = isModel ? (chosenTabScale, Vector3.One) : (Vector3.One, chosenTabScale);
     }
 }

@@ -2,6 +2,8 @@ namespace Hemline.Game.Wardrobe.Styles;
 
 public sealed partial class CanvasStylish
 {
+    private readonly Template styleItemPrefab = new(() => new StylishItem(isLast: false).Node);
+    private readonly Template styleItemEndPrefab = new(() => new StylishItem(isLast: true).Node);
     private readonly Label starTxt;
     private readonly Widget popupRw;
     private readonly Image iconPoup;

@@ -8,6 +8,7 @@ public sealed partial class CanvasStylish : LobbyPage
     private bool isInit;
 
     public List<StylishItem> listItem { get; } = [];
+    public CustomStyleManager styleData => DataManager.ins.Styles;
 
     public override void OnOpen()
     {
@@ -19,9 +20,14 @@ public sealed partial class CanvasStylish : LobbyPage
     public void Setup()
     {
         isInit = true;
-        var rungs = DataManager.ins.Styles.styleList.Where(style => style.currency == Currency.Event).ToList();
+        var rungs = styleData.styleList.Where(style => style.currency == Currency.Event).ToList();
         foreach (var (index, style) in rungs.Index())
-            listItem.Add(contentHolder.Add(new StylishItem(this, index, style, isLast: index + 1 == rungs.Count)));
+        {
+            var prefab = index + 1 == rungs.Count ? styleItemEndPrefab : styleItemPrefab;
+            var rung = contentHolder.Add(prefab.Copy().Get<StylishItem>());
+            listItem.Add(rung);
+            rung.Setup(index, style);
+        }
     }
 
     public void UpdateUI()

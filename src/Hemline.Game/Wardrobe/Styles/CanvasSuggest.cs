@@ -8,6 +8,7 @@ public sealed class CanvasSuggest : UICanvas
     /// <summary>Where the cards stand, by how many there are.</summary>
     private static readonly float[][] places = [[], [0], [-100, 100], [-210, 0, 210]];
 
+    private readonly Template sgPrefab = new(() => new SuggestItem().Node);
     private readonly Widget holder;
 
     public CanvasSuggest()
@@ -18,6 +19,8 @@ public sealed class CanvasSuggest : UICanvas
         holder.Node.LocalScale = new Vector3(CardScale, CardScale, 1);
     }
 
+    private static CustomStyleManager customData => DataManager.ins.Styles;
+
     public override void OnOpen()
     {
         base.OnOpen();
@@ -27,7 +30,7 @@ public sealed class CanvasSuggest : UICanvas
     public void Setup()
     {
         GameHelper.RemoveAllChild(holder.Node);
-        var candidates = DataManager.ins.Styles.styleList.Where(CanSuggest).ToList();
+        var candidates = customData.styleList.Where(CanSuggest).ToList();
         if (candidates.Count == 0)
         {
             OnClose();
@@ -39,7 +42,7 @@ public sealed class CanvasSuggest : UICanvas
         foreach (var x in isDraw ? places[^1] : places[candidates.Count])
         {
             var next = isDraw ? Dice.Below(candidates.Count) : 0;
-            holder.Add(new SuggestItem(candidates[next])).At(x, 0);
+            holder.Add(sgPrefab.Copy().Get<SuggestItem>()).At(x, 0).Setup(candidates[next]);
             candidates.RemoveAt(next);
         }
     }

@@ -3,21 +3,29 @@ namespace Hemline.Game.Wardrobe.Styles;
 /// <summary>One pack or effect on the customisation screen. The entry of style 0 stands for the default look, or for no effect.</summary>
 public sealed partial class CustomizeItem : Button
 {
-    private readonly CanvasCustomize screen;
-
-    public StyleData thisStyle { get; }
+    public StyleData thisStyle { get; private set; } = new();
 
     public bool IsOwned => IsDefault || DataManager.ins.playerData.OwnsStyle(thisStyle.styleId);
 
+    private static CanvasCustomize Screen => UIManager.ins.canvasCustomize;
+
     private bool IsDefault => thisStyle.styleId == 0;
     private bool IsPack => thisStyle.type == StyleType.OutfitPack;
+
+    public void Setup(StyleData style)
+    {
+        thisStyle = style;
+        Clicked += !IsDefault ? OnClickIcon : IsPack ? OnClickDefaultPreset : OnClickDefaultEffect;
+        Show(style);
+        SetupUI();
+    }
 
     public void SetupUI()
     {
         DisableAll();
         if (IsOwned)
         {
-            var chosenId = (IsPack ? screen.ChosenOutfit : screen.ChosenEffect)?.styleId ?? 0;
+            var chosenId = (IsPack ? Screen.ChosenOutfit : Screen.ChosenEffect)?.styleId ?? 0;
             checkBg.Visible = tick.Visible = chosenId == thisStyle.styleId;
             return;
         }

@@ -19,14 +19,6 @@ public static class StyleKit
             return (showcase, panel);
         }
 
-        /// <summary>A style's icon. A pack's figure is slim, so she may be taller than a medallion is wide.</summary>
-        public Image StyleIcon(StyleData style, float width, float height)
-        {
-            var isPack = style.type == StyleType.OutfitPack;
-            var side = isPack ? height : MathF.Min(width, height);
-            return parent.Image(style.icon, side, side);
-        }
-
         /// <summary>A round badge with a tick: owned, chosen or claimed.</summary>
         public Image TickBadge(float size) => parent.Image(Tone.Mint.Pill, size, size)
             .With(badge => badge.Image(Icons.Named("tick-white")).Stretched(size * 0.2f)).Animated(Motions.PopIn);

@@ -1,0 +1,35 @@
+namespace Hemline.Game.Wardrobe.Offers;
+
+// The popup has closed by the time its ad pays.
+public sealed partial class CanvasAutoOffer
+{
+    private void ReceiveRw()
+    {
+        if (offeredItem is { } item) OnRewardItemOffer(item);
+        else if (modelId is { } pack) OnRewardModel(pack);
+        else if (effectId is { } effect) OnRewardEffect(effect);
+        else OnRewardGold();
+    }
+
+    private void OnRewardGold()
+    {
+        FeelingManager.ins.GetGoldFx(iconReward.Node.Position, goldPoint.Node.Position);
+        Registry.ie_GetGoldSync(goldReward);
+    }
+
+    private static void OnRewardItemOffer(ItemKey item)
+    {
+        Play(FeelingManager.ins.circleSound);
+        OfferedItem.Grant(item);
+    }
+
+    private static void OnRewardModel(int id) => GrantStyle(id);
+
+    private static void OnRewardEffect(int id) => GrantStyle(id);
+
+    private static void GrantStyle(int id)
+    {
+        Play(FeelingManager.ins.circleSound);
+        StyleChoice.Grant(cus.GetStyleData(id)!);
+    }
+}
