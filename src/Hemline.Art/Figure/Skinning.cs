@@ -5,12 +5,16 @@ namespace Hemline.Art.Figure;
 /// <summary>Which bones move a point of the figure's space. Skin and garments share these, and so move as one.</summary>
 public static class Skinning
 {
-    public static Func<Vector3, SkinWeights> Rigid(Bone bone) => _ => Mix((bone, 1));
+    /// <summary>Below this height the hips move the trunk alone, and a skirt begins to hang from its panels.</summary>
+    private const float HipLine = 0.94f;
+
+    /// <summary>Below this height the thigh begins to carry the leg.</summary>
+    private const float ThighTop = 0.92f;
 
     public static SkinWeights Trunk(Vector3 point) => point.Y switch
     {
-        < 1.04f => Between(Bone.Hips, Bone.Spine, SmoothStep(0.94f, 1.04f, point.Y)),
-        < 1.25f => Between(Bone.Spine, Bone.Chest, SmoothStep(1.04f, 1.14f, point.Y)),
+        < 1.04f => Between(Bone.Hips, Bone.Spine, SmoothStep(HipLine, 1.04f, point.Y)),
+        < Torso.NeckBase => Between(Bone.Spine, Bone.Chest, SmoothStep(1.04f, 1.14f, point.Y)),
         _ => Between(Bone.Chest, Bone.Neck, SmoothStep(1.255f, 1.3f, point.Y)),
     };
 
@@ -25,7 +29,7 @@ public static class Skinning
     /// <summary>From the waist down to the toes.</summary>
     public static Func<Vector3, SkinWeights> Leg(Side side) => point => point.Y switch
     {
-        > 0.92f => Trunk(point),
+        > ThighTop => Trunk(point),
         > 0.6f => Between(Bone.Hips, side.Thigh, BelowHips(point)),
         > 0.3f => Between(side.Thigh, side.Shin, SmoothStep(0.53f, 0.43f, point.Y)),
         _ => Between(side.Shin, side.Foot, SmoothStep(0.14f, 0.095f, point.Y)),
@@ -34,13 +38,13 @@ public static class Skinning
     /// <summary>Cloth that hangs round both legs: the trunk above the hips, and the two nearest panels below.</summary>
     public static SkinWeights Skirt(Vector3 point)
     {
-        if (point.Y > 0.94f) return Trunk(point);
+        if (point.Y > HipLine) return Trunk(point);
 
         var sideways = SmoothStep(0.2f, 1.05f, MathF.Abs(point.X) / MathF.Max(0.001f, float.Hypot(point.X, point.Z)));
         var (face, flank) = (point.Z > 0 ? Bone.FrontPanel : Bone.BackPanel, point.X < 0 ? Bone.LeftPanel : Bone.RightPanel);
 
         // The front is lifted from higher up than the thighs are, so that it is out of their way in time.
-        var lifted = float.Lerp(BelowHips(point), SmoothStep(0.94f, 0.85f, point.Y), point.Z > 0 ? 1 - sideways : 0);
+        var lifted = float.Lerp(BelowHips(point), SmoothStep(HipLine, 0.85f, point.Y), point.Z > 0 ? 1 - sideways : 0);
         var hanging = lifted * (1 - Slack(point));
         var (onFace, onFlank, low) = (hanging * (1 - sideways), hanging * sideways, SmoothStep(0.58f, 0.38f, point.Y));
         return Mix(
@@ -55,7 +59,7 @@ public static class Skinning
         return MathF.Atan2(MathF.Max(0, standOff), 0.95f - point.Y) / (MathF.PI / 2);
     }
 
-    private static float BelowHips(Vector3 point) => SmoothStep(0.92f, 0.79f, point.Y);
+    private static float BelowHips(Vector3 point) => SmoothStep(ThighTop, 0.79f, point.Y);
 
     private static SkinWeights Between(Bone from, Bone to, float share) => Mix((from, 1 - share), (to, share));
 

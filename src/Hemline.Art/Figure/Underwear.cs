@@ -13,5 +13,6 @@ public static class Underwear
 
     public static Material Face { get; } = HeadModel.DefaultFace();
     public static Material Vest { get; } = Paintwork.Top(new TopRecipe(cotton) { Neck = Neckline.Straps, Trim = binding });
-    public static Material Shorts { get; } = Paintwork.Bottom(new BottomRecipe(BottomCut.Leggings, BodyModel.LiningBottom, cotton) { Trim = binding });
+    public static Material Shorts { get; } =
+        Paintwork.Bottom(new BottomRecipe(BottomCut.Leggings, BodyModel.LiningBottom, cotton) { Trim = binding });
 }

@@ -8,8 +8,14 @@ public static class DressForm
 {
     private static readonly Color Linen = Color.Hex(0xF7E6DC);
 
+    /// <summary>The form that a top or a dress is shown on, from below the waist to the neck.</summary>
+    public static void AddTorso(MeshBuilder b, float floor) => Add(b, bottom: 0.96f, top: 1.29f, floor);
+
+    /// <summary>The form that a bottom is shown on.</summary>
+    public static void AddHips(MeshBuilder b, float floor) => Add(b, bottom: 0.9f, top: 1.035f, floor);
+
     /// <summary>The body between two heights, with a knob on top and a stand that reaches down to the floor given.</summary>
-    public static void Add(MeshBuilder b, float bottom, float top, float floor)
+    private static void Add(MeshBuilder b, float bottom, float top, float floor)
     {
         var rows = b.Steps(8, 3);
         b.Grid(b.Steps(20, 6), rows + 2, (u, v) =>

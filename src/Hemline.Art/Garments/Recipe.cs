@@ -33,7 +33,7 @@ public abstract record Recipe
     /// <summary>The material of a painted item.</summary>
     public virtual Material? Painting() => null;
 
-    /// <summary>The item as it is worn, about its holder. Every density and every fit must give the same pieces in the same order.</summary>
+    /// <summary>The item as it is worn, about its holder. Every density and fit must give the same pieces, in order.</summary>
     public abstract IEnumerable<Piece> Model(float density);
 
     /// <summary>The item as a shelf and its icon show it, facing +Z, in any size and place.</summary>

@@ -8,6 +8,10 @@ internal static class ShowClips
     private static readonly ArmPose raised = new(new(0.39f, 1.43f, 0.1f), new(1, -0.6f, -0.2f), Flex: 10, Twist: -20);
     private static readonly ArmPose tucked = new(new(0.17f, 1.15f, 0.19f), new(0.5f, -1, -0.2f), Flex: -10);
     private static readonly ArmPose spread = new(new(0.45f, 1.05f, 0.05f), new(0, -0.5f, -1), Flex: 35);
+
+    // Not on the hip, where a bag in that hand would hang through the skirt.
+    private static readonly ArmPose low = new(new(0.36f, 0.93f, -0.02f), new(0.3f, 0, -1), Flex: 42);
+
     private static readonly FootPose tiptoe = FootPose.Planted with { Pitch = 32 };
 
     public static Clip[] All => [Cheer(), Cute(), Dance(), Excited(), Jump()];
@@ -30,7 +34,7 @@ internal static class ShowClips
             Chest = new(-5, -4, 2),
             Head = new(-6, 8, 2),
             RightArm = raised,
-            LeftArm = ArmPose.OnHip,
+            LeftArm = low,
             LeftFoot = ready.LeftFoot with { Pitch = 22 },
         };
         var wave = ready with
@@ -97,7 +101,7 @@ internal static class ShowClips
             LeftArm = new(new(0.05f, 1.12f, 0.22f), new(1, -0.5f, 0), Twist: -40),
             LeftFoot = apart with { Pitch = 26 },
         };
-        var point = sway with { Chest = new(-6, -16, -4), Head = new(-8, 14, 4), RightArm = raised, LeftArm = ArmPose.OnHip };
+        var point = sway with { Chest = new(-6, -16, -4), Head = new(-8, 14, 4), RightArm = raised, LeftArm = low };
         const float Beat = Length / 8;
         return new Clip(
             "Dance", Length,

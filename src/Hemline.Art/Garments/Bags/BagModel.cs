@@ -1,4 +1,3 @@
-using Hemline.Art.Garments.Clothes;
 using Hemline.Art.Shapes;
 using static Hemline.Art.Shapes.Curves;
 

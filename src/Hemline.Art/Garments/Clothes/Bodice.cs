@@ -13,7 +13,9 @@ internal sealed class Bodice(TopRecipe top)
     /// <summary>Where the body of a longer top ends and its tails begin.</summary>
     private const float Seam = 0.96f;
 
-    private const float TailFolds = 8;
+    private const float WaistHem = 0.945f;
+    private const float QuiltSpacing = 0.062f;
+    private const int TailFolds = 8;
 
     /// <summary>Each neckline's height by the turn from the front (0) round to the back (one half).</summary>
     private static readonly Dictionary<Neckline, (float, float)[]> necklines = new()
@@ -30,7 +32,7 @@ internal sealed class Bodice(TopRecipe top)
     public float Hem => top.Length switch
     {
         TopLength.Tucked => 0.98f,
-        TopLength.Waist or TopLength.Padded => 0.945f,
+        TopLength.Waist or TopLength.Padded => WaistHem,
         TopLength.Hip => 0.9f,
         TopLength.Peplum => 0.87f,
         TopLength.Tunic => 0.81f,
@@ -63,7 +65,7 @@ internal sealed class Bodice(TopRecipe top)
     public void Sew(Workbench bench)
     {
         var b = bench[top.Fabric];
-        var (columns, bottom) = (Columns(b), Hem < 0.94f ? Seam : Hem);
+        var (columns, bottom) = (Columns(b), Hem < WaistHem ? Seam : Hem);
         var rows = b.Steps(top.Length == TopLength.Padded ? 18 : 11, 5);
         float Height(float u, float v) => Torso.RowHeight(bottom, NecklineAt(u), v);
         var paint = top.Fabric.RoundBody().Creased((u, v) => Gathers(u, Height(u, v)));
@@ -87,7 +89,7 @@ internal sealed class Bodice(TopRecipe top)
     {
         var b = bench[top.Fabric];
         var gap = top.Length == TopLength.Tails ? 0.045f : 0;
-        var columns = (int)TailFolds * b.Steps(4, 1);
+        var columns = TailFolds * b.Steps(4, 1);
         float HemAt(float turns) =>
             top.Length == TopLength.Tails ? float.Lerp(Seam - 0.02f, Hem, SmoothStep(0, 0.8f, Sin(turns / 2))) : Hem;
 
@@ -108,14 +110,15 @@ internal sealed class Bodice(TopRecipe top)
         ? 0.7f * (1 - Padding(y))
         : 0.4f * SmoothStep(1.08f, 0.99f, y) * SmoothStep(Seam, 0.99f, y) * (1 + Cos(turns * 8 + 0.5f)) / 2;
 
-    private static float Padding(float y) => Scallop(y - 0.945f, 1 / 0.062f);
+    private static float Padding(float y) => Scallop(y - WaistHem, 1 / QuiltSpacing);
 
     private float Ease(float y) => top.Length switch
     {
         TopLength.Tucked => Drape.TuckedOffset + 0.003f * Bump(1.07f, 0.05f, y),
-        TopLength.Waist => Keyed([(0.95f, Drape.UntuckedOffset), (1.01f, 0.028f), (1.12f, 0.012f)], y),
+        TopLength.Waist => Keyed([(Drape.FlareStart, Drape.UntuckedOffset), (1.01f, 0.028f), (1.12f, 0.012f)], y),
         TopLength.Padded =>
-            Keyed([(0.95f, Drape.UntuckedOffset), (1.01f, 0.034f), (1.15f, 0.011f)], y) + 0.009f * Padding(y) * SmoothStep(1.25f, 1.1f, y),
+            Keyed([(Drape.FlareStart, Drape.UntuckedOffset), (1.01f, 0.034f), (1.15f, 0.011f)], y)
+            + 0.009f * Padding(y) * SmoothStep(1.25f, 1.1f, y),
         _ => Keyed([(1.02f, Drape.UntuckedOffset), (1.12f, 0.011f)], y),
     };
 

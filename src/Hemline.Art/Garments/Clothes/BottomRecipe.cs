@@ -65,7 +65,7 @@ public sealed record BottomRecipe(BottomCut Cut, float Hem, Fabric Fabric) : Rec
     {
         var bench = new Workbench(density, Fabrics) { LegSpread = 0.13f };
         Sew(bench, isPartOfDress: false);
-        DressForm.Add(bench.Plain, bottom: 0.9f, top: 1.035f, floor: Hem - 0.08f);
+        DressForm.AddHips(bench.Plain, floor: Hem - 0.08f);
         return bench.Pieces;
     }
 

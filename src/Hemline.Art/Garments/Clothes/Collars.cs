@@ -83,7 +83,7 @@ internal sealed class Collars(MeshBuilder b, Bodice bodice, TopRecipe top)
         b.Mirror(() =>
         {
             b.Tube(rim, [0.007f, 0.017f, 0.026f, 0.03f], Trim, sides: 7, along: 7);
-            if (!b.IsNear || top.HasCeded(Zone.Throat)) return;
+            if (!b.IsNear || top.Text is not null || top.HasCeded(Zone.Throat)) return;
 
             b.Rod(bodice.Front(0.02f, 1.21f, 0.005f), bodice.Front(0.026f, 1.14f, 0.008f), 0.0028f, top.Inner.Plain.Outlined(0.4f), 4);
             b.Sphere(bodice.Front(0.026f, 1.136f, 0.008f), 0.006f, top.Accent.Plain, 6);

@@ -13,7 +13,7 @@ public sealed record DressRecipe(TopRecipe Top, BottomRecipe Skirt) : Recipe
     public override IEnumerable<Piece> Display(float density)
     {
         var bench = (this with { Top = Top.ForDisplay }).Sewn(density);
-        DressForm.Add(bench.Plain, bottom: 0.96f, top: 1.29f, floor: Skirt.Hem - 0.1f);
+        DressForm.AddTorso(bench.Plain, floor: Skirt.Hem - 0.1f);
         return bench.Pieces;
     }
 

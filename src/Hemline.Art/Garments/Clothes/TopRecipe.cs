@@ -75,7 +75,7 @@ public sealed record TopRecipe(Fabric Fabric) : Recipe
     public override IEnumerable<Piece> Display(float density)
     {
         var bench = ForDisplay.Sewn(density);
-        DressForm.Add(bench.Plain, bottom: 0.96f, top: 1.29f, floor: MathF.Min(0.88f, new Bodice(this).Hem - 0.06f));
+        DressForm.AddTorso(bench.Plain, floor: MathF.Min(0.88f, new Bodice(this).Hem - 0.06f));
         return bench.Pieces;
     }
 

@@ -10,6 +10,9 @@ internal sealed class Trousers(Workbench bench, BottomRecipe trousers)
     /// <summary>How far a trouser leg stays off the shin, to go over any boot.</summary>
     private const float OverBoots = 0.02f;
 
+    /// <summary>The height that no boot passes.</summary>
+    private const float BootTop = 0.46f;
+
     private readonly MeshBuilder b = bench.Plain;
 
     private float LegDensity => b.IsFine ? DetailedMesh.Fine : DetailedMesh.Coarse;
@@ -73,12 +76,14 @@ internal sealed class Trousers(Workbench bench, BottomRecipe trousers)
 
     private Vector3 At(float turns, float y, float lift)
     {
-        var closest = trousers.Cut == BottomCut.Leggings ? 0.004f : float.Lerp(Drape.BottomOffset, OverBoots, SmoothStep(0.6f, 0.46f, y));
+        var closest = trousers.Cut == BottomCut.Leggings
+            ? 0.004f
+            : float.Lerp(Drape.BottomOffset, OverBoots, SmoothStep(0.6f, BootTop, y));
         var fullness = Math.Clamp(Fullness(y) + Drape.BottomOffset - closest, 0, Drape.Room(y)) * (1 - 0.25f * Valley(turns));
 
         // Between the legs the cloth keeps close, or the two would merge into a skirt.
         var betweenLegs = Inside(turns) * SmoothStep(0.86f, 0.8f, y);
-        var snug = float.Lerp(0.0045f, closest, SmoothStep(0.66f, 0.46f, y));
+        var snug = float.Lerp(0.0045f, closest, SmoothStep(0.66f, BootTop, y));
         var offset = float.Lerp(closest + fullness, snug + 0.25f * fullness * SmoothStep(0.6f, 0.3f, y), betweenLegs);
         return LegShape.At(turns, y, offset + lift) + Vector3.UnitX * bench.LegSpread * MathF.Max(0, 0.82f - y);
     }
@@ -96,7 +101,7 @@ internal sealed class Trousers(Workbench bench, BottomRecipe trousers)
         {
             BottomCut.Straight => Hanging(0.066f - 0.018f * fall),
             BottomCut.Wide => Hanging(0.066f + 0.04f * fall),
-            BottomCut.Bootcut => 0.06f * MathF.Pow(MathF.Max(0, 0.46f - y) / 0.35f, 1.4f),
+            BottomCut.Bootcut => 0.06f * MathF.Pow(MathF.Max(0, BootTop - y) / 0.35f, 1.4f),
             BottomCut.Jogger => Hanging(0.074f - 0.025f * fall) * SmoothStep(0.02f, 0.08f, aboveHem),
             BottomCut.Harem => Hanging(0.075f + 0.02f * fall) * SmoothStep(0.01f, 0.12f, aboveHem),
             BottomCut.Shorts => 0.11f * MathF.Min(fall, 0.26f),

@@ -8,6 +8,7 @@ internal sealed class ArmClearance(Doll doll)
     /// <summary>A swing is worked out as if it were a straight push, so a long one takes a few goes.</summary>
     private const int Passes = 8;
 
+    private const float Tolerance = 0.002f;
     private const float HandLength = 0.1f;
     private const float HandRadius = 0.025f;
 
@@ -29,10 +30,13 @@ internal sealed class ArmClearance(Doll doll)
 
     private bool ClearHand(Side side)
     {
-        var hand = doll[side.Hand];
-        var fingertips = hand.ToWorld(side.Of(Rig.ArmDirection) * HandLength);
-        return ClearSkirt(side, fingertips, HandRadius) || ClearSkirt(side, hand.Position, HandRadius) || ClearBrim(side, fingertips);
+        for (var along = 0f; along <= 1; along += 0.5f)
+            if (ClearSkirt(side, OnHand(side, along), HandRadius)) return true;
+        return ClearBrim(side, OnHand(side, 1));
     }
+
+    /// <summary>A point from the wrist (0) to the fingertips (1).</summary>
+    private Vector3 OnHand(Side side, float along) => doll[side.Hand].ToWorld(side.Of(Rig.ArmDirection) * HandLength * along);
 
     private bool ClearBag()
     {
@@ -41,7 +45,7 @@ internal sealed class ArmClearance(Doll doll)
         var radius = MathF.Max(bag.Size.X, bag.Size.Z) / 2;
         var belly = bag.Center with { Y = bag.Min.Y + radius * BagRounding };
         var place = doll.Bag.ToWorld(belly);
-        return ClearSkirt(Side.Left, place, radius) || ClearSkirt(Side.Left, place, radius, Bone.LeftPanel);
+        return ClearSkirt(Side.Left, place, radius, Bone.LeftPanel) || ClearSkirt(Side.Left, place, radius);
     }
 
     /// <param name="carrier">The bone that the skirt is taken to hang from: the hips, or a panel that a leg has pushed aside.</param>
@@ -51,20 +55,21 @@ internal sealed class ArmClearance(Doll doll)
         var outwards = local with { Y = 0 };
         var depth = Outline.GirthAt(local.Y - radius / 2) + radius - outwards.Length();
         var outside = local + outwards.Normalized() * depth;
-        return depth > 0 && Swing(side, point, doll[carrier].ToWorld(outside - Rig.JointOf(carrier)));
+        return depth > Tolerance && Swing(side, point, doll[carrier].ToWorld(outside - Rig.JointOf(carrier)));
     }
 
     private bool ClearBrim(Side side, Vector3 point)
     {
         var (local, ceiling) = (doll.Hat.ToLocal(point), Outline.Brim - HandRadius);
-        return local.Y > ceiling && Swing(side, point, doll.Hat.ToWorld(local with { Y = ceiling }));
+        return local.Y > ceiling + Tolerance && Swing(side, point, doll.Hat.ToWorld(local with { Y = ceiling }));
     }
 
-    /// <summary>Turns an arm so that one point on it heads for another. It works in the chest's space, where scale does not matter.</summary>
+    /// <summary>Turns an arm so that a point on it heads for another place.</summary>
     private bool Swing(Side side, Vector3 from, Vector3 to)
     {
         var (chest, arm) = (doll[Bone.Chest], doll[side.Arm]);
-        var (before, after) = ((chest.ToLocal(from) - arm.LocalPosition).Normalized(), (chest.ToLocal(to) - arm.LocalPosition).Normalized());
+        var before = (chest.ToLocal(from) - arm.LocalPosition).Normalized();
+        var after = (chest.ToLocal(to) - arm.LocalPosition).Normalized();
         var turn = new Quaternion(Vector3.Cross(before, after), 1 + Vector3.Dot(before, after));
         arm.LocalRotation = Quaternion.Normalize(turn * arm.LocalRotation);
         return true;

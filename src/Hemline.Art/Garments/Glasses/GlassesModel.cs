@@ -1,5 +1,4 @@
 using Hemline.Art.Figure;
-using Hemline.Art.Garments.Clothes;
 using Hemline.Art.Shapes;
 using static Hemline.Art.Shapes.Curves;
 
@@ -106,7 +105,7 @@ internal sealed class GlassesModel(MeshBuilder b, GlassesRecipe glasses)
         var hinge = Hinge;
         b.Sweep(Hanging, _ => 0.002f, trim, sides: 4, along: 10);
         using var small = b.Detail(0.7f);
-        if (b.Density > 0.3f) b.Pearls(Hanging, 9, 0.007f, trim);
+        if (!b.IsRemote) b.Pearls(Hanging, 9, 0.007f, trim);
 
         Vector3 Hanging(float t) => Vector3.Lerp(hinge, new(0.17f, -0.05f, 0.04f), t) + new Vector3(0.012f, -0.13f, 0.02f) * Sin(t / 2);
     }

@@ -1,5 +1,4 @@
 using Hemline.Art.Figure;
-using Hemline.Art.Garments.Clothes;
 using Hemline.Art.Shapes;
 using static Hemline.Art.Shapes.Curves;
 

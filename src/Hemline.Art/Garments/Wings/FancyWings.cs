@@ -76,7 +76,7 @@ internal static class FancyWings
         wing.Sprinkle(b, (0.72f, 0.26f), (0.58f, -0.24f), (0.3f, 0.62f));
     }
 
-    public static void Palm(MeshBuilder b, WingRecipe wing)
+    public static void Leaves(MeshBuilder b, WingRecipe wing)
     {
         const int Ribs = 6;
         foreach (var (heading, length) in (ReadOnlySpan<(float, float)>)[(48, 0.72f), (8, 0.6f)])

@@ -1,3 +1,4 @@
+using Hemline.Art.Figure;
 using Hemline.Art.Shapes;
 
 namespace Hemline.Art.Garments.Wings;
@@ -6,7 +7,7 @@ public enum WingCut
 {
     Angel, Cherub, Seraph, Falcon, Phoenix, Peacock, Swift,
     Monarch, Swallowtail, Moth, Fairy, Dragonfly, Fin, Dragon,
-    Crystal, Jet, Ribbon, Blossom, Palm, Pencils, Paper, Neon,
+    Crystal, Jet, Ribbon, Blossom, Leaves, Pencils, Paper, Neon,
 }
 
 /// <summary>A pair of wings. The fabric fades from the root to the tips, and the trim colours veins, bones and charms.</summary>
@@ -36,9 +37,9 @@ public sealed record WingRecipe(WingCut Cut, Fabric Fabric, Fabric Trim) : Recip
     internal Paint Edging => Trim.Plain.Glowing(MathF.Max(Trim.Glow, LeastGlow));
 
     public override IEnumerable<Piece> Model(float density) =>
-        [.. new[] { -1, 1 }.Select(side => Piece.Of(density, b => Spread(b, side)) with { Flutter = side * Beat })];
+        [.. Sides.Both.Select(side => Piece.Of(density, b => Spread(b, side)) with { Flutter = (int)side * Beat })];
 
-    public override IEnumerable<Piece> Display(float density) => [Piece.Of(density, b => b.Mirror(() => Spread(b, 1)))];
+    public override IEnumerable<Piece> Display(float density) => [Piece.Of(density, b => b.Mirror(() => Spread(b, Side.Right)))];
 
     /// <summary>The fabric's colour so far from the root (0) towards the tips (1).</summary>
     internal Color Tint(float outwards) => Curves.Blend(Fabric.Colors, outwards);
@@ -58,9 +59,9 @@ public sealed record WingRecipe(WingCut Cut, Fabric Fabric, Fabric Trim) : Recip
         }
     }
 
-    private void Spread(MeshBuilder b, int side)
+    private void Spread(MeshBuilder b, Side side)
     {
-        using var mirrored = b.Scaled(side, 1, 1);
+        using var mirrored = b.Scaled((int)side, 1, 1);
         var root = new Vector3(0.012f, 0, -(HasCeded(Zone.Back) ? LongStalk : Stalk));
         b.Tube([new(0.02f, -0.01f, 0.03f), root], [0.022f, 0.013f], Edging, sides: 6);
         using var swept = b.At(root, new Vector3(0, SweepBack, Tilt), new Vector3(Size, 1));
@@ -84,7 +85,7 @@ public sealed record WingRecipe(WingCut Cut, Fabric Fabric, Fabric Trim) : Recip
             WingCut.Jet => FancyWings.Jet,
             WingCut.Ribbon => FancyWings.Ribbon,
             WingCut.Blossom => FancyWings.Blossom,
-            WingCut.Palm => FancyWings.Palm,
+            WingCut.Leaves => FancyWings.Leaves,
             WingCut.Pencils => FancyWings.Pencils,
             WingCut.Paper => FancyWings.Paper,
             _ => FancyWings.Neon,

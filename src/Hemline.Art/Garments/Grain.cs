@@ -1,7 +1,7 @@
 using Hemline.Art.Figure;
 using Hemline.Art.Shapes;
 
-namespace Hemline.Art.Garments.Clothes;
+namespace Hemline.Art.Garments;
 
 /// <summary>Lays a pattern on the figure as a tailor would: upright, at its true size, and mirrored at the side seams.</summary>
 internal static class Grain
