@@ -22,7 +22,7 @@ public class Joystick : Control
 
     public Image Background { get; }
     public Image Handle { get; }
-    public float HandleRange { get; set; } = 1;
+    public float handleRange { get; set; } = 1;
     public float DeadZone { get; set; }
     public AxisOptions AxisOptions { get; set; }
     public StickKeys? Keys { get; set; }
@@ -72,5 +72,5 @@ public class Joystick : Control
 
     private float Push(Key? key) => key is { } held && World.Input.IsDown(held, this) ? 1 : 0;
 
-    private void PlaceHandle() => Handle.AnchoredPosition = Background.Size / 2 * Direction * HandleRange;
+    private void PlaceHandle() => Handle.AnchoredPosition = Background.Size / 2 * Direction * handleRange;
 }

@@ -7,7 +7,12 @@ internal sealed class ScreenShots : IShotScript
 {
     public void Run(Album album)
     {
-        using var game = TestGame.InLobby(album.Setup with { Profile = profile => (profile.coin, profile.starEarn) = (1250, 40) });
+        using var game = TestGame.InLobby(album.Setup with
+        {
+            Profile = profile => (profile.coin, profile.starEarn) = (1250, 40),
+            // The automatic offer would cover the stick on the way to a salon.
+            Tunables = tunables => tunables.enable_inter_rewrad = false,
+        });
         Take("start", after: 4);
         game.Press("Play");
         Take("start-count-down", after: 3.8f);

@@ -97,6 +97,25 @@ public sealed class LobbyScenarios
         Assert.Equal([1], ran);
     }
 
+    [Theory]
+    [InlineData(WinTrack.Claimable, true)]
+    [InlineData(WinTrack.Claimed, false)]
+    public void The_awards_button_shakes_while_an_award_waits(int wins, bool shakes)
+    {
+        using var game = TestGame.InLobby(new GameSetup
+        {
+            Profile = profile => (profile.playTime, profile.listWinTrack) = (4, [new WinTrack(ThemePool.Sport, wins)]),
+        });
+        var button = UIManager.ins.canvasStart.achieBtn.Node;
+        var hasMoved = false;
+        game.Stepped += () => hasMoved |= button.LocalRotation != Quaternion.Identity;
+
+        game.Run(seconds: 2.5f);
+        Assert.False(hasMoved);
+        game.Run(seconds: 1);
+        Assert.Equal(shakes, hasMoved);
+    }
+
     private static TestGame InCountDown()
     {
         var game = TestGame.InLobby();

@@ -7,7 +7,7 @@ public sealed class FloatingMoveJoy : Joystick
 
     public FloatingMoveJoy()
     {
-        (Keys, HandleRange, DeadZone) = (StickKeys.Arrows, 0.7f, 0.05f);
+        (Keys, handleRange, DeadZone) = (StickKeys.Arrows, 0.7f, 0.05f);
         Background.Sized(280, 280).At(Anchor.BottomLeft, home.X, home.Y).Hidden().Picture = Skins.Named("stick-base");
         Handle.Sized(124, 124).Picture = Tone.Pink.Pill;
         Handle.Image(Icons.Named("move"), 76, 76).At(0, 4);
