@@ -11,7 +11,7 @@ public static class CameraPlan
     public static Color Background => Color.Hex(0xE9CDF7);
 
     public static ViewPose Follow { get; } = new(new(0, 2.7f, -4.8f), new(13.5f, 0, 0));
-    public static ViewPose Cabin { get; } = new(new(0, 1.25f, -2.7f), new(6, 0, 0));
+    public static ViewPose Cabin { get; } = new(new(0, 1.25f, -2.9f), new(7.5f, 0, 0));
     public static ViewPose HairSalon { get; } = new(new(0, 1.25f, -1.5f), new(5, 0, 0));
     public static ViewPose SkinSalon { get; } = Cabin;
 
@@ -22,7 +22,7 @@ public static class CameraPlan
     public static ViewPose PrePodiumPivot { get; } = new(PodiumPlan.Origin + new Vector3(0, 0.5f, -2), default);
     public static ViewPose PodiumPivot { get; } = new(PodiumPlan.Origin, default);
     public static ViewPose PrePodium { get; } = new(new(0, 1.5f, -4.5f), default);
-    public static ViewPose Podium { get; } = PrePodium with { Euler = new(4.5f, 0, 0) };
+    public static ViewPose Podium { get; } = PrePodium with { Euler = new(7.3f, 0, 0) };
 
     /// <summary>Where the pivot must be for a camera that it carries to have a view.</summary>
     private static ViewPose Carrying(ViewPose camera, ViewPose view)

@@ -12,7 +12,10 @@ public sealed class NavFloor(float height, IEnumerable<Footprint> areas, IEnumer
 
     public float Height => height;
 
-    private NavGrid Grid => field ??= new NavGrid(areas, obstacles);
+    /// <summary>Walkable ground that paths keep off where they can.</summary>
+    public IReadOnlyList<Footprint> Shunned { get; init; } = [];
+
+    private NavGrid Grid => field ??= new NavGrid(areas, obstacles, Shunned);
     private PathFinder Finder => field ??= new PathFinder(Grid);
 
     /// <summary>Whether an agent can stand at a point while the doors are open.</summary>

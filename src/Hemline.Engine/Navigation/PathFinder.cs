@@ -55,7 +55,7 @@ internal sealed class PathFinder(NavGrid grid)
             var cutsCorner = !grid.IsOpen(cell + x) || !grid.IsOpen(cell + y * grid.Width);
             if (cutsCorner || !grid.IsOpen(next) || isSettled[next]) continue;
 
-            var total = cost[cell] + Distance(cell, next);
+            var total = cost[cell] + Distance(cell, next) * grid.Toll(next);
             if (total >= cost[next]) continue;
             (cost[next], cameFrom[next]) = (total, cell);
             frontier.Enqueue(next, total + Distance(next, goal));

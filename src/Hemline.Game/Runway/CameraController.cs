@@ -13,7 +13,7 @@ public sealed class CameraController : SceneSingleton<CameraController>
     private const float UsualNear = 0.1f;
 
     /// <summary>The cabin opens wherever the avatar stands, often facing a partition; this near plane cuts it out of the view.</summary>
-    private const float CabinNear = 1.9f;
+    private const float CabinNear = 2.1f;
 
     /// <summary>The wait before a long move, which lets the player take in the new place.</summary>
     private const float EstablishingTime = 0.5f;
@@ -56,6 +56,17 @@ public sealed class CameraController : SceneSingleton<CameraController>
 
     /// <summary>Whether something on the floor would stand in front of the avatar in the cabin's close view.</summary>
     public bool IsUpstagedBy(Node node) => cam.Near > CabinNear / 2 && DepthOf(node) < DepthOf(camHolder) + 0.3f;
+
+    /// <summary>Whether something on the floor stands in the line of sight, close enough to the avatar to cover her.</summary>
+    public bool IsScreenedBy(Node node)
+    {
+        var way = node.Position - camHolder.Position;
+        return Vector3.Dot(way, camHolder.Forward) is > -3.2f and < -0.3f && MathF.Abs(Vector3.Dot(way, camHolder.Right)) < 0.68f;
+    }
+
+    /// <summary>Whether the rig rides on the avatar, with a node less than a distance ahead of the camera.</summary>
+    public bool IsFollowingWithin(float distance, Node node) =>
+        camHolder.Parent == PlayerController.m_Instance.Node && DepthOf(node) < distance;
 
     public void ReleaseJoysticks() => moveJoystick.Input = camJoystick.Input = Vector2.Zero;
 

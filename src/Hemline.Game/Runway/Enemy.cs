@@ -63,8 +63,6 @@ public sealed partial class Enemy(Doll doll) : Contestant(doll)
         else if (curState == EnemyState.WearingClothes) TryOn();
     }
 
-    protected override void OnLateUpdate() => model.Active = !CameraController.ins.IsUpstagedBy(Node);
-
     private static Vector3 StartingPlace() => NearStart(right: Dice.Range(0, 3), forward: Dice.Range(-5, 5));
 
     private static Vector3 NearStart(float right, float forward)

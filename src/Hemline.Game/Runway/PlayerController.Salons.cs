@@ -8,6 +8,12 @@ public sealed partial class PlayerController
     /// <summary>How far into her glide to the chair she is near enough to sit.</summary>
     private const float SitTime = 0.55f;
 
+    /// <summary>The pace that her legs show while she is carried into a salon or out of it.</summary>
+    private const float SalonPace = 0.55f;
+
+    /// <summary>The seconds for which they still show it.</summary>
+    private float stepsLeft;
+
     private static bool IsTooLateToSit => UIManager.ins.canvasGameplay.currentTime < LastCall;
 
     public void SitDown(Node seat)
@@ -33,6 +39,7 @@ public sealed partial class PlayerController
             UIManager.ins.ShowJoysticks(true);
             agent.Enabled = true;
         });
+        stepsLeft = 0.35f;
         anim.SetTrigger("StandTrigger");
         RefreshAnim("");
     }
@@ -40,6 +47,7 @@ public sealed partial class PlayerController
     private void TakeSeat(Node seat, Vector3 place, CanvasID screen)
     {
         agent.Enabled = false;
+        stepsLeft = 0.75f;
         Node.TweenPosition(place, 1).Then(() => UIManager.ins.OpenCanvas(screen));
         model.TweenRotation(seat.Rotation * Rotations.Euler(0, 180, 0), 1);
         UIManager.ins.ShowJoysticks(false);

@@ -59,7 +59,8 @@ public sealed partial class PlayerController(Doll doll) : Contestant(doll)
     public void ControlMove()
     {
         var push = joystick.Direction;
-        ShowPace(push.Length(), Time.Delta);
+        stepsLeft -= Time.Delta;
+        ShowPace(stepsLeft > 0 ? SalonPace : push.Length(), Time.Delta);
 
         var pivot = CameraController.ins.camHolder;
         var move = Level(pivot.Forward) * push.Y + Level(pivot.Right) * push.X;

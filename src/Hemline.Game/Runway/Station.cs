@@ -33,7 +33,7 @@ public abstract class Station(SteppingStone stone, MeshRenderer? cubeDeco) : Com
 
     protected abstract bool IsCounting { get; }
 
-    private bool IsInTheWay => CameraController.ins.IsBlockedBy(Node) || CameraController.ins.IsUpstagedBy(Node);
+    private bool IsInTheWay => CameraController.ins is var rig && (rig.IsBlockedBy(Node) || rig.IsScreenedBy(Node) || rig.IsUpstagedBy(Node));
 
     public void OnTriggerEnter(Collider other)
     {

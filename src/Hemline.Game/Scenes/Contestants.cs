@@ -10,6 +10,9 @@ public static class Contestants
     /// <summary>At this pace a rival poses for the last three seconds of the time that her stars are shown.</summary>
     private const float AgentSpeed = 2.7f;
 
+    /// <summary>Nearer to the camera than this, a rival's feet are out of the picture and her head starts to fill it.</summary>
+    private const float RivalClearance = 3.8f;
+
     private const float LabelHeight = 1.98f;
     private const float BubbleHeight = 2.4f;
     private const float UnitsPerMetre = 400;
@@ -68,7 +71,10 @@ public static class Contestants
             nameTxt = labels.Label("", TextStyles.Title(60)),
             titTxt = labels.Label("", TextStyles.Title(40)).At(0, 58),
         }, skin);
-        Equip(rival).LocalPosition += new Vector3(1.5f * (index - 2), 0, 3);
+        var node = Equip(rival);
+        node.LocalPosition += new Vector3(1.5f * (index - 2), 0, 3);
+        node.Add(new Sidestep(rival.model, labels.Node));
+        node.Add(new Vanishing(rival.model, () => CameraController.ins.IsFollowingWithin(RivalClearance, node)));
         return rival;
     }
 

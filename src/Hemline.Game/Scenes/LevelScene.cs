@@ -13,7 +13,7 @@ public static class LevelScene
 
     public static void Assemble(Node root, UIManager screens)
     {
-        root.AddChild("Shop Floor").Add(new NavFloor(height: 0, ShopPlan.Walkable, ShopPlan.Obstacles));
+        root.AddChild("Shop Floor").Add(new NavFloor(height: 0, ShopPlan.Walkable, ShopPlan.Obstacles) { Shunned = ShopPlan.StoneRows });
         root.AddChild("Runway Floor").Add(new NavFloor(height: 0, StagePlan.Walkable, obstacles: []));
         AddMap(root);
         AddCamera(root, screens);
@@ -31,6 +31,7 @@ public static class LevelScene
         shop.AddChild(ShopArt.Shared.Assemble());
         var door = ShopFittings.AddDoor(shop);
         ShopFittings.AddWalls(shop);
+        ShopFittings.AddSigns(shop);
         ShopFittings.AddSalons(shop);
 
         var stage = root.AddChild(new Node("Stage Zone") { LocalPosition = StagePlan.Origin, Active = false });

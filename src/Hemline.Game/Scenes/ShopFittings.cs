@@ -4,7 +4,7 @@ using Hemline.Art.Props.Boutique;
 
 namespace Hemline.Game.Scenes;
 
-/// <summary>The parts of the boutique that act: the door, the walls that hide, the salons and the shelves.</summary>
+/// <summary>The parts of the boutique that act: the door, the walls and signs that hide, the salons and the shelves.</summary>
 public static class ShopFittings
 {
     public static Node AddDoor(Node shop)
@@ -25,6 +25,18 @@ public static class ShopFittings
             wall.Get<MeshRenderer>().Cover = piece.Cover;
             wall.Add(new Wall(wall.Get<MeshRenderer>()));
             foreach (var box in piece.Boxes) wall.Add(BoxCollider.Filling(box));
+        }
+    }
+
+    /// <summary>A sign gets out of the camera's way as the avatar walks under it.</summary>
+    public static void AddSigns(Node shop)
+    {
+        const float Clearance = 4.9f;
+        foreach (var (department, mesh) in ShopArt.Shared.Signs)
+        {
+            var hook = shop.AddChild($"{department.Name} Sign", department.SignPosition);
+            hook.Add(new Vanishing(hook.Show("Sign", mesh),
+                () => Vector3.Distance(hook.Position, CameraController.ins.cam.Node.Position) < Clearance));
         }
     }
 

@@ -12,7 +12,8 @@ public sealed class MessagePopup : Widget
 
     public MessagePopup()
     {
-        this.Stretched().Hidden();
+        // Just above the banner, where it covers neither a face nor a prize.
+        this.Sized(0, 0).At(Anchor.Bottom, 0, 172).Hidden();
         plate = this.Image(Skins.Plate).Animated(anim);
         popupTxt = this.Title("", FontSize).Wrapped().Animated(anim);
     }

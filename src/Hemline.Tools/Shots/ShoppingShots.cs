@@ -18,6 +18,10 @@ internal sealed class ShoppingShots : IShotScript
         game.Run(seconds: 0.8f);
         album.Take(game, "shopping-judged");
 
+        game.HoldKey(Key.E, seconds: 0.6f);
+        album.Take(game, "shopping-across-an-aisle");
+        game.HoldKey(Key.Q, seconds: 0.6f);
+
         game.HoldKey(game.Avatar.Node.Position.X < shelf.Node.Position.X ? Key.Right : Key.Left, seconds: 0.25f);
         game.Press("Cabin");
         game.Run(seconds: 1.5f);

@@ -23,6 +23,53 @@ public class CloseUpScenarios
     }
 
     [Fact]
+    public void AShelfThatWouldCoverTheAvatarHidesAndItsNeighbourStays()
+    {
+        using var game = TestGame.InShop();
+        var (hers, next) = (game.Map.shirtShelfList[4], game.Map.shirtShelfList[6]);
+        game.Avatar.agent.Warp(hers.steppingStone.Position);
+        CameraController.ins.camHolder.Rotation = hers.Node.Rotation;
+        game.Step(2);
+
+        Assert.Equal((false, true), (hers.itemHold.Active, next.itemHold.Active));
+    }
+
+    [Fact]
+    public void ARivalStepsRoundTheAvatarAndIsGoneBeforeSheReachesTheCamera()
+    {
+        using var game = TestGame.InLobby();
+        var (rival, avatar) = (EnemyManager.ins.enemyList[0], game.Avatar.Node.Position);
+        rival.curState = EnemyState.Idle;
+        rival.agent.Warp(avatar + 4 * Vector3.UnitZ);
+        rival.agent.SetDestination(avatar - 3 * Vector3.UnitZ);
+
+        var closest = float.MaxValue;
+        game.Stepped += () => closest = MathF.Min(closest, Vector3.Distance(rival.model.Position, avatar));
+        game.Run(seconds: 3.5f);
+        Assert.InRange(closest, 0.6f, 1);
+        Assert.False(rival.model.Active);
+
+        rival.agent.SetDestination(avatar + 4 * Vector3.UnitZ);
+        game.Run(seconds: 3.5f);
+        Assert.Equal((true, Vector3.One, Vector3.Zero), (rival.model.Active, rival.model.LocalScale, rival.model.LocalPosition));
+    }
+
+    [Fact]
+    public void TheWayToTheLastShelfOfARowCrossesNoOtherStone()
+    {
+        using var game = TestGame.InShop();
+        var row = game.Map.skirtShelfList;
+        var (rival, goal) = (EnemyManager.ins.enemyList[0], row[^1].steppingStone.Position);
+        rival.curState = EnemyState.Idle;
+        rival.agent.Warp(Vector3.UnitZ * 2);
+        rival.agent.SetDestination(goal);
+
+        game.Stepped += () =>
+            Assert.DoesNotContain(row[..^1], shelf => Vector3.Distance(shelf.steppingStone.Position, rival.Node.Position) < 0.5f);
+        game.RunUntil(() => Vector3.Distance(rival.Node.Position, goal) < 0.2f, within: 10);
+    }
+
+    [Fact]
     public void ASalonStaysInViewOfItsOwnCamera()
     {
         using var game = TestGame.InShop();

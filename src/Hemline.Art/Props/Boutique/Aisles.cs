@@ -15,21 +15,23 @@ internal static class Aisles
     public static void Dress(MeshBuilder b, Department department)
     {
         using var entrance = b.At(department.Entrance);
-        Gateway(b, department);
+        Gateway(b);
         Carpet(b, department);
     }
 
     public static void Stand(MeshBuilder b, ShelfSpot spot)
     {
         const int Sides = 14;
-        const float Radius = ShelfSpot.StandRadius;
+        const float Radius = ShelfSpot.StandRadius, Reach = Radius + 0.17f;
         var (color, top) = (spot.Department.Color, spot.StandHeight);
         b.Disc(new(0, top, 0), Radius, Paint.Gradient(Palette.White, color.Lighter(0.6f)).Glowing(0.7f), around: Sides);
         if (b.IsFine) b.SharpLathe([(Radius, top - 0.07f), (Radius, top)], Scenery.Gilt, Sides);
-        b.SharpLathe([(Radius - 0.03f, 0), (Radius - 0.05f, top - 0.01f)], Paint.Gradient(color.Deeper(0.1f), color.Lighter(0.35f)), Sides);
+        b.SharpLathe([(Radius - 0.03f, 0), (Radius - 0.05f, top - 0.01f)], Paint.Gradient(color.Lighter(0.1f), color.Lighter(0.7f)), Sides);
         if (!b.IsFine) return;
 
-        b.Disc(new(0, -Hall.Layer, 0), Radius + 0.12f, Paint.Gradient(Pile(color), color.Darker(0.45f)).Glowing(), around: Sides);
+        var shadow = Paint.By((u, v) =>
+            Color.Lerp(Pile(color, AisleWidth / 2 - StandInset - Curves.Cos(u) * Reach), Palette.Plum, 0.45f * v));
+        b.Disc(new(0, -Hall.Layer, 0), Reach, shadow.Glowing(), innerRadius: Radius - 0.06f, around: Sides);
     }
 
     /// <summary>The row of niches along one partition in the front or the back half, for the departments on both its sides.</summary>
@@ -83,7 +85,9 @@ internal static class Aisles
         });
     }
 
-    private static Color Pile(Color color) => color.Lighter(0.52f);
+    /// <summary>A carpet lies in the light along the middle of its aisle, and in the shade of the shelves at the sides.</summary>
+    private static Color Pile(Color color, float fromMiddle) =>
+        Color.Lerp(color.Lighter(0.42f), color.Deeper(0.2f), Curves.SmoothStep(0.5f, AisleWidth / 2 + 0.4f, MathF.Abs(fromMiddle)));
 
     /// <summary>What stands along a partition in place of shelves. It is part of that mesh, so as to hide with it.</summary>
     private static void Furniture(MeshBuilder b, Department department, float partition)
@@ -102,9 +106,9 @@ internal static class Aisles
     {
         const float Relief = 0.05f;
         var width = length / count;
-        var frame = Outlines.Arch(width, NicheHeight, b.Steps(10, 6));
+        var frame = Outlines.Arch(width, NicheHeight, b.Steps(14, 6));
         var head = frame[1..^1];
-        var recess = Outlines.Arch(width - 0.18f, NicheHeight - 0.29f, b.Steps(10, 6)).Moved(0, 0.2f);
+        var recess = Outlines.Arch(width - 0.18f, NicheHeight - 0.29f, b.Steps(14, 6)).Moved(0, 0.2f);
         foreach (var (_, x) in Scenery.Spread(count, -length / 2, length / 2))
         {
             using var niche = b.At(x, 0, 0);
@@ -115,16 +119,19 @@ internal static class Aisles
         }
     }
 
-    private static void Gateway(MeshBuilder b, Department department)
+    private static void Gateway(MeshBuilder b)
     {
-        // As low as the camera can pass under, which keeps it clear of the top of the screen for longest.
-        const float SignMiddle = 3.11f, SignHeight = 0.56f;
-        var color = department.Color;
-        var span = new Vector3(AisleWidth / 2, SignMiddle - PostHeight + 0.4f, 0);
+        var span = new Vector3(AisleWidth / 2, 0.72f, 0);
         var spring = new Vector3(0, PostHeight - 0.35f, 0);
         b.Sweep(t => spring + span * new Vector3(Curves.Cos(t / 2), Curves.Sin(t / 2), 0), _ => 0.04f, Scenery.Gilt, sides: 4, along: 16);
+    }
 
-        using var facing = b.At(0, SignMiddle, 0, yaw: 180);
+    /// <summary>What hangs from a department's arch, about its own middle.</summary>
+    public static void Sign(MeshBuilder b, Department department)
+    {
+        const float SignHeight = 0.52f;
+        var color = department.Color;
+        using var facing = b.Turned(yaw: 180);
         var width = Math.Clamp(1 + 0.25f * department.Name.Length, 2, 3.7f);
         b.Sign(department.Name, width, SignHeight, color);
         using (b.Turned(yaw: 180)) using (b.Detail(0.6f)) b.SignFace(department.Name, width, SignHeight, color);
@@ -150,8 +157,9 @@ internal static class Aisles
             b.Inlay(new(0, -Hall.Layer, z), Outlines.Star(0.3f, 4, 0.42f), Palette.White.Glowing());
 
         var runner = new Vector3(0, 0, RowLength / 2);
-        b.Inlay(runner with { Y = -2 * Hall.Layer }, Outlines.RoundedRect(1.16f, RowLength - 0.34f, 0.5f), color.Lighter(0.2f).Glowing());
+        b.Inlay(runner with { Y = -2 * Hall.Layer }, Outlines.RoundedRect(1.16f, RowLength - 0.34f, 0.5f), color.Lighter(0.05f).Glowing());
         b.Inlay(runner with { Y = -3 * Hall.Layer }, Outlines.RoundedRect(1.3f, RowLength - 0.2f, 0.57f), Palette.White.Glowing());
-        b.Tile(new(0, -4 * Hall.Layer, length / 2), AisleWidth, length, Pile(color).Glowing());
+        b.Grid(8, 1, (u, v) => new((0.5f - u) * AisleWidth, -4 * Hall.Layer, v * length),
+            Paint.By((u, _) => Pile(color, (0.5f - u) * AisleWidth)).Glowing());
     }
 }

@@ -51,6 +51,9 @@ public sealed record Department(string Name, Color Color, Ornament Emblem, int A
     /// <summary>The middle of its entrance, on the floor.</summary>
     public Vector3 Entrance => new(Aisle * ShopPlan.AisleWidth, 0, IsAtBack ? ShopPlan.BackRowsStart : ShopPlan.FrontRowsStart);
 
+    /// <summary>The middle of its sign: level with the camera, so that it stays below what the screen shows along its top.</summary>
+    public Vector3 SignPosition => Entrance with { Y = 2.82f };
+
     internal float Length => ShopPlan.RowLength + (IsAtBack ? ShopPlan.EndBayDepth : 0);
 
     /// <summary>How many niches stand across its end; a salon has four behind it.</summary>

@@ -56,10 +56,21 @@ internal static class Hall
             for (var x = ((row & 1) - 26) * Half; x < Side + Half; x += 2 * Half)
             {
                 var center = new Vector3(x, -5 * Layer, row * Half);
-                var color = (row & 1) == 0 ? Color.Hex(0xFFF7F0) : Color.Hex(0xFBDDEA);
-                if (!IsCarpeted(center, Half)) b.Inlay(center, diamond, Paint.Gradient(color, color.Deeper(0.025f)).Glowing(0.6f));
+                var color = (row & 1) == 0 ? Color.Hex(0xFFF4EE) : Color.Hex(0xF5BFDC);
+                var polish = Paint.By((u, v) =>
+                    InHallLight(color.Deeper(0.05f * v), center + 2 * Half * new Vector3(u - 0.5f, 0, 0.5f - v)));
+                if (!IsCarpeted(center, Half)) b.Inlay(center, diamond, polish.Glowing());
             }
         }
+    }
+
+    /// <summary>The floor is brightest where the contestants wait, and sinks into lilac shade towards every wall.</summary>
+    private static Color InHallLight(Color color, Vector3 point)
+    {
+        var toWall = MathF.Min(MathF.Min(Side - MathF.Abs(point.X), MathF.Abs(point.Z)), MathF.Min(point.Z - Front, Back - point.Z));
+        var dusk = point.Z < 0 ? Curves.SmoothStep(2, 9, Vector3.Distance(point, Start)) : 0.25f;
+        var shade = 0.45f * dusk + 0.5f * (1 - Curves.SmoothStep(0.3f, 2.4f, toWall));
+        return Color.Lerp(color, color * Color.Hex(0xCC9EEE), shade);
     }
 
     private static bool IsCarpeted(Vector3 point, float reach) => MathF.Abs(point.X) + reach < HalfWidth

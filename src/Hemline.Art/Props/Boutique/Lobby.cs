@@ -13,11 +13,11 @@ internal static class Lobby
 
     private static void Carpet(MeshBuilder b)
     {
-        var rose = Color.Hex(0xF576AE);
+        var rose = Color.Hex(0xEE5C9F);
         b.Inlay(Start with { Y = -0.5f * Hall.Layer }, Outlines.Star(1.05f, 8, 0.62f), Palette.Blush);
-        b.Disc(Start with { Y = -Hall.Layer }, 1.75f, Palette.Cream, innerRadius: 1.68f, around: 48);
-        b.Disc(Start with { Y = -1.5f * Hall.Layer }, 1.95f, Paint.Gradient(rose, rose.Lighter(0.3f)), around: 48);
-        b.Inlay(Start with { Y = -2 * Hall.Layer }, Outlines.Scalloped(2.3f, 20, 0.09f, 5), Palette.Lemon);
+        b.Disc(Start with { Y = -Hall.Layer }, 1.75f, Palette.Cream, innerRadius: 1.68f, around: 64);
+        b.Disc(Start with { Y = -1.5f * Hall.Layer }, 1.95f, Paint.Gradient(rose, rose.Lighter(0.3f)), around: 64);
+        b.Inlay(Start with { Y = -2 * Hall.Layer }, Outlines.Scalloped(2.25f, 28, 0.07f, 8), Palette.Lemon);
 
         var runner = new Vector3(0, 0, (RunnerEnd - LobbyDepth) / 2);
         var length = LobbyDepth + RunnerEnd;

@@ -82,7 +82,7 @@ internal static class Salons
     private static void Rug(MeshBuilder b, Color color)
     {
         b.Disc(new(0, -0.5f * Hall.Layer, 0), 0.72f, Paint.Gradient(color, color.Lighter(0.6f)).Glowing(), around: 28);
-        b.Inlay(new(0, -Hall.Layer, 0), Outlines.Scalloped(0.9f, 14, 0.12f), Palette.White.Glowing());
+        b.Inlay(new(0, -Hall.Layer, 0), Outlines.Scalloped(0.9f, 18, 0.1f, b.Steps(6, 3)), Palette.White.Glowing());
     }
 
     /// <summary>A pleated curtain behind one half of a salon.</summary>
@@ -100,7 +100,7 @@ internal static class Salons
         var velvet = Palette.Violet.Lighter(0.25f).Shaded();
         b.Lathe([(0.3f, 0), (0.1f, 0.06f), (0.05f, 0.2f), (0.06f, Seat - 0.1f)], Scenery.Gilt, 14);
         b.RoundedBox(new(0, Seat - 0.07f, -0.05f), new(0.66f, 0.14f, 0.52f), 0.07f, velvet);
-        using (b.At(0, Seat + 0.24f, -0.36f, pitch: -6)) b.Ornament(Ornament.Shell, default, 0.4f, velvet);
+        using (b.At(0, Seat + 0.24f, -0.36f, pitch: -6)) using (b.Detail(1.6f)) b.Ornament(Ornament.Shell, default, 0.4f, velvet);
     }
 
     private static void Bottle(MeshBuilder b, Color color)

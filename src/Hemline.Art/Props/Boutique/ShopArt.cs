@@ -31,6 +31,9 @@ public sealed class ShopArt
         .. ShopPlan.Partitions.SelectMany(x => (WallPiece[])[Aisles.Partition(x, atBack: false), Aisles.Partition(x, atBack: true)]),
     ];
 
+    public IReadOnlyDictionary<Department, DetailedMesh> Signs { get; } =
+        Department.All.ToDictionary(department => department, department => DetailedMesh.Build(b => Aisles.Sign(b, department)));
+
     public DetailedMesh Stand(ShelfSpot spot) => stands[LookOf(spot)];
 
     /// <summary>All that never moves or hides, in parts small enough to be culled.</summary>

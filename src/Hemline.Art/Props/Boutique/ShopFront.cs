@@ -24,19 +24,19 @@ internal static class ShopFront
             using (b.Scaled(1, 1, -1)) using (b.At(0, 0, Face)) Outside(b);
             using (b.At(0, 0, Face)) Inside(b);
         });
-        return WallPiece.Between("Shop front", mesh, new(side * Jamb, 0), new(side * Hall.Side, 0), Hall.Height, slabsEachSide: 2);
+        var wall = WallPiece.Between("Shop front", mesh, new(side * Jamb, 0), new(side * Hall.Side, 0), Hall.Height, slabsEachSide: 2);
+
+        // The wall also hides from a camera that brushes past the jamb, which would fill that side of the picture.
+        var besideJamb = Bounds.Around(new(side * (Jamb - 0.5f), DoorHeight / 2, Face + 0.1f), new(1, DoorHeight, 0.05f));
+        return wall with { Boxes = [.. wall.Boxes, besideJamb] };
     }
 
     /// <summary>What stays when a wing hides: the wall over the doorway, and the foot of the rest.</summary>
     public static void Portal(MeshBuilder b)
     {
         b.Mirror(() => b.Box(new((Jamb + Hall.Side) / 2, 0.1f, 0), new(Hall.Side - Jamb, 0.2f, 2 * Face + 0.16f), Scenery.Ivory));
-        b.Around(2, side =>
-        {
-            using var face = b.At(0, DoorHeight + 0.4f, Face + 0.2f);
-            b.Sign(side == 0 ? "Good luck!" : "Hemline", 3.9f, 0.82f, Color.Hex(0xFF6FB5));
-            b.Mirror(() => b.Ornament(Ornament.Star, new(2.24f, 0.06f, 0.1f), 0.36f, Scenery.Gilt));
-        });
+        Fascia(b, "Good luck!");
+        b.Box(new(0, DoorHeight + 0.08f, 0), new(DoorWidth, 0.18f, 2 * Face + 0.12f), Scenery.Gilt);
         b.Box(new(0, (DoorHeight + Hall.Height) / 2, 0), new(DoorWidth, Hall.Height - DoorHeight, 2 * Face),
             Paper.Lighter(0.4f).Glowing(0.6f));
     }
@@ -44,6 +44,10 @@ internal static class ShopFront
     public static void Door(MeshBuilder b)
     {
         using var towardsLobby = b.Turned(yaw: 180);
+
+        // The shop's name rises with the door, out of the way of the theme and the clock.
+        Fascia(b, "Hemline");
+
         var lilac = Color.Hex(0xB58CF2);
         b.Mirror(() =>
         {
@@ -55,9 +59,16 @@ internal static class ShopFront
         b.Box(new(0, DoorHeight / 2, 0), new(DoorWidth, DoorHeight, 0.2f), lilac.Shaded());
 
         using var plate = b.At(0, ThemeSign.Y, -ThemeSign.Z - 0.005f);
-        b.Flat(Outlines.Scalloped(1.06f, 16, 0.09f), Scenery.Gilt, -0.02f);
+        b.Flat(Outlines.Scalloped(1.06f, 16, 0.09f, 6), Scenery.Gilt, -0.02f);
         b.Flat(Outlines.Circle(0.9f, 32), Paint.Gradient(Palette.Blush, Palette.White).Glowing(), -0.01f);
         Hanger(b);
+    }
+
+    private static void Fascia(MeshBuilder b, string words)
+    {
+        using var overDoor = b.At(0, DoorHeight + 0.4f, Face + 0.2f);
+        b.Sign(words, 3.9f, 0.82f, Color.Hex(0xFF6FB5));
+        b.Mirror(() => b.Ornament(Ornament.Star, new(2.24f, 0.06f, 0.1f), 0.36f, Scenery.Gilt));
     }
 
     private static void Hanger(MeshBuilder b)
@@ -81,7 +92,7 @@ internal static class ShopFront
 
     private static void Outside(MeshBuilder b)
     {
-        using (b.At(Jamb + 0.34f, 0, 0.2f)) b.Column(0.2f, DoorHeight + 0.12f, Scenery.Ivory, 12);
+        using (b.At(Jamb + 0.34f, 0, 0.2f)) b.Column(0.2f, DoorHeight + 0.12f, Scenery.Ivory, 18);
         using (b.At(Jamb + 1.05f, 0, 0.4f)) b.Balloons(Trimmings.Candy);
         foreach (var (i, x) in Scenery.Spread(4, Jamb + 1.1f, Hall.Side))
         {

@@ -58,6 +58,14 @@ public static class ShopPlan
         new(new(0, Depth), new(2 * HalfWidth, 2 * (StandInset + ShelfSpot.StandRadius))),
     ];
 
+    /// <summary>The strips of floor that the stones lie on, which a passer-by leaves to those who shop there.</summary>
+    public static IReadOnlyList<Footprint> StoneRows { get; } =
+    [
+        .. from x in Partitions
+           from start in (float[])[FrontRowsStart, BackRowsStart]
+           select new Footprint(new(x, start + RowLength / 2), new(2 * (StandInset + ShelfSpot.Stone.Z + 0.65f), RowLength)),
+    ];
+
     /// <summary>The X of the low walls between the aisles and outside them.</summary>
     internal static IEnumerable<float> Partitions => Enumerable.Range(0, 6).Select(line => line * AisleWidth - HalfWidth);
 

@@ -26,7 +26,7 @@ internal static class Plants
 
     public static void Bush(this MeshBuilder b, Vector3 center, Vector3 radii, Color blossom)
     {
-        b.Ellipsoid(center, radii, Foliage, b.IsFine ? 12 : 18);
+        b.Ellipsoid(center, radii, Foliage, b.IsFine ? 16 : 18);
         for (var i = 0; i < (b.IsFine ? 9 : 0); i++)
         {
             var outwards = Vector3.Normalize(OnCircle(i * 0.382f, 1, i * 0.17f - 0.3f));
@@ -40,7 +40,7 @@ internal static class Plants
         var bark = Paint.By((_, v) => Palette.Wood.Deeper(0.2f * Zigzag(v, 5)));
         b.Tube([default, new(lean * 0.25f, height * 0.5f, 0), crown], [0.26f, 0.17f, 0.13f], bark, sides: 7, along: 10);
         using var top = b.At(crown);
-        using var finer = b.Detail(1.5f);
+        using var finer = b.Detail(1.2f);
         b.Around(7, i => b.Frond(reach: 2.1f, rise: 0.75f + 0.25f * (i % 2), droop: 1.25f, width: 0.42f));
         b.Around(3, _ => b.Sphere(new(0, -0.15f, 0.22f), 0.17f, Palette.Cocoa, 6));
     }
@@ -58,13 +58,13 @@ internal static class Plants
     }
 
     private static void Pot(this MeshBuilder b, Color color) =>
-        b.SharpLathe([(0.2f, 0), (0.3f, 0.42f), (0.34f, 0.5f), (0, 0.46f)], color.Shaded(), 9);
+        b.SharpLathe([(0.2f, 0), (0.3f, 0.42f), (0.34f, 0.5f), (0, 0.46f)], color.Shaded(), 12);
 
     /// <summary>A folded leaf that arches out along +Z, with both its sides.</summary>
     private static void Frond(this MeshBuilder b, float reach, float rise, float droop, float width)
     {
-        b.Grid(2, b.Steps(6), Point, Foliage);
-        b.Grid(2, b.Steps(6), Point, Foliage, flip: true);
+        b.Grid(2, b.Steps(8), Point, Foliage);
+        b.Grid(2, b.Steps(8), Point, Foliage, flip: true);
 
         Vector3 Point(float u, float v)
         {

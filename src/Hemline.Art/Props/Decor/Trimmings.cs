@@ -74,9 +74,16 @@ internal static class Trimmings
         {
             var knot = OnCircle(i * 0.4f, i == 4 ? 0.05f : 0.32f, 1.25f + 0.15f * i);
             b.Rod(default, knot, 0.007f, Scenery.Ivory, 3);
-            using (b.At(knot))
-                b.Lathe([(0, 0), (0.17f, 0.16f), (0.24f, 0.36f), (0.16f, 0.53f), (0, 0.58f)], colors.Cycle(i).Shaded(0.2f), 9, 6);
+            using (b.At(knot)) b.Balloon(colors.Cycle(i));
         }
+    }
+
+    /// <summary>An egg that stands on its point, with a painted gleam towards either side that it is seen from.</summary>
+    private static void Balloon(this MeshBuilder b, Color color)
+    {
+        var rubber = Paint.By((u, v) =>
+            color.Deeper(0.22f * (1 - v)).Lighter(0.75f * Bump(0.7f, 0.16f, v) * Bump(0.4f, 0.12f, u % 0.5f))).Glowing(0.55f);
+        b.Surface(16, 10, (u, v) => OnCircle(u, Sin(v / 2) * (0.19f + 0.09f * v), 0.29f * (1 - Cos(v / 2))), rubber);
     }
 
     public static void Gift(this MeshBuilder b, Vector3 size, Color paper, Color ribbon)

@@ -44,7 +44,7 @@ internal static class Audience
             {
                 var watched = new Vector3(0, place.Y, place.Z > 0 ? place.Z - 1.3f * MathF.Abs(place.X) : 0);
                 using (b.Facing(place + Vector3.UnitY * (StagePlan.Ground + 0.02f), watched - place, 0.86f + 0.12f * Scatter(index)))
-                using (b.Detail(place.Z < 0 ? 0.75f : float.Lerp(1.7f, 0.8f, SmoothStep(0.5f, 4.5f, place.Z))))
+                using (b.Detail(place.Z < 0 ? 1.1f : float.Lerp(1.7f, 0.8f, SmoothStep(0.5f, 4.5f, place.Z))))
                     Fan(b, index);
             }
         }));

@@ -15,6 +15,7 @@ public sealed class PodiumArt
 
     private static readonly Lazy<PodiumArt> Built = new(() => new PodiumArt());
     private static readonly Color Velvet = Color.Hex(0xFA70AA);
+    private static readonly Color Carpet = Color.Hex(0xFFB0D6);
 
     private readonly Mesh set = MeshBuilder.Build(Set);
     private readonly Mesh wing = MeshBuilder.Build(RightWing);
@@ -45,14 +46,15 @@ public sealed class PodiumArt
         foreach (var (place, top) in PodiumPlan.Stands.Index()) Stand(b, top - PodiumPlan.Origin, place);
         b.Mirror(() =>
         {
-            using (b.At(2.85f, 0, 1.2f, scale: 1.15f)) b.Balloons([Palette.Pink, Palette.Honey, Palette.White, Palette.Mint]);
+            using (b.At(2.85f, 0, 1.2f, scale: 1.15f)) using (b.Detail(1.5f))
+                b.Balloons([Palette.Pink, Palette.Honey, Palette.White, Palette.Mint]);
             using (b.At(2.45f, 0, 0.1f, yaw: 160)) b.Gift(new(0.45f, 0.4f, 0.45f), Palette.Mint, Palette.Rose);
             Pleats(b, (u, y) => new(SideCurtainEdge + 9 * u, y, 1.4f + 0.08f * Cos(u * Folds)));
         });
         using (b.At(0, 0, BackWall, yaw: 180)) Sunburst(b);
 
-        b.Disc(new(0, -0.003f, 0), 2.7f, Paint.Gradient(Color.Hex(0xFFB5DA), Color.Hex(0xFFF2F8)).Glowing(), around: 56);
-        b.Inlay(new(0, -0.006f, 0), Outlines.Scalloped(2.95f, 28, 0.06f), Palette.Lemon.Glowing());
+        b.Disc(new(0, -0.003f, 0), 2.7f, Carpet.Glowing(), around: 56);
+        b.Inlay(new(0, -0.006f, 0), Outlines.Scalloped(2.9f, 28, 0.035f, 12), Palette.Lemon.Glowing());
         b.Disc(new(0, -0.009f, 0), 20, Paint.Gradient(Palette.Plum, Color.Hex(0xB98AF5)).Glowing());
     }
 
@@ -63,12 +65,13 @@ public sealed class PodiumArt
         Color[] medals = [Palette.Honey, Color.Hex(0xDDE2F2), Color.Hex(0xEDA574)];
         using var foot = b.At(top with { Y = 0 }, new Vector3(0, 180, 0));
         b.Disc(new(0, top.Y - 0.003f, 0), Radius + 0.03f, Scenery.Ivory, around: 32);
+        b.Disc(new(0, 0.002f * place, 0), Radius + 0.22f, Paint.Gradient(Carpet, Carpet.Deeper(0.55f)).Glowing(), Radius - 0.05f, 32);
         b.SharpLathe([(Radius, 0), (Radius, top.Y - 0.02f)], colors[place].Lighter(0.2f).Shaded(0.2f), 32);
         foreach (var y in (float[])[0.03f, top.Y - 0.035f]) b.Torus(new(0, y, 0), Radius + 0.01f, 0.035f, Scenery.Gilt, 32, 6);
 
         var radius = 0.07f + 0.22f * top.Y;
         using var medal = b.At(0, top.Y / 2, Radius + 0.04f);
-        b.Extrude(Outlines.Scalloped(radius, 12, 0.1f), 0.04f, medals[place].Shaded());
+        b.Extrude(Outlines.Scalloped(radius, 12, 0.1f, 6), 0.04f, medals[place].Shaded());
         b.Text($"{place + 1}", new(0, 0, 0.025f), radius * 1.05f, Palette.Plum);
     }
 

@@ -29,7 +29,7 @@ public static class Buttons
             var button = parent.Add(new Button(caption, clicked)).Sized(148, 148);
             button.Image(tone.Tile).Stretched();
             button.Image(icon, 112, 112).At(0, 12);
-            button.Label(caption, TextStyles.Title(31, tone)).Sized(176, 40).At(Anchor.Bottom, 0, 8);
+            button.Label(caption, TextStyles.Title(31, tone)).Sized(164, 40).At(Anchor.Bottom, 0, 8);
             return button;
         }
 

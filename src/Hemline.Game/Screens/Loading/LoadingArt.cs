@@ -15,10 +15,10 @@ public static class LoadingArt
         screen.Wallpaper();
         foreach (var (kind, x, y, size) in floating)
             screen.Image(Icons.Of(kind), size, size).At(x, y).Animated(Drift(phase: x + y));
-        foreach (var (portrait, x) in new[] { (CoverGirls.Left, -700), (CoverGirls.Right, 705) })
+        foreach (var (portrait, x) in new[] { (CoverGirls.Left, -680), (CoverGirls.Right, 680) })
         {
             screen.Image(Skins.Glow, 620, 620).At(x, 0);
-            screen.Image(portrait, 896, 896).At(x, -30);
+            screen.Image(portrait, 830, 830).At(x, -30);
         }
 
         screen.Image(Skins.Named("logo"), 1000, 474).At(0, 120);

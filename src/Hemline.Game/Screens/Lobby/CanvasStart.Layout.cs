@@ -26,20 +26,20 @@ public sealed partial class CanvasStart
         xmasBtn = Left(1, 0, this.MenuButton("Xmas", Icons.Tree, Tone.Cherry, OnClickXMas)).Hidden();
         xmasEff = xmasBtn.Sparkles().Hidden();
 
-        dailyBtn = this.MenuButton("Daily", Icons.Calendar, Tone.Sky, OnClickDaily).At(Anchor.TopRight, -246, -104);
+        dailyBtn = Right(0, 0, this.MenuButton("Daily", Icons.Calendar, Tone.Sky, OnClickDaily));
         dailyDot = dailyBtn.Dot();
-        onlineBtn = this.MenuButton("Gift", Icons.Gift, Tone.Gold, OnClickOnline).At(Anchor.TopRight, -430, -104);
+        onlineBtn = Right(1, 0, this.MenuButton("Gift", Icons.Gift, Tone.Gold, OnClickOnline));
         onlineDot = onlineBtn.Dot();
-        onlineCdTxt = onlineBtn.Golden("", 34).At(Anchor.Bottom, 0, -30);
-        this.MenuButton("Wardrobe", Icons.Hanger, Tone.Lilac, OnClickInventory).At(Anchor.TopRight, -300, -320);
-        customBtn = this.MenuButton("Customize", Icons.Named("wand"), Tone.Mint, OnClickCustom).At(Anchor.TopRight, -116, -320);
+        onlineCdTxt = onlineBtn.Golden("", 34).At(Anchor.Top, 0, 16);
+        Right(0, 1, this.MenuButton("Wardrobe", Icons.Hanger, Tone.Lilac, OnClickInventory));
+        customBtn = Right(1, 1, this.MenuButton("Customize", Icons.Named("wand"), Tone.Mint, OnClickCustom));
 
-        startBtn = this.PillButton("Play", Tone.Mint, OnClickStart, Icons.Named("play")).Sized(440, 156).At(Anchor.BottomRight, -280, 400);
+        startBtn = this.PillButton("Play", Tone.Mint, OnClickStart, Icons.Named("play")).Sized(420, 140).At(Anchor.BottomRight, -256, 328);
         startBtn.Animated(Motions.Pulse);
-        switchThemeBtn = this.AdButton("Switch theme", OnClickSwitchTheme).Sized(460, 116).At(Anchor.BottomRight, -290, 400)
+        switchThemeBtn = this.AdButton("Switch theme", OnClickSwitchTheme).Sized(460, 116).At(Anchor.BottomRight, -272, 328)
             .Animated(Motions.PopIn);
 
-        theme = Add(new ThemeBadge()).Sized(380, 88).At(Anchor.BottomRight, -266, 550);
+        theme = Add(new ThemeBadge()).Sized(380, 88).At(Anchor.BottomRight, -232, 486);
         countDownTxt = this.Golden("", 300).At(0, -130);
         switchBg = Add(new FadeCover()).Blocking().Hidden();
     }
@@ -75,5 +75,11 @@ public sealed partial class CanvasStart
         return Look.Plain.Scaled(1 + 0.5f * share) with { Offset = way * share };
     }
 
-    private static Button Left(int column, int row, Button button) => button.At(Anchor.TopLeft, 116 + 184 * column, -240 - 184 * row);
+    private static Button Left(int column, int row, Button button) => button.At(Anchor.TopLeft, Inset(column), Drop(row));
+
+    private static Button Right(int column, int row, Button button) => button.At(Anchor.TopRight, -Inset(column), Drop(row));
+
+    private static float Inset(int column) => 116 + 196 * column;
+
+    private static float Drop(int row) => -240 - 184 * row;
 }

@@ -15,7 +15,7 @@ public sealed partial class CanvasSetting
         music = rows.SwitchRow("Music", "music", OnClickMusic);
         sound = rows.SwitchRow("Sound", "sound", OnClickSound);
         haptic = rows.SwitchRow("Haptics", "vibrate", OnClickHaptic);
-        light = rows.SwitchRow("Flash light", "sun", OnClickFlashLigh);
+        light = rows.SwitchRow("Photo flashes", "camera", OnClickFlashLigh);
         _privacyButton = panel.PillButton("Privacy", Tone.Sky, ShowPrivacyOptionsForm, Icons.Named("shield"))
             .Sized(340, 96).At(Anchor.Bottom, 0, 108).Hidden();
     }

@@ -17,11 +17,11 @@ public sealed partial class CanvasEnd
 
         var panel = main.Panel(410, 660).At(730, -20).Animated(Motions.SlideIn(500, 0));
         panel.Ribbon("Reward", 450).At(Anchor.Top, 0, -16);
-        panel.Sunburst(340).At(0, 130);
-        panel.Image(Icons.Named("coins"), 180, 180).At(0, 140).Sparkles();
-        rwTxt = panel.Golden("", 80).Sized(320, 90).At(0, 30);
-        bonusBtn = panel.AdButton("Bonus", OnClickBonus).Sized(336, 112).At(0, -175).Animated(Motions.Pulse);
-        bonusRwTxt = bonusBtn.Counter(Icons.Coin).Sized(210, 70).At(Anchor.Top, 16, 40).Caption();
+        panel.Sunburst(320).At(0, 150);
+        panel.Image(Icons.Named("coins"), 164, 164).At(0, 168).Sparkles();
+        rwTxt = panel.Golden("", 80).Sized(320, 90).At(0, 62);
+        bonusBtn = panel.AdButton("Bonus", OnClickBonus).Sized(336, 112).At(0, -180).Animated(Motions.Pulse);
+        bonusRwTxt = bonusBtn.Counter(Icons.Coin).Sized(210, 70).At(Anchor.Top, 16, 58).Caption();
         noTksBtn = panel.PillButton("No Thanks", Tone.Lilac, OnClickNoTks).Sized(300, 92).At(Anchor.Bottom, 0, 20).Animated(Motions.PopIn);
     }
 

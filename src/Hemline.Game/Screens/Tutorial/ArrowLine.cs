@@ -19,8 +19,10 @@ internal static class ArrowLine
     public static Node NewArrow()
     {
         var arrow = new Node("Arrow") { LocalScale = new Vector3(1 / Reach) };
-        var onFloor = arrow.AddChild(new Node("Picture") { LocalPosition = new Vector3(0, 0.06f, 0), LocalEuler = new Vector3(90, 0, 0) });
-        arrow.Add(new Arrow(onFloor.Add(new WorldSprite(SvgPicture.Load("level/arrow.svg"), new Vector2(0.85f)))));
+
+        // Its point is raised, or the low camera would see it almost edge on.
+        var onFloor = arrow.AddChild(new Node("Picture") { LocalPosition = new Vector3(0, 0.12f, 0), LocalEuler = new Vector3(74, 0, 0) });
+        arrow.Add(new Arrow(onFloor.Add(new WorldSprite(SvgPicture.Load("level/arrow.svg"), new Vector2(0.46f, 0.62f)))));
         return arrow;
     }
 }

@@ -15,8 +15,8 @@ public sealed class XMasItem : Widget
     {
         this.Sized(372, 196).Card(372, 196, Tone.Cherry);
         nameTxt = this.Title("", 42, Tone.Cherry).Sized(330, 56).At(0, 56);
-        rwBtn = this.AdButton("Watch", OnClickRw).Sized(244, 88).At(-46, -32);
-        countTxt = rwBtn.Golden("", 46).Sized(88, 60).At(Anchor.Right, 52, 2);
+        rwBtn = this.AdButton("Watch", OnClickRw).Sized(232, 88).At(-50, -32);
+        countTxt = rwBtn.Golden("", 42).Sized(80, 60).At(Anchor.Right, 52, 2);
         tryitBtn = this.PillButton("Try it", Tone.Mint, OnClickTryit, Icons.Hanger).Sized(300, 88).At(0, -32).Animated(Motions.Pulse);
     }
 
