@@ -12,16 +12,9 @@ internal static class Aisles
     private const float NicheHeight = 1.85f;
     private const float NicheShoulder = NicheHeight - ShelfPitch / 2;
 
-    public static void Dress(MeshBuilder b, Department department)
-    {
-        using var entrance = b.At(department.Entrance);
-        Gateway(b);
-        Carpet(b, department);
-    }
-
     public static void Stand(MeshBuilder b, ShelfSpot spot)
     {
-        const int Sides = 14;
+        const int Sides = 18;
         const float Radius = ShelfSpot.StandRadius, Reach = Radius + 0.17f;
         var (color, top) = (spot.Department.Color, spot.StandHeight);
         b.Disc(new(0, top, 0), Radius, Paint.Gradient(Palette.White, color.Lighter(0.6f)).Glowing(0.7f), around: Sides);
@@ -119,17 +112,14 @@ internal static class Aisles
         }
     }
 
-    private static void Gateway(MeshBuilder b)
-    {
-        var span = new Vector3(AisleWidth / 2, 0.72f, 0);
-        var spring = new Vector3(0, PostHeight - 0.35f, 0);
-        b.Sweep(t => spring + span * new Vector3(Curves.Cos(t / 2), Curves.Sin(t / 2), 0), _ => 0.04f, Scenery.Gilt, sides: 4, along: 16);
-    }
-
-    /// <summary>What hangs from a department's arch, about its own middle.</summary>
+    /// <summary>A department's sign and the arch that it hangs from, about the middle of the sign.</summary>
     public static void Sign(MeshBuilder b, Department department)
     {
         const float SignHeight = 0.52f;
+        var span = new Vector3(AisleWidth / 2, 0.72f, 0);
+        var spring = new Vector3(0, PostHeight - 0.35f - department.SignPosition.Y, 0);
+        b.Sweep(t => spring + span * new Vector3(Curves.Cos(t / 2), Curves.Sin(t / 2), 0), _ => 0.04f, Scenery.Gilt, sides: 4, along: 16);
+
         var color = department.Color;
         using var facing = b.Turned(yaw: 180);
         var width = Math.Clamp(1 + 0.25f * department.Name.Length, 2, 3.7f);
@@ -149,8 +139,9 @@ internal static class Aisles
         b.Flat(Outlines.RoundedRect(Width, 0.62f, 0.3f, 7), department.Color.Deeper(0.25f).Glowing(), -Hall.Layer);
     }
 
-    private static void Carpet(MeshBuilder b, Department department)
+    public static void Carpet(MeshBuilder b, Department department)
     {
+        using var entrance = b.At(department.Entrance);
         var (color, length) = (department.Color, department.Length);
         if (b.IsFine) Doormat(b, department);
         foreach (var (_, z) in Scenery.Spread(6, 0, RowLength))

@@ -48,7 +48,7 @@ public sealed class ShopArt
 
     private static IEnumerable<Action<MeshBuilder>> Parts() =>
     [
-        .. Department.All.Select<Department, Action<MeshBuilder>>(department => b => Aisles.Dress(b, department)),
+        .. Department.All.Select<Department, Action<MeshBuilder>>(department => b => Aisles.Carpet(b, department)),
         Aisles.Frame,
         ShopFront.Portal,
         .. Lobby.Parts,
