@@ -34,6 +34,18 @@ public sealed class HomePlayScenarios : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void AThingDroppedInAFrontCornerDoesNotEndUpUnderTheButtons(int side)
+    {
+        var thing = game.InScene<ItemDecor>().First(thing => thing.Area is { IsStack: false });
+        game.CarryTo(thing, new Vector3(side * 119, 0, -14));
+        game.PutDown();
+        game.SlideViewTo(side * 119);
+        Assert.Null(game.World.Ui.HitAt(game.PixelOf(thing.Node.Position)));
+    }
+
     [Fact]
     public void APressOnTheBottomOfAStackTakesOnlyItsTop()
     {

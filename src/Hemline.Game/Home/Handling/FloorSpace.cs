@@ -6,6 +6,9 @@ public sealed class FloorSpace(Bounds inside, Node eye)
     private const float Margin = 2;
     private const float SlideTime = 0.2f;
 
+    /// <summary>How much is cut off the two front corners, which the view cannot slide out from under the HUD.</summary>
+    private const float Corner = 8;
+
     private static readonly int Obstacles = GameConst.MaskOf(GameConst.itemStaticLayer) | Layers.Mask(GameConst.WallLayer);
 
     private float Front => inside.Min.Z + Margin;
@@ -25,12 +28,18 @@ public sealed class FloorSpace(Bounds inside, Node eye)
     /// <summary>Pushes a node towards the open front, and on until no furniture hides the point at some height over the floor.</summary>
     public Tween PushIntoView(Node node, float distance, float height)
     {
-        var place = node.Position + new Vector3(0, height - node.Position.Y, -distance);
-        place.X = Math.Clamp(place.X, inside.Min.X + Margin, inside.Max.X - Margin);
-        while (place.Z > Front && IsHidden(place)) place.Z -= 1;
+        var place = OnFloor(node.Position with { Y = height, Z = node.Position.Z - distance });
+        while (place.Z > Front && IsHidden(place)) place = OnFloor(place - Vector3.UnitZ);
 
         node.TweenPosition(Axis.X, place.X, SlideTime);
         return Slide(node, place.Z);
+    }
+
+    private Vector3 OnFloor(Vector3 point)
+    {
+        var z = MathF.Max(point.Z, Front);
+        var margin = Margin + MathF.Max(0, Corner - (z - Front));
+        return new Vector3(Math.Clamp(point.X, inside.Min.X + margin, inside.Max.X - margin), point.Y, z);
     }
 
     private Tween Slide(Node node, float z) => node.TweenPosition(Axis.Z, MathF.Max(z, Front), SlideTime).Eased(Ease.Linear);
