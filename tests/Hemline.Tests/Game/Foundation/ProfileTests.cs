@@ -27,11 +27,12 @@ public sealed class ProfileTests
     [InlineData("""{"PLAYER_DATA":"{\"coin\":\"many\"}"}""")]
     public void A_damaged_store_is_set_aside_whole_and_the_backup_is_used(string damaged)
     {
-        using var game = TestGame.Booted(WithFiles((File, damaged), (File + ".bak", Store("""{"coin":777}"""))));
+        using var game = new TestGame(WithFiles((File, damaged), (File + ".bak", Store("""{"coin":777}"""))));
+        game.RunUntil(() => game.Shows(SaveWarning.BackupText), within: 1);
+        game.WaitUntilBooted();
 
         Assert.Equal(777, game.Profile.coin);
         Assert.Equal(damaged, game.Folder.Read(File + ".damaged-1"));
-        Assert.True(game.Shows(SaveWarning.BackupText));
     }
 
     [Fact]
