@@ -37,7 +37,7 @@ public sealed class ItemSheets(Studio studio)
         Slot.Skirt => (Looking(-0.04f, 1.12f, yaw: -12), 240, 300),
         Slot.Shoe => (Looking(-0.12f, 0.5f, yaw: -45), 280, 280),
         Slot.Bag => (Looking(0.4f, 1.4f, yaw: -50), 320, 360),
-        Slot.Wing => (Looking(0.4f, 2, yaw: 165, pitch: 12), 340, 300),
+        Slot.Wing => (Looking(0.2f, 2, yaw: 172, pitch: 12), 340, 310),
         _ => (Looking(-0.14f, 1.78f, yaw: -12), 300, 440),
     };
 

@@ -58,7 +58,7 @@ internal sealed class ThemesSheets : ISheetScript
             {
                 var items = KindsOf(rank).Select(kind => Best(catalogues[kind], theme, kind == ItemType.FullDress ? rank / 2 : rank));
                 var model = Models.Number(rank + (int)theme).Wearing(items).Hold();
-                sheet.Add(theme.ToString(), album.Studio.Render(model, Models.FullLength(-12), 300, 420));
+                sheet.Add(theme.ToString(), album.Studio.Render(model, Models.FullLength(-8), 330, 420));
             }
         }
 

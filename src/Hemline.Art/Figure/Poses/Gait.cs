@@ -19,7 +19,7 @@ internal static class Gait
 
         // A walker is lowest with her feet apart, a runner as her leg takes the weight.
         var dip = (1 + MathF.Cos((stride - trot * contact * 0.4f) * 2 * MathF.Tau)) / 2;
-        var height = float.Lerp(-0.006f - 0.03f * dip * dip * vigour, -0.05f * dip, trot);
+        var height = float.Lerp(-0.012f - 0.034f * dip * dip * vigour, -0.05f * dip, trot);
         return new Stance
         {
             Shift = new(0.026f * onRight, height, 0),

@@ -52,13 +52,17 @@ public sealed record HairRecipe : Recipe
 
     internal Material Material => new() { Texture = HairDye.Of(this), TwoSided = true, Outline = Doll.OutlineWidth };
 
-    internal override Zone Takes => IsLong || IsBushy || Cut is >= HairCut.Bob and <= HairCut.Layered ? Zone.Back : Zone.None;
+    internal override Zone Takes => HangsBehind ? Zone.Back : Zone.None;
     internal override Zone Yields => OnHead | (IsLong && Updo != Updo.None ? Zone.BehindBack : Zone.None);
 
     /// <summary>The part of the head that it keeps out of. Tails would have to cross a wreath, so they treat it as a hat.</summary>
     internal Zone Headwear => HasCeded(Zone.Brow) && Updo != Updo.TopBun ? Zone.Crown : Ceded & OnHead;
 
     private bool IsLong => MathF.Max(Length, SideLocks) > ShoulderLength;
+
+    private bool HangsBehind =>
+        IsBushy || Cut is >= HairCut.Bob and <= HairCut.Layered || (IsLong && Updo is not (Updo.OverShoulder or Updo.LowPigtails));
+
     private bool IsBushy => Cut == HairCut.Afro && Volume > 0.5f;
 
     /// <summary>The ties and clips are a piece apart, so that dye leaves them alone.</summary>
