@@ -10,6 +10,9 @@ public sealed class AreaTriggerJoint(int[] decorationsIds, AreaTriggerJoint.Join
 
     private static readonly Vector3 OutOfSight = new(0, 1000, 0);
 
+    /// <summary>The order in which a list's slots are tried.</summary>
+    private static readonly int[] listPosEmpty = [.. Enumerable.Range(0, MaxKeys)];
+
     private readonly Stack<ItemDecor> stackBoundItem = [];
     private readonly Dictionary<int, ItemDecor> listItemJoints = [];
 
@@ -22,6 +25,9 @@ public sealed class AreaTriggerJoint(int[] decorationsIds, AreaTriggerJoint.Join
 
     /// <summary>What it keeps; of a stack, the top one first.</summary>
     public IEnumerable<ItemDecor> Items => IsStack ? stackBoundItem : listItemJoints.Values;
+
+    /// <summary>A list's free slots, worked out from what it keeps so that the two can never disagree.</summary>
+    private IEnumerable<int> listIndex => listPosEmpty.Where(key => IsFree(key, key + 1));
 
     public bool IsCanJointItem(ItemDecor item) => decorationsIds.Contains(item.DecorationsId);
 
@@ -78,8 +84,8 @@ public sealed class AreaTriggerJoint(int[] decorationsIds, AreaTriggerJoint.Join
         var lastKey = boundPositions.Count - SlotsOf(sizeBound);
         if (IsStack) return GetSizeBound() is var top && top <= lastKey ? top : null;
 
-        for (var key = 0; key <= Math.Min(lastKey, MaxKeys - 1); key++)
-            if (IsFree(key, key + SlotsOf(sizeBound))) return key;
+        foreach (var key in listIndex)
+            if (key <= lastKey && IsFree(key, key + SlotsOf(sizeBound))) return key;
         return null;
     }
 

@@ -58,7 +58,7 @@ public sealed partial class CanvasHomeDecor : UICanvas
     protected override void OnActivate()
     {
         if (GameManager.Exists()) textGold.SetNumber(Profile.coin);
-        fadeLoader.BlocksPointer = false;
+        fadeLoader.bgImage.BlocksPointer = false;
         Invoke(CheckWifi, 2);
     }
 

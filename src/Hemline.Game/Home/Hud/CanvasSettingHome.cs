@@ -17,6 +17,10 @@ public sealed class CanvasSettingHome : Widget
 
     public bool isMusic => btnMusic.IsOn;
     public bool isSound => btnSound.IsOn;
+    public Widget musicOffBg => btnMusic.OffBackground;
+    public Widget soundOffBg => btnSound.OffBackground;
+    public Widget musicCircle => btnMusic.Knob;
+    public Widget soundCircle => btnSound.Knob;
 
     protected override void OnActivate() => groupCharacter.OnHidePanelCharacter();
 

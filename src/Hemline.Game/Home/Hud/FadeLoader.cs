@@ -9,24 +9,29 @@ public sealed class FadeLoader : Widget
     private const float FadeOutTime = 0.04f;
 
     private readonly Widget bgIn, bgOut;
+    private Tween? animator;
 
     public FadeLoader()
     {
         this.Stretched();
-        bgIn = this.Add(new FadeCover()).Hidden();
-        bgOut = this.Add(new FadeCover()).Hidden();
+        bgIn = this.Add(new FadeCover()).Named("ScreenFade_In").Hidden();
+        bgOut = this.Add(new FadeCover()).Named("ScreenFade_Out").Hidden();
     }
+
+    /// <summary>What catches the pointer while the main scene loads.</summary>
+    public Widget bgImage => this;
 
     public void PlayFadeInLoader()
     {
         (bgIn.Visible, bgIn.Alpha) = (true, 1);
-        bgIn.TweenAlpha(0, FadeInTime).After(0.15f).OnRealTime().Then(() => bgIn.Visible = false);
+        animator = bgIn.TweenAlpha(0, FadeInTime).After(0.15f).OnRealTime().Then(() => bgIn.Visible = false);
     }
 
     public void PlayFadeOutLoader()
     {
-        (bgOut.Visible, bgOut.Alpha, BlocksPointer) = (true, 0, true);
-        bgOut.TweenAlpha(1, FadeOutTime).OnRealTime();
+        animator?.Kill();
+        (bgOut.Visible, bgOut.Alpha, bgImage.BlocksPointer) = (true, 0, true);
+        animator = bgOut.TweenAlpha(1, FadeOutTime).OnRealTime();
     }
 
     protected override void OnActivate() => PlayFadeInLoader();

@@ -7,6 +7,8 @@ public sealed class PanelScreenShot : Widget
 
     private static readonly Vector2[] Corners = [Anchor.TopLeft, Anchor.BottomLeft, Anchor.BottomRight, Anchor.TopRight];
 
+    public readonly Button btnX, btnScreenShot, btnSave, btnDelete;
+
     private readonly CanvasHomeDecor canvasHomeDecor;
     private readonly Widget boderScreenShot, boderPhoto;
 
@@ -24,11 +26,11 @@ public sealed class PanelScreenShot : Widget
         boderPhoto = this.Group("Print").Stretched(290, 60, 290, 130).Hidden();
         foreach (var edge in new[] { Anchor.Left, Anchor.Right, Anchor.Top, Anchor.Bottom }) AddMargin(boderPhoto, edge);
 
-        this.RoundButton("Close", Icons.Cross, Tone.Cherry, OnClickX).At(Anchor.TopRight, -Inset, -96);
-        this.RoundButton("Shutter", Icons.Named("camera"), Tone.Pink, () => SwapBoder(boderScreenShot))
+        btnX = this.RoundButton("Close", Icons.Cross, Tone.Cherry, OnClickX).At(Anchor.TopRight, -Inset, -96);
+        btnScreenShot = this.RoundButton("Shutter", Icons.Named("camera"), Tone.Pink, () => SwapBoder(boderScreenShot))
             .Sized(150, 150).At(Anchor.Right, -Inset);
-        this.MenuButton("Save", Icons.Heart, Tone.Mint, () => Log.Info("Save")).At(Anchor.Left, Inset, 90);
-        this.MenuButton("Delete", Icons.Cross, Tone.Lilac, () => Log.Info("Delete")).At(Anchor.Left, Inset, -90);
+        btnSave = this.MenuButton("Save", Icons.Heart, Tone.Mint, () => Log.Info("Save")).At(Anchor.Left, Inset, 90);
+        btnDelete = this.MenuButton("Delete", Icons.Cross, Tone.Lilac, () => Log.Info("Delete")).At(Anchor.Left, Inset, -90);
     }
 
     public void AffterShowPanelScreenShot() => Visible = true;
