@@ -25,6 +25,19 @@ internal sealed class Hands(TestGame game, Targets targets, Dice dice, Journal j
         game.Click(pixel);
     }
 
+    /// <summary>Clicks in quick succession, where controls are or have just been, to get in between two screens.</summary>
+    public void Flurry()
+    {
+        List<Vector2> spots = [];
+        for (var left = dice.Between(3, 10); left > 0; left--)
+        {
+            var controls = targets.Controls();
+            spots.AddRange([targets.SpotOn(controls), targets.SpotOn(controls)]);
+            Click(dice.Pick(spots));
+            game.Step(dice.Between(0, 4));
+        }
+    }
+
     /// <summary>Now and then the window loses the focus in mid-drag, or the button stays down into the next action.</summary>
     public void Drag(Vector2 from, Vector2 to)
     {

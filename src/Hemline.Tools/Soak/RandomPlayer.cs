@@ -36,6 +36,7 @@ internal sealed class RandomPlayer
             (4, () => hands.Click(targets.AnyPixel())),
             (2, () => hands.DoubleClick(targets.AnyPixel())),
             (3, () => hands.Drag(targets.AnyPixel(), targets.AnyPixel())),
+            (4, hands.Flurry),
             (6, hands.HoldKey),
             (1, hands.Type),
             (2, () => hands.Wait(dice.Range(2, 8))));
@@ -51,6 +52,8 @@ internal sealed class RandomPlayer
 
     private bool HasSeenEnough => progress.SecondsInStage > stay.Seconds;
 
+    private bool IsTimeAlmostUp => progress.Stage == Stage.Level && UIManager.ins.canvasGameplay is { isSetup: true, currentTime: < 1.5f };
+
     private bool CanWalk => progress.Stage == Stage.Level && game.World.Time.Scale > 0 && game.IsOpen(CanvasID.CanvasGameplay)
         && game.IsReachable(game.Avatar.joystick);
 
@@ -61,6 +64,7 @@ internal sealed class RandomPlayer
         disturbances.Recover();
         if (dice.Below(40) == 0) upsets.Draw(dice);
         else if (game.Ad is { } ad) Endure(ad);
+        else if (IsTimeAlmostUp) hands.Flurry();
         else if (dice.Below(2) == 0 && CanWalk) WalkToAStation();
         else if (dice.Below(2) == 0 && progress.Stage == Stage.House) HandleFurniture();
         else gestures.Draw(dice);
@@ -81,7 +85,7 @@ internal sealed class RandomPlayer
         var controls = targets.Controls();
         controls.RemoveAll(control => exits.Contains(control.Node.Name) && !(HasSeenEnough && control.Node.Name == stay.Exit));
         var favourite = HasSeenEnough && dice.Below(3) == 0 ? targets.OneOf(controls.Where(LeadsOn)) : null;
-        return (favourite ?? targets.OneOf(controls))?.ScreenCenter ?? targets.AnyPixel();
+        return favourite?.ScreenCenter ?? targets.SpotOn(controls);
     }
 
     private bool LeadsOn(Control control) => control.Node.Name == stay.Exit || waysOn.Contains(control.Node.Name);

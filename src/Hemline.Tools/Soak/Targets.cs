@@ -12,6 +12,8 @@ internal sealed class Targets(TestGame game, Dice dice)
         return groups.Count == 0 ? null : dice.Pick([.. dice.Pick(groups)]);
     }
 
+    public Vector2 SpotOn(IEnumerable<Control> controls) => OneOf(controls)?.ScreenCenter ?? AnyPixel();
+
     public Vector2 AnyPixel() => game.World.ScreenSize * new Vector2(dice.Value(), dice.Value());
 
     /// <summary>Where one of the cameras shows something solid, or any pixel if none does.</summary>
