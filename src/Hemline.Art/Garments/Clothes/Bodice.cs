@@ -13,6 +13,10 @@ internal sealed class Bodice(TopRecipe top)
     /// <summary>Where the body of a longer top ends and its tails begin.</summary>
     private const float Seam = 0.96f;
 
+
+    /// <summary>The body runs on under the tails, since their columns differ and would leave chinks.</summary>
+    private const float SeamAllowance = 0.007f;
+
     private const float WaistHem = 0.945f;
     private const float QuiltSpacing = 0.062f;
     private const int TailFolds = 8;
@@ -65,7 +69,7 @@ internal sealed class Bodice(TopRecipe top)
     public void Sew(Workbench bench)
     {
         var b = bench[top.Fabric];
-        var (columns, bottom) = (Columns(b), Hem < WaistHem ? Seam : Hem);
+        var (columns, bottom) = (Columns(b), Hem < WaistHem ? Seam - SeamAllowance : Hem);
         var rows = b.Steps(top.Length == TopLength.Padded ? 18 : 11, 5);
         float Height(float u, float v) => Torso.RowHeight(bottom, NecklineAt(u), v);
         var paint = top.Fabric.RoundBody().Creased((u, v) => Gathers(u, Height(u, v)));

@@ -42,7 +42,9 @@ internal sealed class Skirt(Workbench bench, BottomRecipe skirt, bool isPartOfDr
 
     private void Sew(SkirtTier tier, float lift, Edge edge)
     {
-        var rows = b.Steps((int)((skirt.Cut == BottomCut.Bubble ? 8 : 4) + 8 * (tier.Top - tier.Hem(0.5f))), 4);
+        // With too few rows, even a distant skirt would cut the corner of a bent knee or hip.
+        var fewest = (tier.Hem(0.5f) < Rig.Knee.Y || skirt.Cut == BottomCut.Pencil) && !b.IsRemote ? 9 : 4;
+        var rows = b.Steps((int)((skirt.Cut == BottomCut.Bubble ? 8 : 4) + 8 * (tier.Top - tier.Hem(0.5f))), fewest);
         var radius = 0.12f + 0.6f * tier.Flare(tier.Hem(0.5f));
         var shadow = tier.IsPleated ? 0.75f : MathF.Min(0.6f, 2 * tier.Depth);
         var paint = tier.Fabric.RoundBody(radius).Creased((u, v) => shadow * Valley(tier, u) * SmoothStep(1.1f, 0.6f, v));
