@@ -1,3 +1,4 @@
+// The game's parts all know each other. The tools and the tests compile this file too.
 global using Hemline.Game.Foundation;
 global using Hemline.Game.Foundation.Items;
 global using Hemline.Game.Foundation.Profile;
@@ -9,6 +10,9 @@ global using Hemline.Game.Home.Hud;
 global using Hemline.Game.Home.Tutorial;
 global using Hemline.Game.Home.Unlocking;
 global using Hemline.Game.Runway;
+global using Hemline.Game.Runway.Figures;
+global using Hemline.Game.Runway.Player;
+global using Hemline.Game.Runway.ShopFloor;
 global using Hemline.Game.Screens;
 global using Hemline.Game.Screens.Kit;
 global using Hemline.Game.Screens.Loading;
@@ -23,6 +27,7 @@ global using Hemline.Game.Services.Ads;
 global using Hemline.Game.Services.Analytics;
 global using Hemline.Game.Services.Connectivity;
 global using Hemline.Game.Services.Consent;
+global using Hemline.Game.Services.Contracts;
 global using Hemline.Game.Services.Notifications;
 global using Hemline.Game.Services.RemoteConfig;
 global using Hemline.Game.Wardrobe.ItemIcons;

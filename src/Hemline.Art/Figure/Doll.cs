@@ -45,7 +45,8 @@ public sealed class Doll
     ];
 
     private static readonly DetailedMesh lining = DetailedMesh.Build(b => BodyModel.Lining(b, Underwear.Cotton));
-    private static readonly Mesh shadow = MeshBuilder.Build(b => b.BlobShadow(new(0, 0.012f, 0.02f), 0.36f, 0.32f, strength: 0.46f), DetailedMesh.Coarse);
+    private static readonly Mesh shadow =
+        MeshBuilder.Build(b => b.BlobShadow(new(0, 0.012f, 0.02f), 0.36f, 0.32f, strength: 0.46f), DetailedMesh.Coarse);
     private static readonly Material shadowMaterial = new() { Blend = Blend.Alpha };
 
     private readonly Skeleton skeleton;

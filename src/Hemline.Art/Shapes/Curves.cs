@@ -11,11 +11,7 @@ public static class Curves
     public static Vector3 OnCircle(float turns, float radius = 1, float y = 0) => new(Sin(turns) * radius, y, Cos(turns) * radius);
 
     /// <summary>Eases from 0 at one edge to 1 at the other; the edges may come in either order.</summary>
-    public static float SmoothStep(float from, float to, float x)
-    {
-        var t = Math.Clamp((x - from) / (to - from), 0, 1);
-        return t * t * (3 - 2 * t);
-    }
+    public static float SmoothStep(float from, float to, float x) => Ease.Smooth.At(Math.Clamp((x - from) / (to - from), 0, 1));
 
     /// <summary>A smooth hill: 1 at its centre and 0 from a half width away.</summary>
     public static float Bump(float center, float halfWidth, float x) => SmoothStep(halfWidth, 0, MathF.Abs(x - center));

@@ -25,8 +25,6 @@ public sealed partial class MeshBuilder(float density = 1)
     /// <summary>A distant shelf, where buttons and ornaments would be lost.</summary>
     public bool IsRemote => Density < 0.4f;
 
-    public int TriangleCount => indices.Count / 3;
-
     public static bool IsNearAt(float density) => density > 0.55f;
 
     public static Mesh Build(Action<MeshBuilder> model, float density = 1)
@@ -102,14 +100,13 @@ public sealed partial class MeshBuilder(float density = 1)
     }
 
     /// <summary>Copies a finished mesh in. It keeps its own bones unless <see cref="Skin"/> is set.</summary>
-    public void Add(Mesh mesh, Color? tint = null)
+    public void Add(Mesh mesh)
     {
         var first = vertices.Count;
         foreach (var original in mesh.Vertices)
         {
             var vertex = original with { Position = Place(original.Position), Normal = placement.Turn(original.Normal) };
             if (Skin is not null) vertex.Skin = Skin(vertex.Position);
-            if (tint is { } color) vertex.Color = (Unpack(vertex.Color) * color).Packed;
             vertices.Add(vertex);
         }
 
@@ -123,9 +120,6 @@ public sealed partial class MeshBuilder(float density = 1)
 
     /// <summary>Joins three vertices into a triangle that faces along Cross(b - a, c - a).</summary>
     public void Triangle(int a, int b, int c) => indices.AddRange(placement.IsMirrored ? [a, c, b] : (ReadOnlySpan<int>)[a, b, c]);
-
-    private static Color Unpack(uint packed) =>
-        new((packed & 0xFF) / 255f, (packed >> 8 & 0xFF) / 255f, (packed >> 16 & 0xFF) / 255f, (packed >> 24) / 255f);
 
     private Vector3 Place(Vector3 local)
     {

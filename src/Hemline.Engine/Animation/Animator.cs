@@ -71,7 +71,7 @@ public sealed class Animator(AnimationSet set) : Component
         var faded = seconds < fadeSeconds ? seconds / fadeSeconds : 1;
         for (var i = 0; i < count; i++)
         {
-            if (faded < 1) pose[i] = BonePose.Lerp(leftPose[i], pose[i], faded * faded * (3 - 2 * faded));
+            if (faded < 1) pose[i] = BonePose.Lerp(leftPose[i], pose[i], Ease.Smooth.At(faded));
             var bone = skeleton.Bones[first + i];
             (bone.LocalPosition, bone.LocalRotation, bone.LocalScale) = pose[i];
         }

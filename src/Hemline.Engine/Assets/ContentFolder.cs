@@ -3,9 +3,6 @@ using System.Text.Json.Serialization;
 
 namespace Hemline.Engine.Assets;
 
-/// <summary>A fault in authored content. Its message names the file.</summary>
-public sealed class ContentException(string file, string problem, Exception? cause = null) : Exception($"{file}: {problem}", cause);
-
 /// <summary>The authored files, by their path below one folder.</summary>
 public sealed class ContentFolder(string root)
 {

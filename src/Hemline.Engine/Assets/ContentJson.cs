@@ -16,12 +16,14 @@ internal static class ContentJson
         public override Color Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
             Color.TryParse(reader.GetString(), out var color) ? color : throw new JsonException("Expected a colour such as #FF80C0.");
 
-        public override void Write(Utf8JsonWriter writer, Color value, JsonSerializerOptions options) => writer.WriteStringValue(value.ToHex());
+        public override void Write(Utf8JsonWriter writer, Color value, JsonSerializerOptions options) =>
+            writer.WriteStringValue(value.ToHex());
     }
 
     public sealed class Pair : JsonConverter<Vector2>
     {
-        public override Vector2 Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => new(ReadNumbers(ref reader, 2, options));
+        public override Vector2 Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            new(ReadNumbers(ref reader, 2, options));
 
         public override void Write(Utf8JsonWriter writer, Vector2 value, JsonSerializerOptions options) =>
             JsonSerializer.Serialize(writer, new[] { value.X, value.Y });
@@ -42,7 +44,8 @@ internal static class ContentJson
 
     public sealed class Triple : JsonConverter<Vector3>
     {
-        public override Vector3 Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => new(ReadNumbers(ref reader, 3, options));
+        public override Vector3 Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            new(ReadNumbers(ref reader, 3, options));
 
         public override void Write(Utf8JsonWriter writer, Vector3 value, JsonSerializerOptions options) =>
             JsonSerializer.Serialize(writer, new[] { value.X, value.Y, value.Z });

@@ -1,11 +1,5 @@
 namespace Hemline.Engine.Graphics;
 
-/// <summary>A half line; its direction has length 1.</summary>
-public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
-{
-    public Vector3 At(float distance) => Origin + Direction * distance;
-}
-
 /// <summary>Looks along its node's forward axis and draws into the window or a texture.</summary>
 public sealed class Camera : Component
 {

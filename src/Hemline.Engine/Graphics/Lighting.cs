@@ -10,11 +10,3 @@ public sealed class Lighting
     public Color Shadow { get; set; } = Color.Hex(0xCDB8E0);
     public Color Rim { get; set; } = Color.Hex(0xFFF0FA);
 }
-
-/// <summary>A lamp that lights what is within its range.</summary>
-public sealed class PointLight : Component
-{
-    public Color Color { get; set; } = Color.White;
-    public float Intensity { get; set; } = 1;
-    public float Range { get; set; } = 5;
-}

@@ -16,17 +16,6 @@ public class MeshRenderer(Mesh mesh, Material material) : Component
     public Bounds? Cover { get; set; }
 }
 
-/// <summary>Bones, and the pose in which the meshes that follow them were modelled.</summary>
-public sealed class Skeleton(IReadOnlyList<Node> bones, IReadOnlyList<Matrix4x4> inverseBindPose) : Component
-{
-    public const int MaxBones = 32;
-
-    public IReadOnlyList<Node> Bones => bones;
-
-    /// <summary>For each bone, from the mesh's space into the bone's.</summary>
-    public IReadOnlyList<Matrix4x4> InverseBindPose => inverseBindPose;
-}
-
 /// <summary>Draws a mesh bent by the nearest <see cref="Graphics.Skeleton"/> above it, or unbent where there is none.</summary>
 public sealed class SkinnedMeshRenderer(Mesh mesh, Material material) : MeshRenderer(mesh, material)
 {

@@ -37,23 +37,3 @@ public sealed class QuadBatch
         runs.Clear();
     }
 }
-
-/// <summary>A component that draws quads in the world: a label, a sprite, particles. They are painted far to near.</summary>
-public interface IWorldQuads
-{
-    /// <summary>How far from its node it may draw, for culling.</summary>
-    float Radius { get; }
-
-    void Draw(QuadBatch batch, Camera camera);
-}
-
-/// <summary>A component that draws over the whole window, in pixels from the bottom left, lowest order first.</summary>
-public interface IOverlay
-{
-    int Order { get; }
-
-    /// <summary>Whether it hides the scene completely, which spares drawing that.</summary>
-    bool CoversScreen { get; }
-
-    void Draw(QuadBatch batch);
-}

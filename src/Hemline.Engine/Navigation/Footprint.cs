@@ -6,8 +6,6 @@ public readonly record struct Footprint(Vector2 Center, Vector2 Size, float Yaw 
     /// <summary>A radius about the centre that holds the whole shape.</summary>
     internal float Reach => Size.Length() / 2 + Radius;
 
-    public static Footprint Circle(Vector2 center, float radius) => new(center, Vector2.Zero, Radius: radius);
-
     public static Footprint Between(Vector2 min, Vector2 max) => new((min + max) / 2, max - min);
 
     /// <summary>How far a point lies outside the outline; negative inside.</summary>
@@ -38,12 +36,4 @@ public readonly record struct Footprint(Vector2 Center, Vector2 Size, float Yaw 
         var (sin, cos) = float.SinCos(float.DegreesToRadians(yaw));
         return new Vector2(vector.X * cos + vector.Y * sin, vector.Y * cos - vector.X * sin);
     }
-}
-
-/// <summary>Converts between the world and the plan of a floor, whose Y is the world's Z.</summary>
-public static class FloorPoints
-{
-    public static Vector2 OnPlan(this Vector3 point) => new(point.X, point.Z);
-
-    public static Vector3 AtHeight(this Vector2 point, float height) => new(point.X, height, point.Y);
 }

@@ -11,7 +11,7 @@ public sealed class Preferences
     private Dictionary<string, JsonElement> values = [];
 
     /// <summary>Binds the store to its file; until then it lives in memory only.</summary>
-    /// <param name="check">Throws a <see cref="JsonException"/> if a stored value is unusable, which makes the file count as damaged.</param>
+    /// <param name="check">Throws a <see cref="JsonException"/> for an unusable value, which makes the file count as damaged.</param>
     public void Open(DataFolder folder, Action<IReadOnlyDictionary<string, JsonElement>> check)
     {
         file = new SaveFile(folder, FileName);
@@ -28,9 +28,9 @@ public sealed class Preferences
     public int GetInt(string key, int fallback = 0) =>
         Find(key, JsonValueKind.Number) is { } value && value.TryGetInt32(out var number) ? number : fallback;
 
-    public float GetFloat(string key, float fallback = 0) => Find(key, JsonValueKind.Number)?.GetSingle() ?? fallback;
+    public float GetFloat(string key) => Find(key, JsonValueKind.Number)?.GetSingle() ?? 0;
 
-    public string GetString(string key, string fallback = "") => Find(key, JsonValueKind.String)?.GetString() ?? fallback;
+    public string GetString(string key) => Find(key, JsonValueKind.String)?.GetString() ?? "";
 
     public void Set(string key, int value) => Store(key, value);
 
@@ -38,7 +38,8 @@ public sealed class Preferences
 
     public void Set(string key, string value) => Store(key, value);
 
-    private JsonElement? Find(string key, JsonValueKind kind) => values.TryGetValue(key, out var value) && value.ValueKind == kind ? value : null;
+    private JsonElement? Find(string key, JsonValueKind kind) =>
+        values.TryGetValue(key, out var value) && value.ValueKind == kind ? value : null;
 
     private void Store<T>(string key, T value)
     {

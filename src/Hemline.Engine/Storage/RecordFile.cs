@@ -28,5 +28,6 @@ public sealed class RecordFile<T>(DataFolder folder, string fileName, string key
         return parsed;
     }
 
-    private T? RecordIn(Dictionary<string, JsonElement> all) => all.TryGetValue(key, out var json) ? SaveJson.Read<T>(json.GetRawText()) : null;
+    private T? RecordIn(Dictionary<string, JsonElement> all) =>
+        all.TryGetValue(key, out var json) ? SaveJson.Read<T>(json.GetRawText()) : null;
 }

@@ -1,6 +1,6 @@
 namespace Hemline.Engine.Tweens;
 
-public enum Ease { OutQuad, Linear, InQuad, InOutQuad, OutCubic, InQuint, OutBack }
+public enum Ease { OutQuad, Linear, InQuad, InOutQuad, Smooth, OutCubic, InQuint, OutBack }
 
 public static class Easing
 {
@@ -10,6 +10,7 @@ public static class Easing
         Ease.OutQuad => t * (2 - t),
         Ease.InQuad => t * t,
         Ease.InOutQuad => t < 0.5f ? 2 * t * t : 1 - 2 * (1 - t) * (1 - t),
+        Ease.Smooth => t * t * (3 - 2 * t),
         Ease.OutCubic => 1 - MathF.Pow(1 - t, 3),
         Ease.InQuint => MathF.Pow(t, 5),
         Ease.OutBack => 1 + (t - 1) * (t - 1) * (2.7f * (t - 1) + 1.7f),

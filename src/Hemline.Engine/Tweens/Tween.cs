@@ -2,7 +2,7 @@ namespace Hemline.Engine.Tweens;
 
 public enum Loop { None, Restart, Yoyo }
 
-/// <summary>A value that changes over time. It runs from the moment it is made; the fluent members adjust it before its first step.</summary>
+/// <summary>A value that changes over time, from the moment it is made. The fluent members adjust it before its first step.</summary>
 public abstract class Tween
 {
     private readonly float duration;

@@ -17,21 +17,3 @@ public readonly record struct Look(Vector2 Scale, Vector2 Offset, float Angle, C
 
     public Look Faded(float alpha) => this with { Tint = Tint.WithAlpha(Tint.A * Math.Clamp(alpha, 0, 1)) };
 }
-
-/// <summary>Values keyed by time, for writing motions.</summary>
-public static class Keyframes
-{
-    /// <summary>The value at a time, eased from key to key and held beyond the first and the last.</summary>
-    public static float At(float time, params ReadOnlySpan<(float Time, float Value)> keys)
-    {
-        if (time <= keys[0].Time) return keys[0].Value;
-        for (var i = 1; i < keys.Length; i++)
-        {
-            if (time >= keys[i].Time) continue;
-            var t = (time - keys[i - 1].Time) / (keys[i].Time - keys[i - 1].Time);
-            return float.Lerp(keys[i - 1].Value, keys[i].Value, t * t * (3 - 2 * t));
-        }
-
-        return keys[^1].Value;
-    }
-}

@@ -5,7 +5,7 @@ public static partial class GameHelper
 {
     public const int SecondsPerDay = 86400;
 
-    /// <summary>Whole seconds since 1970 on the local wall clock, with no time-zone conversion. Every stored time is in this unit.</summary>
+    /// <summary>Whole seconds since 1970 on the local wall clock, whatever its time zone. Every stored time is in this unit.</summary>
     public static int CurrentTimeInSecond => int.CreateSaturating((World.Current.Time.LocalNow - DateTime.UnixEpoch).TotalSeconds);
 
     public static int GetDayNow => CurrentTimeInSecond / SecondsPerDay;
@@ -16,7 +16,8 @@ public static partial class GameHelper
     public static string FormatTimeMMSS(int second) => second < 0 ? FormatTimeMMSS(0) : $"{second / 60:00}:{second % 60:00}";
 
     /// <summary>A countdown as hh:mm:ss; the hours do not wrap, and one that has run out shows zero.</summary>
-    public static string FormatTimeHHMMSS(int second) => second < 0 ? FormatTimeHHMMSS(0) : $"{second / 3600:00}:{FormatTimeMMSS(second % 3600)}";
+    public static string FormatTimeHHMMSS(int second) =>
+        second < 0 ? FormatTimeHHMMSS(0) : $"{second / 3600:00}:{FormatTimeMMSS(second % 3600)}";
 
     /// <summary>Shuffles a list or an array in place.</summary>
     public static void Shuffle<T>(IList<T> list)

@@ -18,7 +18,9 @@ public sealed class NotificationCenter : Component
         get
         {
             if (defaultCenter.Value is { } center) return center;
-            lock (_lock) return defaultCenter.Value ??= World.Scenes.Persistent.AddChild("Default Notification Center").Add(new NotificationCenter());
+            lock (_lock)
+                return defaultCenter.Value ??= World.Scenes.Persistent.AddChild("Default Notification Center")
+                    .Add(new NotificationCenter());
         }
     }
 
@@ -42,7 +44,8 @@ public sealed class NotificationCenter : Component
         if (observers.Count == 0) notifications.Remove(name);
     }
 
-    public void PostNotification(Component aSender, string aName, object? aData = null) => PostNotification(new Notification(aSender, aName, aData));
+    public void PostNotification(Component aSender, string aName, object? aData = null) =>
+        PostNotification(new Notification(aSender, aName, aData));
 
     public void PostNotification(Notification aNotification)
     {

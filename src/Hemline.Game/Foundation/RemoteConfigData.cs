@@ -5,7 +5,8 @@ public sealed class RemoteConfigData
 {
     public const string File = "tunables.json";
 
-    private static readonly WorldLocal<RemoteConfigData> shared = new(() => World.Current.Platform.Content.ReadJson<RemoteConfigData>(File));
+    private static readonly WorldLocal<RemoteConfigData> shared =
+        new(() => World.Current.Platform.Content.ReadJson<RemoteConfigData>(File));
 
     public AdjustRemoteSettings adjust = new();
     public float conf_ad_rev_threshold = 0.01f;
@@ -57,37 +58,4 @@ public sealed class AdsRemoteSettings
     public int interstitial_ads_countdown = 35;
     public int long_inter_countdown = 35;
     public int long_first_inter_delay = 35;
-}
-
-/// <summary>What the attribution service starts with. None of it is built in, and none of it may be logged.</summary>
-public sealed class AdjustRemoteSettings
-{
-    public string app_token = "";
-    public long secret_id;
-    public long info1;
-    public long info2;
-    public long info3;
-    public long info4;
-    public AdjustEvents events = new();
-}
-
-/// <summary>The attribution service's token for each ad event.</summary>
-public sealed class AdjustEvents
-{
-    public string BannerAdLoad = "";
-    public string BannerAdShow = "";
-    public string BannerAdLoadFailure = "";
-    public string BannerAdShowFailure = "";
-    public string InterAdLoad = "";
-    public string InterAdShow = "";
-    public string InterAdLoadFailure = "";
-    public string InterAdShowFailure = "";
-    public string AppOpenAdLoad = "";
-    public string AppOpenAdShow = "";
-    public string AppOpenAdLoadFailure = "";
-    public string AppOpenAdShowFailure = "";
-    public string RewardedAdLoad = "";
-    public string RewardedAdShow = "";
-    public string RewardedAdLoadFailure = "";
-    public string RewardedAdShowFailure = "";
 }

@@ -5,7 +5,7 @@ public abstract class SceneSingleton<T> : Component where T : SceneSingleton<T>
 {
     private static readonly WorldLocal<T?> registered = new(() => null);
 
-    /// <summary>The registered manager. Where it may not exist yet, or may have gone with its scene, ask <see cref="Exists"/> first.</summary>
+    /// <summary>The registered manager. Where it may not exist yet, or any more, ask <see cref="Exists"/> first.</summary>
     public static T ins => registered.Value!;
 
     public bool isDontDestroy { get; init; }

@@ -2,9 +2,6 @@ using Hemline.Art.Sound;
 
 namespace Hemline.Game.Runway;
 
-/// <summary>A sound and how loud it plays; without a clip it is silence.</summary>
-public sealed record SoundInfor(AudioClip? clip, float volume = 1);
-
 /// <summary>The main scene's sounds and music, and the coins, stars and emojis that fly over its screens.</summary>
 public sealed partial class FeelingManager : SceneSingleton<FeelingManager>
 {

@@ -1,11 +1,5 @@
 namespace Hemline.Game.Runway;
 
-/// <summary>A judged contestant.</summary>
-public sealed record Candidate(string name, int score)
-{
-    public const string PlayerName = "You";
-}
-
 public sealed partial class MapManager
 {
     private readonly Node?[] backdrops = new Node?[5];

@@ -1,14 +1,5 @@
 namespace Hemline.LocalServices.Ads;
 
-/// <summary>Why the local network did not load or show an ad.</summary>
-internal sealed record AdFault(MediationErrorCode Code, string Message)
-{
-    public static AdFault NoFill { get; } = new(MediationErrorCode.NoFill, "No ad is available");
-    public static AdFault Offline { get; } = new(MediationErrorCode.NoNetwork, "The network is not reachable");
-    public static AdFault NotReady { get; } = new(MediationErrorCode.NotReady, "The ad is not ready");
-    public static AdFault CannotShow { get; } = new(MediationErrorCode.Unspecified, "The ad could not be shown");
-}
-
 /// <summary>The game's own ad network, which both ad services draw on.</summary>
 /// <param name="placed">The layer for the banner and the rectangle.</param>
 /// <param name="screen">The layer for full-screen ads.</param>
@@ -37,8 +28,7 @@ internal sealed class AdServer(
     {
         if (!CanShow(format) || onScreen is { IsActive: true }) return false;
 
-        var isRewarded = format is AdFormat.Rewarded or AdFormat.RewardedInterstitial;
-        var seconds = isRewarded ? settings.RewardedSeconds : settings.CloseAfterSeconds;
+        var seconds = format.IsRewarded() ? settings.RewardedSeconds : settings.CloseAfterSeconds;
         onScreen = screen.Add(new FullScreenAd(format, rota.Next(), seconds) { Clicked = onClicked, Closed = onClosed });
         return true;
     }

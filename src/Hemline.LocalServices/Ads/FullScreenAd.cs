@@ -38,7 +38,7 @@ public sealed class FullScreenAd : Widget
     /// <summary>Told whether the reward was earned.</summary>
     internal Action<bool>? Closed { get; init; }
 
-    private bool IsRewarded => Format is AdFormat.Rewarded or AdFormat.RewardedInterstitial;
+    private bool IsRewarded => Format.IsRewarded();
 
     protected override void OnActivate() => World.Input.KeyOwner = this;
 

@@ -11,7 +11,7 @@ internal sealed class EmptyBench : IBenchScene
         var floor = MeshBuilder.Build(b => b.Tile(Vector3.Zero, width: 100, depth: 100, Color.Hex(0xFFC4E4)));
         using var game = new TestWorld();
         game.Spawn(new MeshRenderer(floor, new Material()));
-        game.World.Scenes.Root.AddChild(Studio.CameraAt(new Vector3(0, 4, -6), lookAt: Vector3.Zero).Node);
+        game.Root.AddChild(Studio.CameraAt(new Vector3(0, 4, -6), lookAt: Vector3.Zero).Node);
         recorder.Measure(game, () => game.Run(seconds: 5));
     }
 }

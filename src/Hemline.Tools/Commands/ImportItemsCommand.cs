@@ -12,7 +12,8 @@ internal static class ImportItemsCommand
         var kind = new Argument<string>("KIND").AcceptOnlyFromAmong([.. ItemKind.All.Select(kind => kind.Name)]);
         var table = new Argument<FileInfo>("FILE") { Description = "A JSON array of item rows" }.AcceptExistingOnly();
         var command = new Command("import-items", "Copies currencies, prices and points from a table into a catalogue.") { kind, table };
-        command.SetAction(options => Import(ItemKind.All.Single(each => each.Name == options.GetValue(kind)), options.GetRequiredValue(table)));
+        command.SetAction(options =>
+            Import(ItemKind.All.Single(each => each.Name == options.GetValue(kind)), options.GetRequiredValue(table)));
         return command;
     }
 
@@ -37,7 +38,8 @@ internal static class ImportItemsCommand
     private static ContentFolder SourceContent()
     {
         for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
-            if (File.Exists(Path.Combine(folder.FullName, "Hemline.slnx"))) return new ContentFolder(Path.Combine(folder.FullName, "content"));
+            if (File.Exists(Path.Combine(folder.FullName, "Hemline.slnx")))
+                return new ContentFolder(Path.Combine(folder.FullName, "content"));
         throw new IOException("The importer must be run from inside the project.");
     }
 }

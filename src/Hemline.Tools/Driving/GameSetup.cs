@@ -6,7 +6,7 @@ public sealed record GameSetup
     public int Seed { get; init; } = 1;
     public Vector2 ScreenSize { get; init; } = new(1920, 1080);
 
-    /// <summary>Whether the game was never run before. Otherwise the player is back after the tutorials, with nothing due to pop up.</summary>
+    /// <summary>Whether the game was never run before. Otherwise the tutorials are done, and nothing is due to pop up.</summary>
     public bool IsNewPlayer { get; init; }
 
     /// <summary>Changes the returning player's stored profile.</summary>
@@ -20,4 +20,7 @@ public sealed record GameSetup
 
     /// <summary>Changes what the world is given, such as its content or its worker.</summary>
     public Func<Platform, Platform> Platform { get; init; } = platform => platform;
+
+    /// <summary>A returning player whose data folder holds one more file.</summary>
+    public static GameSetup WithFile(string name, string text) => new() { Files = folder => folder.Write(name, text) };
 }

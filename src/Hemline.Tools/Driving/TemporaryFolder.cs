@@ -9,7 +9,12 @@ public sealed class TemporaryFolder : IDisposable
 
     public string Read(string name) => File.ReadAllText(PathOf(name));
 
-    public void Write(string name, string text) => File.WriteAllText(PathOf(name), text);
+    public void Write(string name, string text)
+    {
+        var file = new FileInfo(PathOf(name));
+        file.Directory?.Create();
+        File.WriteAllText(file.FullName, text);
+    }
 
     public void Dispose() => Directory.Delete(Path, recursive: true);
 }

@@ -35,7 +35,7 @@ public sealed partial class TestGame
     }
 
     /// <summary>The active components of a type in the current scene.</summary>
-    public IEnumerable<T> InScene<T>() where T : Component => World.Scenes.Root.FindBelow<T>().Where(component => component.IsActive);
+    public IEnumerable<T> InScene<T>() where T : Component => Root.FindBelow<T>().Where(component => component.IsActive);
 
     public void EnterHouse()
     {

@@ -104,6 +104,20 @@ public sealed partial class TestGame
         PointerUp();
     }
 
+    /// <summary>Heads for a point with the arrow keys, under a camera that has not been turned.</summary>
+    public void SteerWithKeys(Vector3 point, Func<bool> until)
+    {
+        RunUntil(() => until() || Steer(point - Avatar.Node.Position), within: 20, $"the avatar to reach {point}");
+        Steer(Vector3.Zero);
+
+        bool Steer(Vector3 way)
+        {
+            (Key Key, float Distance)[] keys = [(Key.Right, way.X), (Key.Left, -way.X), (Key.Up, way.Z), (Key.Down, -way.Z)];
+            foreach (var (key, distance) in keys) World.Input.Post(new InputEvent.KeyChanged(key, IsDown: distance > 0.1f));
+            return false;
+        }
+    }
+
     /// <summary>Walks to a station, and takes up the walk again after each ad or offer that interrupts it.</summary>
     public void WalkPastPopups(Station station)
     {

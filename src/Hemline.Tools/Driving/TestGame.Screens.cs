@@ -2,6 +2,8 @@ namespace Hemline.Tools.Driving;
 
 public sealed partial class TestGame
 {
+    public CanvasTutorial Tutorial => UIManager.ins.canvasTutorial;
+
     /// <summary>The game once the start screen shows.</summary>
     public static TestGame InLobby(GameSetup? setup = null)
     {
@@ -42,6 +44,57 @@ public sealed partial class TestGame
         Press(name);
     }
 
+    /// <summary>Clicks twice on the spot where a control is, whatever the first click brings there.</summary>
+    public void DoubleClick(Control control)
+    {
+        var spot = control.ScreenCenter;
+        Press(control);
+        Click(spot);
+    }
+
+    /// <summary>Presses a button that leaves a screen, and sits through the interstitial that may follow.</summary>
+    public void Leave(string button = "Close")
+    {
+        Press(button);
+        Run(seconds: 0.5f);
+        if (Ad is not null) FinishAd();
+    }
+
+    /// <summary>Scrolls the list that holds a widget, if one does, until the widget is as near its middle as it can get.</summary>
+    public void ScrollTo(Widget item)
+    {
+        if (item.Node.FindAbove<ScrollView>() is not { } list) return;
+
+        var away = list.CanvasRect.Center - item.CanvasRect.Center;
+        var isVertical = list.Content.Pivot == Anchor.Top;
+        list.Offset = Math.Clamp(list.Offset + (isVertical ? away.Y : -away.X), 0, list.MaxOffset);
+        Step();
+    }
+
+    /// <summary>Turns the wheel over a list, a notch at a time, until its end shows.</summary>
+    public void WheelToEnd(ScrollView list)
+    {
+        MovePointer(list.ScreenCenter);
+        while (list.Offset < list.MaxOffset)
+        {
+            Send(new InputEvent.Wheel(-1));
+            Run(seconds: 0.1f);
+        }
+    }
+
+    /// <summary>Opens the automatic offer by its key, again and again, until it shows a reward that fits.</summary>
+    public CanvasAutoOffer OpenAutoOffer(Func<CanvasAutoOffer, bool> fits)
+    {
+        var offer = UIManager.ins.canvasAutoOffer;
+        for (var tries = 0; tries < 40; tries++)
+        {
+            HoldKey(Key.A, seconds: 0.1f);
+            if (fits(offer)) return offer;
+        }
+
+        throw new ScriptException("The automatic offer never showed such a reward.");
+    }
+
     public IEnumerable<T> Showing<T>() where T : Widget
     {
         List<T> showing = [];
@@ -57,8 +110,9 @@ public sealed partial class TestGame
         }
     }
 
-    private Control? Reachable(string name) => Showing<Control>().FirstOrDefault(control => control.Node.Name == name && IsReachable(control));
-
     public bool IsReachable(Control control) =>
         new Rect(Vector2.Zero, World.ScreenSize).Contains(control.ScreenCenter) && World.Ui.ControlAt(control.ScreenCenter) == control;
+
+    private Control? Reachable(string name) =>
+        Showing<Control>().FirstOrDefault(control => control.Node.Name == name && IsReachable(control));
 }

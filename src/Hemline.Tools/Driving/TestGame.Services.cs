@@ -1,16 +1,9 @@
 using System.Text.Json;
-using System.Text.Json.Nodes;
 using Hemline.LocalServices;
 using Hemline.LocalServices.Ads;
 using Hemline.LocalServices.Events;
 
 namespace Hemline.Tools.Driving;
-
-/// <summary>One line of the events file.</summary>
-public sealed record SentEvent(string Service, string Name, JsonObject Parameters)
-{
-    public string? this[string parameter] => Parameters[parameter]?.ToString();
-}
 
 public sealed partial class TestGame
 {
@@ -49,6 +42,14 @@ public sealed partial class TestGame
         var ad = WaitForAd();
         RunUntil(() => ad.IsFinished);
         CloseAd(ad);
+    }
+
+    /// <summary>Presses a button that costs an ad, and watches the ad to its end.</summary>
+    public void WatchAdFor(string button)
+    {
+        WaitUntilAdsAreLoaded();
+        Press(button);
+        FinishAd();
     }
 
     /// <summary>Waits for a rewarded ad and closes it at once, which earns nothing.</summary>

@@ -4,7 +4,7 @@ using Hemline.LocalServices;
 
 namespace Hemline.Tools.Driving;
 
-/// <summary>The real game, headless, on a temporary data folder. Each area adds its player's steps in a file of its own.</summary>
+/// <summary>The real game, headless, on a temporary data folder. The player's steps are in the files beside this one.</summary>
 public sealed partial class TestGame : TestWorld
 {
     private readonly GameSetup setup;
@@ -70,6 +70,15 @@ public sealed partial class TestGame : TestWorld
         session = Launch();
     }
 
+    /// <summary>Quits, and plays again after a while, as far as the lobby.</summary>
+    public void ComeBack(TimeSpan away = default)
+    {
+        Restart(away);
+        WaitUntilOpen(CanvasID.CanvasStart);
+        Run(seconds: 3);
+        if (Ad is not null) FinishAd();
+    }
+
     public override void Dispose()
     {
         session.Dispose();
@@ -93,6 +102,7 @@ public sealed partial class TestGame : TestWorld
         profile.firstTimeLogin = profile.onlineRwTrack = now;
         profile.isDoneWearTuto = profile.isDoneStyleTuto = profile.isDoneHomeDecTuto = true;
         setup.Profile?.Invoke(profile);
-        Folder.Write(Preferences.FileName, new JsonObject { ["IS_FIRST_TIME"] = 0, [DataManager.Key] = SaveJson.Write(profile) }.ToJsonString());
+        var preferences = new JsonObject { [FirstLoading.FirstTimeKey] = 0, [DataManager.Key] = SaveJson.Write(profile) };
+        Folder.Write(Preferences.FileName, preferences.ToJsonString());
     }
 }

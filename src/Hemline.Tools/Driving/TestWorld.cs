@@ -2,9 +2,6 @@ using System.Runtime.CompilerServices;
 
 namespace Hemline.Tools.Driving;
 
-/// <summary>A scripted run went wrong: something threw, never happened, or could not be pressed.</summary>
-public sealed class ScriptException(string message) : Exception(message);
-
 /// <summary>A world without a window, stepped by hand under a manual clock. Any exception that it logs fails the script.</summary>
 public class TestWorld : IDisposable
 {
@@ -14,6 +11,7 @@ public class TestWorld : IDisposable
     public TestWorld() => World = new World(NewPlatform(seed: 1));
 
     public World World { get; protected set; }
+    public Node Root => World.Scenes.Root;
     public ManualClock Clock { get; } = new();
     public MemoryLog Log { get; } = new();
 
@@ -21,7 +19,7 @@ public class TestWorld : IDisposable
     public event Action? Stepped;
 
     /// <summary>Puts a component on a new node of the scene.</summary>
-    public T Spawn<T>(T component) where T : Component => World.Scenes.Root.AddChild(typeof(T).Name).Add(component);
+    public T Spawn<T>(T component) where T : Component => Root.AddChild(typeof(T).Name).Add(component);
 
     public void Step(int frames = 1, float elapsed = FrameTime)
     {
@@ -41,7 +39,8 @@ public class TestWorld : IDisposable
     {
         for (var waited = 0f; !condition(); waited += FrameTime)
         {
-            if (waited > within || World.FatalError is not null) throw new ScriptException($"Waited {waited:0} s in vain for {what} {World.FatalError}");
+            if (waited > within || World.FatalError is not null)
+                throw new ScriptException($"Waited {waited:0} s in vain for {what} {World.FatalError}");
             Step();
         }
     }

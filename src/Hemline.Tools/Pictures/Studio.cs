@@ -22,14 +22,11 @@ public sealed class Studio : IDisposable
         renderer = new Renderer(window.Gl);
     }
 
-    /// <summary>What the latest picture drew, outlines included.</summary>
-    public FrameStatistics Statistics => renderer.Statistics;
-
     /// <summary>A detached camera at one point that looks at another.</summary>
-    public static Camera CameraAt(Vector3 position, Vector3 lookAt, float fieldOfView = 45)
+    public static Camera CameraAt(Vector3 position, Vector3 lookAt)
     {
         var node = new Node("Camera") { LocalPosition = position, LocalRotation = Rotations.Looking(lookAt - position) };
-        return node.Add(new Camera { FieldOfView = fieldOfView, Background = Backdrop });
+        return node.Add(new Camera { Background = Backdrop });
     }
 
     /// <summary>A model that fills the picture, on a plain backdrop.</summary>

@@ -9,7 +9,7 @@ internal sealed class IconsSheets : ISheetScript
     {
         using var world = new TestWorld();
         var canvas = new Canvas("Icons");
-        world.World.Scenes.Root.AddChild(canvas.Node);
+        world.Root.AddChild(canvas.Node);
         canvas.Block(Colors.Blush);
         var grid = canvas.Grid(columns: 15, spacing: 30);
         foreach (var name in Icons.Names)

@@ -1,11 +1,10 @@
-using Hemline.Art.Figure;
 using Hemline.Art.Garments;
 using Hemline.Tools.Pictures;
 
 namespace Hemline.Tools.Sheets;
 
 /// <summary>Contact sheets of one kind of item: worn by the figure, and as the shelves show it.</summary>
-public sealed class ItemSheets(Studio studio)
+internal sealed class ItemSheets(Studio studio)
 {
     private const int SheetWidth = 2400;
 

@@ -4,7 +4,7 @@ using Hemline.Art.Garments;
 namespace Hemline.Tools.Sheets;
 
 /// <summary>The figures that pose for the sheets.</summary>
-public static class Models
+internal static class Models
 {
     private static readonly Color[] skinTones =
         [Doll.DefaultSkin, Color.Hex(0xE8B48C), Color.Hex(0xA8694A), Color.Hex(0xFFE6D8), Color.Hex(0x7A4A36)];

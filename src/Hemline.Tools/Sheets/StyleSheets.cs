@@ -14,7 +14,7 @@ internal sealed class StyleSheets : ISheetScript
         var canvas = new Canvas("Icon");
         canvas.Block(Colors.Blush);
         var icon = canvas.Image(null).Stretched();
-        world.World.Scenes.Root.AddChild(canvas.Node);
+        world.Root.AddChild(canvas.Node);
 
         var sheet = new ContactSheet(columns: 7);
         foreach (var style in StyleFile.Shipped)

@@ -18,7 +18,8 @@ public sealed class Reach
     private PlayerData profile = new();
     private UserSaveData house = new();
 
-    internal Reach(TestGame game, Progress progress, Journal journal) => (this.game, this.progress, this.journal) = (game, progress, journal);
+    internal Reach(TestGame game, Progress progress, Journal journal) =>
+        (this.game, this.progress, this.journal) = (game, progress, journal);
 
     public int LevelsFinished { get; private set; }
     public int HouseVisits { get; private set; }

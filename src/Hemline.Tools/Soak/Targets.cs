@@ -1,6 +1,6 @@
 namespace Hemline.Tools.Soak;
 
-/// <summary>Finds what there is to point at by looking at the scene, so a new screen or a new piece of furniture needs no entry here.</summary>
+/// <summary>Finds what there is to point at by looking at the scene, so a new screen or new furniture needs no entry here.</summary>
 internal sealed class Targets(TestGame game, Dice dice)
 {
     public List<Control> Controls() => [.. game.Showing<Control>().Where(game.IsReachable)];

@@ -54,7 +54,7 @@ public sealed class AccessoryTests
     public void Wings_beat_backwards_together_and_stay_behind_the_figure() => Assert.All(Book[Slot.Wing], item =>
     {
         using var world = new TestWorld();
-        var wings = world.World.Scenes.Root.AddChild(item.Worn()).FindBelow<MeshRenderer>().ToList();
+        var wings = world.Root.AddChild(item.Worn()).FindBelow<MeshRenderer>().ToList();
         world.Run(1);
 
         var tips = wings.ConvertAll(wing => Vector3.Transform(new(MathF.Sign(wing.Mesh.Bounds.Center.X), 0, 0), wing.Node.WorldMatrix));

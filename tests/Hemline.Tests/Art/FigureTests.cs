@@ -18,7 +18,7 @@ public sealed class FigureTests
     {
         using var world = new TestWorld();
         var doll = new Doll();
-        world.World.Scenes.Root.AddChild(doll.Root).LocalScale = new Vector3(scale);
+        world.Root.AddChild(doll.Root).LocalScale = new Vector3(scale);
         doll.Animator.Speed = 1;
 
         List<Vector3> soles = [];
@@ -39,13 +39,11 @@ public sealed class FigureTests
     {
         using var world = new TestWorld();
         var doll = new Doll().Wearing(Slot.Dress, "Dress3").Wearing(Slot.Wing, "Wing1");
-        world.World.Scenes.Root.AddChild(doll.Root);
+        world.Root.AddChild(doll.Root);
         doll.Animator.Speed = 1;
         world.Step(10);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var frame = 0; frame < 30; frame++) world.World.Step(TestWorld.FrameTime);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Allocations.AssertNone(() => world.World.Step(TestWorld.FrameTime), frames: 30);
     }
 
     [Fact]

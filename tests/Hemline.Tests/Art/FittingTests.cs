@@ -45,7 +45,8 @@ public sealed class FittingTests
         {
             var doll = new Doll().Wearing(shoe).Wearing(trousers);
             var cloth = new PosedMesh(doll, doll.MeshesOf(name));
-            var points = doll.MeshesOf(shoe.Name)[1].Vertices.ToArray().Select(vertex => vertex.Position).Where(point => point.Y > aboveHem);
+            var points = doll.MeshesOf(shoe.Name)[1].Vertices.ToArray().Select(vertex => vertex.Position)
+                .Where(point => point.Y > aboveHem);
             Assert.False(points.Any(point => cloth.LiesBetween(Rig.Ankle with { Y = point.Y }, point)), $"{shoe.Name} shows");
         });
     });
@@ -55,7 +56,7 @@ public sealed class FittingTests
     {
         using var world = new TestWorld();
         var doll = new Doll().Wearing(slot, name);
-        world.World.Scenes.Root.AddChild(doll.Root);
+        world.Root.AddChild(doll.Root);
         var whole = Triangles();
 
         var scarf = doll.Neck.AddChild(Book[Slot.Neck, "Scarf3"].Worn());
@@ -86,7 +87,8 @@ public sealed class FittingTests
         hatted.Hold("Jump", 0.62f);
         bare.Hold("Jump", 0.62f);
 
-        var brim = hatted.MeshesOf("Hat1")[0].Vertices.ToArray().Where(vertex => vertex.Position.X > 0.33f).Min(vertex => vertex.Position.Y);
+        var brim = hatted.MeshesOf("Hat1")[0].Vertices.ToArray().Where(vertex => vertex.Position.X > 0.33f)
+            .Min(vertex => vertex.Position.Y);
         Assert.InRange(brim, Height(hatted), Height(bare));
 
         static float Height(Doll doll) => Sides.Both.Max(side => doll.Hat.ToLocal(Fingertips(doll, side)).Y);

@@ -15,7 +15,7 @@ public sealed class HeadwearTests
     private static RecipeBook Book => RecipeBook.Shipped;
 
     [Theory, InlineData("Hat2", true), InlineData("HeadPhone1", false)]
-    public void Tucked_hair_stays_inside_the_envelope_where_headwear_sits(string hat, bool coversCrown) => Assert.All(Book[Slot.Hair], item =>
+    public void Tucked_hair_stays_inside_the_envelope_under_headwear(string hat, bool coversCrown) => Assert.All(Book[Slot.Hair], item =>
     {
         var reach = new Doll().Wearing(item).Wearing(Slot.Hat, hat).Hair.FindBelow<MeshRenderer>()
             .SelectMany(piece => piece.Mesh.Vertices.ToArray()
@@ -43,7 +43,7 @@ public sealed class HeadwearTests
     {
         using var world = new TestWorld();
         var doll = new Doll().Wearing(Slot.Hair, "Hair23");
-        world.World.Scenes.Root.AddChild(doll.Root);
+        world.Root.AddChild(doll.Root);
         var hair = doll.Hair.FindBelow<MeshRenderer>().First();
         var dye = hair.Material = new Material { Texture = HairDye.Undyed };
         var height = hair.Mesh.Bounds.Max.Y;

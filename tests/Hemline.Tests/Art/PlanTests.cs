@@ -25,14 +25,14 @@ public sealed class PlanTests : IDisposable
     public void Dispose() => world.Dispose();
 
     [Fact]
-    public void EveryGroupHasAsManyShelvesAsItIsStockedWith()
+    public void Every_group_has_as_many_shelves_as_it_is_stocked_with()
     {
         Assert.Equal(116, ShopPlan.Shelves.Count);
         Assert.All(StockRule.All, rule => Assert.Equal(rule.Count, ShopPlan.Shelves.Count(shelf => shelf.Group == rule.Group)));
     }
 
     [Fact]
-    public void AFigureNeverTouchesTwoTriggersAndCanWalkEveryAisleWithoutTouchingOne()
+    public void A_figure_never_touches_two_triggers_and_can_walk_every_aisle_without_touching_one()
     {
         var triggers = Triggers;
         foreach (var (i, trigger) in triggers.Index())
@@ -46,7 +46,7 @@ public sealed class PlanTests : IDisposable
     }
 
     [Fact]
-    public void EveryStoneIsReachedFromTheDoorAndTheShopIsCrossedWithinTenSeconds()
+    public void Every_stone_is_reached_from_the_door_and_the_shop_is_crossed_within_ten_seconds()
     {
         var stones = Stones;
         Assert.All(stones, stone => Assert.InRange(SecondsToWalk(shop, Vector3.Zero, stone), 0, 10));
@@ -58,7 +58,7 @@ public sealed class PlanTests : IDisposable
     }
 
     [Fact]
-    public void TheRivalsCanWanderAllRoundTheStart()
+    public void The_rivals_can_wander_all_round_the_start()
     {
         for (var right = -9; right <= 3; right++)
             for (var forward = -6; forward <= 6; forward++)
@@ -66,7 +66,7 @@ public sealed class PlanTests : IDisposable
     }
 
     [Fact]
-    public void TheFollowingCameraStaysInsideTheHall()
+    public void The_following_camera_stays_inside_the_hall()
     {
         var hall = ShopArt.Shared.Assemble().FindBelow<MeshRenderer>()
             .Where(part => part.Mesh.Bounds.Max.Y > CameraPlan.Follow.Position.Y)
@@ -81,7 +81,7 @@ public sealed class PlanTests : IDisposable
     }
 
     [Fact]
-    public void TheTwoLegsOfAWalkTakeAtLeastFiveSeconds()
+    public void The_two_legs_of_a_walk_take_at_least_five_seconds()
     {
         var runway = new NavFloor(0, StagePlan.Walkable, []);
 
@@ -90,7 +90,7 @@ public sealed class PlanTests : IDisposable
     }
 
     [Fact]
-    public void EveryBackdropStandsOnTheStagesGroundAndHidesThoseWhoWait()
+    public void Every_backdrop_stands_on_the_stage_ground_and_hides_those_who_wait()
     {
         var eye =
             CameraPlan.StagePivot.Position + Vector3.Transform(CameraPlan.Follow.Position, Rotations.Euler(CameraPlan.StagePivot.Euler));

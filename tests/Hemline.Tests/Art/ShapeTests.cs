@@ -2,7 +2,7 @@ using Hemline.Art.Shapes;
 
 namespace Hemline.Tests.Art;
 
-public class ShapeTests
+public sealed class ShapeTests
 {
     private static readonly Paint Pink = Palette.Pink;
     private static readonly Vector2[] Ell = Outlines.Of((0, 0), (0, 2), (1, 2), (1, 1), (2, 1), (2, 0));
@@ -27,7 +27,7 @@ public class ShapeTests
 
     [Theory]
     [MemberData(nameof(SolidNames))]
-    public void ClosedShapesFaceOutwardsEvenInAMirror(string name)
+    public void Closed_shapes_face_outwards_even_in_a_mirror(string name)
     {
         var (model, volume) = Solids[name];
         var mesh = MeshBuilder.Build(b => b.Mirror(() => model(b)), density: 3);
@@ -44,7 +44,7 @@ public class ShapeTests
     }
 
     [Fact]
-    public void NormalsStayTrueAtPolesAndSeams()
+    public void Normals_stay_true_at_poles_and_seams()
     {
         var ball = MeshBuilder.Build(b => b.Sphere(default, 1, Pink));
 
@@ -54,7 +54,7 @@ public class ShapeTests
     [Theory]
     [InlineData(1)]
     [InlineData(0.45f)]
-    public void LettersWithHolesAreFilledWhole(float density)
+    public void Letters_with_holes_are_filled_whole(float density)
     {
         var mesh = MeshBuilder.Build(b => b.Text("ABDOPQR8&g", default, 1, Pink), density);
 
@@ -63,7 +63,7 @@ public class ShapeTests
     }
 
     [Fact]
-    public void EveryOrnamentFitsItsRadiusAtAnyDensity()
+    public void Every_ornament_fits_its_radius_at_any_density()
     {
         foreach (var kind in Enum.GetValues<Ornament>())
         {

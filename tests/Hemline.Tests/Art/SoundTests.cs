@@ -60,21 +60,13 @@ public sealed class SoundTests
 
     private static SoundBank BankOf(string instrument, string notes)
     {
-        var root = Directory.CreateTempSubdirectory();
-        try
-        {
-            var folder = root.CreateSubdirectory("sound").FullName;
-            File.WriteAllText($"{folder}/instruments.json", """{ "sine": [{ "sustain": 1 }] }""");
-            File.WriteAllText($"{folder}/music.json", "{}");
-            File.WriteAllText($"{folder}/effects.json", $$"""
-                { "test": { "beats": 1, "peak": 0.5, "chords": "F#m",
-                            "parts": [{ "instrument": "{{instrument}}", "notes": "{{notes}}", "step": 1 }] } }
-                """);
-            return new SoundBank(new ContentFolder(root.FullName));
-        }
-        finally
-        {
-            root.Delete(recursive: true);
-        }
+        using var content = new TemporaryFolder();
+        content.Write("sound/instruments.json", """{ "sine": [{ "sustain": 1 }] }""");
+        content.Write("sound/music.json", "{}");
+        content.Write("sound/effects.json", $$"""
+            { "test": { "beats": 1, "peak": 0.5, "chords": "F#m",
+                "parts": [{ "instrument": "{{instrument}}", "notes": "{{notes}}", "step": 1 }] } }
+            """);
+        return new SoundBank(new ContentFolder(content.Path));
     }
 }

@@ -19,7 +19,7 @@ public sealed class CatalogueContentTests
         AssertNone(entries, "is in the wrong group", entry => entry.typeGroup != GroupOf(entry.Key));
         AssertNone(entries, "scores out of range", entry => entry.mappingDict.Values.Any(score => score < 0 || score > TopScore(kind)));
         AssertNone(entries.Skip(1), "suits no theme", entry => Best(entry) == 0);
-        AssertNone(entries, "is Event but no reward, or the reverse", entry => entry.currency == Currency.Event != rewardIds.Contains(entry.itemId));
+        AssertNone(entries, "is Event but no reward, or the reverse", entry => IsEvent(entry) != rewardIds.Contains(entry.itemId));
         AssertNone(entries, "can never be granted", entry => entry.currency is Currency.AchievementEvent or Currency.XMasEvent);
     }
 
@@ -52,7 +52,7 @@ public sealed class CatalogueContentTests
     [InlineData(ItemType.Neck, 2, 5)]
     public void Every_theme_fills_every_shelf_group_with_something_free(ItemType kind, int group, int shelves)
     {
-        var onSale = Entries(kind).Where(entry => entry.typeGroup == group && entry.currency != Currency.Event && entry.Key.Name != "Hair2").ToList();
+        var onSale = Entries(kind).Where(entry => entry.typeGroup == group && !IsEvent(entry) && entry.Key.Name != "Hair2").ToList();
         Assert.All(Enum.GetValues<ThemePool>(), theme =>
         {
             var stock = onSale.FindAll(entry => entry.mappingDict[theme] > 0);
@@ -75,6 +75,8 @@ public sealed class CatalogueContentTests
         catalogue.Init();
         return catalogue.Entries;
     }
+
+    private static bool IsEvent(ItemData entry) => entry.currency == Currency.Event;
 
     private static int Best(ItemData entry) => entry.mappingDict.Values.Max();
 

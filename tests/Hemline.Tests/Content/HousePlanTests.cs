@@ -9,7 +9,7 @@ public sealed class HousePlanTests
     private static readonly List<PiecePlan> Pieces = [.. Plan.Groups.SelectMany(group => group.Pieces)];
 
     [Fact]
-    public void EveryGroupIsFurnishedAndInItsOwnRoom()
+    public void Every_group_is_furnished_and_in_its_own_room()
     {
         Assert.Equal(Enum.GetNames<CodeNameKeyId>().Order(), Plan.Groups.Select(group => group.Code).Order());
         Assert.All(Plan.Rooms, room => Assert.All(room.Groups, group => Assert.StartsWith(room.Id, group.Code)));
@@ -17,7 +17,7 @@ public sealed class HousePlanTests
     }
 
     [Fact]
-    public void TheUnlockTreeReachesEachLockedGroupOnceAndAboutHalfAreFree()
+    public void The_unlock_tree_reaches_each_locked_group_once_and_about_half_are_free()
     {
         var groups = Plan.Groups.ToDictionary(group => group.Code);
         var locked = Plan.Groups.Where(group => group.UnlockAds >= 0).ToList();
@@ -30,7 +30,7 @@ public sealed class HousePlanTests
     }
 
     [Fact]
-    public void EveryAreaEnclosesItsSlotsAndCanKeepWhatItStartsWith() => Assert.All(
+    public void Every_area_encloses_its_slots_and_can_keep_what_it_starts_with() => Assert.All(
         Pieces.SelectMany(piece => piece.Areas, (piece, area) => (piece.Model, Area: area)),
         each =>
         {
@@ -42,14 +42,14 @@ public sealed class HousePlanTests
         });
 
     [Fact]
-    public void TheFrontOfTheFloorIsFreeForThingsToSlideTo() => Assert.All(Pieces, piece =>
+    public void The_front_of_the_floor_is_free_for_things_to_slide_to() => Assert.All(Pieces, piece =>
     {
         var placing = Matrix4x4.CreateRotationY(float.DegreesToRadians(piece.Yaw)) * Matrix4x4.CreateTranslation(piece.At);
         Assert.All(piece.Boxes, box => Assert.True(box.Bounds.Transformed(placing).Min.Z > Plan.Inside.Min.Z + 0.4f));
     });
 
     [Fact]
-    public void EveryPoseHasASeatAndAnAnimation()
+    public void Every_pose_has_a_seat_and_an_animation()
     {
         var poses = Enum.GetNames<ItemStaticType>();
         Assert.Equal(poses.Order(), Pieces.Select(piece => piece.Seat?.Pose).OfType<string>().Distinct().Order());

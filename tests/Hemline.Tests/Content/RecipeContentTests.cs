@@ -3,7 +3,6 @@ using System.Text.RegularExpressions;
 using Hemline.Art.Garments;
 using Hemline.Art.Garments.Clothes;
 using Hemline.Art.Shapes;
-using Hemline.Game.Scenes;
 
 namespace Hemline.Tests.Content;
 
@@ -57,7 +56,6 @@ public sealed class RecipeContentTests
     public void A_bad_recipe_names_its_file_its_entry_and_the_fault(string json, string fault)
     {
         using var folder = new TemporaryFolder();
-        Directory.CreateDirectory(Path.Combine(folder.Path, "recipes"));
         folder.Write("recipes/shirt.json", json);
 
         var error = Assert.Throws<ContentException>(() => new RecipeBook(new ContentFolder(folder.Path))[Slot.Shirt, "Shirt9"].Worn());

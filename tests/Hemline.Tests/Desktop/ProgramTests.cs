@@ -8,7 +8,7 @@ public sealed class ProgramTests(RealScreen screen) : IDisposable
     public void Dispose() => data.Dispose();
 
     [Fact]
-    public void TheGameDrawsWithoutAudioKeepsItsFolderAndQuitsCleanlyOnASignal()
+    public void The_game_draws_without_audio_keeps_its_folder_and_quits_cleanly_on_a_signal()
     {
         using var game = new GameProcess(data);
         RealScreen.WaitUntil(() => game.HasDrawn && screen.ColorAt(320, 180) != 0, "the first picture");
@@ -31,7 +31,7 @@ public sealed class ProgramTests(RealScreen screen) : IDisposable
     [InlineData("--seed many", "--seed")]
     [InlineData("--antialias maybe", "maybe")]
     [InlineData("--frobnicate", "--frobnicate")]
-    public void AStartThatCannotWorkSaysWhyInOneLine(string arguments, string expected)
+    public void A_start_that_cannot_work_says_why_in_one_line(string arguments, string expected)
     {
         using var game = new GameProcess(data, arguments, hasDisplay: false);
         AssertRefuses(game, expected);

@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Hemline.Desktop;
-using Hemline.Tools;
 
 namespace Hemline.Tests.Desktop;
 

@@ -11,7 +11,7 @@ public sealed class RendererTests : IDisposable
     private readonly Studio studio = new();
     private readonly TestWorld test = new() { World = { ScreenSize = new Vector2(Side) } };
 
-    public RendererTests() => test.World.Scenes.Root.AddChild(Facing(new Camera { Background = Color.White }));
+    public RendererTests() => test.Root.AddChild(Facing(new Camera { Background = Color.White }));
 
     public void Dispose()
     {
@@ -20,10 +20,10 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void ACaptureHoldsTheCamerasViewAndLeavesItAimedAtTheWindow()
+    public void A_capture_holds_the_view_of_its_camera_and_leaves_it_aimed_at_the_window()
     {
         using var folder = new TemporaryFolder();
-        var camera = test.World.Scenes.Root.FindBelow<Camera>().Single();
+        var camera = test.Root.FindBelow<Camera>().Single();
         new CaptureCamScreen(studio, camera, folder.Path).ExportItemGrid();
 
         using var picture = SKBitmap.Decode(folder.PathOf("Assets/2dAssets/Effect.png"));
@@ -32,9 +32,9 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void BonesMoveASkinnedMeshAndMirroringKeepsItsFront()
+    public void Bones_move_a_skinned_mesh_and_mirroring_keeps_its_front()
     {
-        var figure = test.World.Scenes.Root.AddChild("Figure");
+        var figure = test.Root.AddChild("Figure");
         var bone = figure.AddChild("Bone", new Vector3(0.5f, 0.5f, 0));
         figure.Add(new Skeleton([bone], [Matrix4x4.Identity]));
         figure.Add(new SkinnedMeshRenderer(Square(0xFF0000, new SkinWeights(0, 0, 0, 0, 255, 0, 0, 0)), new Material()));
@@ -45,7 +45,7 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void ASnapshotIsBuiltOnceAndShowsUprightOnAClearBackground()
+    public void A_snapshot_is_built_once_and_shows_upright_on_a_clear_background()
     {
         var builds = 0;
         test.Spawn(new Stamp(Color.White)
@@ -66,10 +66,10 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void ACameraDrawsIntoATextureThatTheSameFrameShows()
+    public void A_camera_draws_into_a_texture_that_the_same_frame_shows()
     {
         var texture = new RenderTexture(Side, Side);
-        test.World.Scenes.Root.AddChild(Facing(new Camera { Target = texture, Order = 5, Background = Color.Hex(0x0000FF) }));
+        test.Root.AddChild(Facing(new Camera { Target = texture, Order = 5, Background = Color.Hex(0x0000FF) }));
         test.Spawn(new MeshRenderer(Square(0xFFFFFF), new Material())).Node.LocalPosition = new Vector3(0.5f, 0.5f, 0);
         test.Spawn(new Stamp(Color.White) { Picture = new TexturePicture(texture), Clip = new Vector4(0, Side / 2, Side, Side) });
         AssertQuarters(topLeft: SKColors.Blue, topRight: SKColors.White, bottomLeft: SKColors.White);

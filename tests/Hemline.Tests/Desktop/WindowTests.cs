@@ -27,7 +27,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void InstantClicksBetweenTwoFramesAllArriveWhereTheyWereMade()
+    public void Instant_clicks_between_two_frames_all_arrive_where_they_were_made()
     {
         var columns = Enumerable.Range(1, 10).Select(i => 30 * i).ToList();
         foreach (var x in columns) screen.Click(x, 100);
@@ -37,7 +37,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void TheOwnerOfTheKeysGetsTypedText()
+    public void The_owner_of_the_keys_gets_typed_text()
     {
         test.World.Input.KeyOwner = listener;
         screen.Xdotool($"windowfocus --sync {screen.FindWindow()}");
@@ -49,7 +49,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void ThePictureIsUprightAndFollowsAResize()
+    public void The_picture_is_upright_and_follows_a_resize()
     {
         test.Spawn(new Camera { Background = Color.Hex(0x0000FF) });
         test.Spawn(new Stamp(Color.Hex(0xFF0000)));

@@ -11,7 +11,7 @@ public sealed class DrawListTests
     public DrawListTests() => camera = root.AddChild("Camera").Add(new Camera { Target = new RenderTexture(100, 100), Far = 100 });
 
     [Fact]
-    public void OnlyWhatIsSwitchedOnInViewAndOnASeenLayerIsListed()
+    public void Only_what_is_switched_on_in_view_and_on_a_seen_layer_is_listed()
     {
         Put("ahead", z: 5);
         Put("half in view", z: 6).Node.LocalPosition += new Vector3(2.8f, 0, 0);
@@ -27,7 +27,7 @@ public sealed class DrawListTests
     }
 
     [Fact]
-    public void AShownWallHidesOnlyWhatIsWhollyBehindItsCover()
+    public void A_shown_wall_hides_only_what_is_wholly_behind_its_cover()
     {
         var wall = Put("wall", z: 5);
         wall.Cover = new Bounds(new(-1, -1, 0), new(1, 1, 0));
@@ -41,7 +41,7 @@ public sealed class DrawListTests
     }
 
     [Fact]
-    public void SolidsGoNearToFarAndTheSeeThroughFarToNearAmongTheQuads()
+    public void Solids_go_near_to_far_and_the_see_through_far_to_near_among_the_quads()
     {
         foreach (var z in (int[])[6, 9, 3])
         {
@@ -61,7 +61,7 @@ public sealed class DrawListTests
     [InlineData(3, 1, false)]
     [InlineData(20, 1, true)]
     [InlineData(20, 5, false)]
-    public void WhatIsSmallOnScreenLosesItsDetailAndOutline(float z, float scale, bool isCoarse)
+    public void What_is_small_on_screen_loses_its_detail_and_outline(float z, float scale, bool isCoarse)
     {
         var renderer = Put("figure", z, new Material { Outline = 0.02f });
         renderer.DistantMesh = new Mesh(Triangle.Vertices.ToArray(), [0, 1, 2]);
@@ -73,7 +73,7 @@ public sealed class DrawListTests
     }
 
     [Fact]
-    public void TheNearestLampsAreKeptAndLightOnlyWhatTheyReach()
+    public void The_nearest_lamps_are_kept_and_light_only_what_they_reach()
     {
         for (var z = 20; z > 1; z--) root.AddChild("Lamp", new Vector3(0, 0, z)).Add(new PointLight { Range = 3 });
         Put("lit", z: 4);
@@ -85,7 +85,7 @@ public sealed class DrawListTests
     }
 
     [Fact]
-    public void TexturesComeFirstAndACoveringOverlaySparesAllUnderIt()
+    public void Textures_come_first_and_a_covering_overlay_spares_all_under_it()
     {
         using var test = new TestWorld();
         var (late, early) = (root.Add(new Camera { Order = -1 }), root.Add(new Camera { Order = -2 }));
@@ -102,7 +102,7 @@ public sealed class DrawListTests
     }
 
     [Fact]
-    public void RefillingAllocatesNothing()
+    public void Refilling_allocates_nothing()
     {
         var figure = Put("figure", z: 4).Node;
         figure.Add(new Skeleton([figure], [Matrix4x4.Identity]));
@@ -114,9 +114,7 @@ public sealed class DrawListTests
         list.Fill(root);
         list.Fill(root);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        list.Fill(root);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Allocations.AssertNone(() => list.Fill(root));
     }
 
     private static Vertex At(float x, float y) => new() { Position = new Vector3(x, y, 0) };

@@ -5,7 +5,7 @@ public sealed class LayoutTests : IDisposable
     private readonly TestWorld world = new();
     private readonly Canvas canvas = new("Test");
 
-    public LayoutTests() => world.World.Scenes.Root.AddChild(canvas.Node);
+    public LayoutTests() => world.Root.AddChild(canvas.Node);
 
     public void Dispose() => world.Dispose();
 
@@ -66,9 +66,7 @@ public sealed class LayoutTests : IDisposable
         DrawFrame();
         DrawFrame();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        DrawFrame();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Allocations.AssertNone(DrawFrame);
         Assert.Equal(1, batch.Runs.Length);
 
         void DrawFrame()

@@ -30,7 +30,7 @@ public sealed class LifeCycleTests : IDisposable
     [Fact]
     public void An_inactive_node_is_created_inside_its_first_activation_and_destroyed_at_the_end_of_the_frame()
     {
-        var node = test.World.Scenes.Root.AddChild(new Node("late") { Active = false });
+        var node = test.Root.AddChild(new Node("late") { Active = false });
         node.Add(new Probe("x", steps));
         test.Step();
         Assert.Empty(steps);
@@ -52,7 +52,7 @@ public sealed class LifeCycleTests : IDisposable
         var duplicate = new Node("duplicate");
         duplicate.Add(new Probe("first", steps) { IsDuplicate = true });
         duplicate.AddChild("child").Add(new Probe("child", steps));
-        test.World.Scenes.Root.AddChild(duplicate);
+        test.Root.AddChild(duplicate);
         test.Step(2);
         Assert.Equal(["first create", "first destroy"], steps);
     }

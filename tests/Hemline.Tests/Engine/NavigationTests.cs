@@ -11,9 +11,9 @@ public sealed class NavigationTests : IDisposable
 
     public NavigationTests()
     {
-        Footprint[] obstacles = [wall, Footprint.Circle(new(4, 4), 1), new(new(-3, 5), new(4, 1), Yaw: 30)];
-        floor = world.World.Scenes.Root.Add(new NavFloor(height: 1, [new Footprint(Vector2.Zero, new(20, 20))], obstacles));
-        agent = world.World.Scenes.Root.AddChild("Walker", new Vector3(0, 0, -3)).Add(new NavAgent());
+        Footprint[] obstacles = [wall, new(new(4, 4), Vector2.Zero, Radius: 1), new(new(-3, 5), new(4, 1), Yaw: 30)];
+        floor = world.Root.Add(new NavFloor(height: 1, [new Footprint(Vector2.Zero, new(20, 20))], obstacles));
+        agent = world.Root.AddChild("Walker", new Vector3(0, 0, -3)).Add(new NavAgent());
     }
 
     private Vector3 Position => agent.Node.Position;
@@ -53,7 +53,7 @@ public sealed class NavigationTests : IDisposable
     [Fact]
     public void A_door_blocks_until_it_has_risen()
     {
-        var door = world.World.Scenes.Root.AddChild("Door", new Vector3(0, 1, -5)).Add(new NavDoor(new(4, 0.2f)));
+        var door = world.Root.AddChild("Door", new Vector3(0, 1, -5)).Add(new NavDoor(new(4, 0.2f)));
         Push(new Vector3(0, 0, -0.1f), frames: 40);
         Assert.Equal(-4.65f, Position.Z, tolerance: 0.01f);
 
@@ -65,7 +65,7 @@ public sealed class NavigationTests : IDisposable
     [Fact]
     public void Switching_off_clears_the_path_and_switching_on_snaps_to_the_nearest_floor()
     {
-        world.World.Scenes.Root.Add(new NavFloor(height: 3, [new Footprint(new(50, 0), new(2, 2))], []));
+        world.Root.Add(new NavFloor(height: 3, [new Footprint(new(50, 0), new(2, 2))], []));
         agent.SetDestination(new Vector3(-9, 1, -9));
         world.Run(seconds: 0.5f);
         agent.Warp(new Vector3(47, 0, 0));
@@ -79,13 +79,11 @@ public sealed class NavigationTests : IDisposable
     {
         agent.Node.Add(new SphereCollider(0.3f));
         agent.Node.Add(new RigidBody());
-        world.World.Scenes.Root.Add(new BoxCollider(new Vector3(30)) { IsTrigger = true });
+        world.Root.Add(new BoxCollider(new Vector3(30)) { IsTrigger = true });
         agent.SetDestination(new Vector3(-9, 1, 9));
         world.Run(seconds: 1);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var frame = 0; frame < 60; frame++) world.World.Step(1 / 60f);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Allocations.AssertNone(() => world.World.Step(1 / 60f), frames: 60);
     }
 
     private void Push(Vector3 stride, int frames)

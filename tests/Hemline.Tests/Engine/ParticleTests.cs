@@ -3,7 +3,7 @@ namespace Hemline.Tests.Engine;
 public sealed class ParticleTests
 {
     [Fact]
-    public void AnEmitterFollowsGameTimeAndLetsItsParticlesLiveOutAfterStopping()
+    public void An_emitter_follows_game_time_and_lets_its_particles_live_out_after_stopping()
     {
         using var test = new TestWorld();
         var emitter = test.Spawn(new ParticleEmitter(new ParticleRecipe { Burst = 5, Rate = 10, Lifetime = 2, Scatter = 1 }));
@@ -26,7 +26,7 @@ public sealed class ParticleTests
     [Theory]
     [InlineData(false, 3)]
     [InlineData(true, 0)]
-    public void ParticlesMoveWithTheirEmitterUnlessTheyLeaveATrail(bool leavesTrail, float expectedX)
+    public void Particles_move_with_their_emitter_unless_they_leave_a_trail(bool leavesTrail, float expectedX)
     {
         using var test = new TestWorld();
         var emitter = test.Spawn(new ParticleEmitter(new ParticleRecipe { Burst = 1, LeavesTrail = leavesTrail }));

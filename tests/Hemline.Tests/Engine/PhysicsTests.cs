@@ -97,7 +97,7 @@ public sealed class PhysicsTests : IDisposable
     private Listener Trigger() => Place(new BoxCollider(Vector3.One) { IsTrigger = true }, z: 0).Node.Add(new Listener());
 
     private Collider Place(Collider collider, float z, int layer = 0) =>
-        world.World.Scenes.Root.AddChild(new Node("Thing") { LocalPosition = new Vector3(0, 0, z), Layer = layer }).Add(collider);
+        world.Root.AddChild(new Node("Thing") { LocalPosition = new Vector3(0, 0, z), Layer = layer }).Add(collider);
 
     private sealed class Listener : Component, ITriggerListener
     {

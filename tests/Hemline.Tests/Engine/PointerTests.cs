@@ -6,7 +6,7 @@ public sealed class PointerTests : IDisposable
     private readonly Canvas canvas = new("Test");
     private int clicks;
 
-    public PointerTests() => world.World.Scenes.Root.AddChild(canvas.Node);
+    public PointerTests() => world.Root.AddChild(canvas.Node);
 
     public void Dispose() => world.Dispose();
 
@@ -43,7 +43,7 @@ public sealed class PointerTests : IDisposable
     public void The_higher_canvas_takes_the_pointer_whichever_came_first()
     {
         var lower = new Canvas("Lower", order: -1);
-        world.World.Scenes.Root.AddChild(lower.Node);
+        world.Root.AddChild(lower.Node);
         var (covered, top) = (AddButton(lower), AddButton(canvas));
         Assert.Same(top, world.World.Ui.HitAt(covered.ScreenCenter));
         Assert.Null(world.World.Ui.HitAt(Vector2.Zero));

@@ -2,7 +2,7 @@ using Hemline.LocalServices;
 
 namespace Hemline.Tests.LocalServices;
 
-public class SettingsFileTests
+public sealed class SettingsFileTests
 {
     [Theory]
     [InlineData("""{"ads": {"rewardedSeconds": "hunter2"}}""", "\"ads.rewardedSeconds\"")]

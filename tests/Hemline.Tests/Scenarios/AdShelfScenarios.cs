@@ -1,6 +1,6 @@
 namespace Hemline.Tests.Scenarios;
 
-public class AdShelfScenarios
+public sealed class AdShelfScenarios
 {
     [Fact]
     public void With_no_fill_an_ad_shelf_says_so_and_gives_nothing()
@@ -29,5 +29,5 @@ public class AdShelfScenarios
     }
 
     private static TestGame InShop(string settings) =>
-        TestGame.InShop(new GameSetup { Files = files => files.Write("settings.json", settings) });
+        TestGame.InShop(GameSetup.WithFile("settings.json", settings));
 }

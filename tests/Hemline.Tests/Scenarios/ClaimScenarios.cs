@@ -22,7 +22,7 @@ public sealed class ClaimScenarios
         Assert.Equal(before, Winnings(game.Profile));
 
         game.WaitUntilAdsAreLoaded();
-        DoubleClick(game, control);
+        game.DoubleClick(control);
         game.FinishAd();
         Assert.NotEqual(before, Winnings(game.StoredProfile()));
         Assert.False(game.Shows("No internet connection"));
@@ -37,7 +37,7 @@ public sealed class ClaimScenarios
     public void A_double_click_on_a_free_claim_counts_once(CanvasID screen, string button, string reported, int style)
     {
         using var game = Facing(screen, button, out var control);
-        DoubleClick(game, control);
+        game.DoubleClick(control);
         Assert.Equal([22, 23, style], game.StoredProfile().listStyleOwned);
         Assert.Single(game.Events(reported));
     }
@@ -92,16 +92,8 @@ public sealed class ClaimScenarios
         UIManager.ins.OpenCanvas(screen);
         game.Run(seconds: 1);
         control = game.Showing<Button>().First(shown => shown.Node.Name == button);
-        control.Node.FindAbove<ScrollView>()?.Reveal(control);
-        game.Step();
+        game.ScrollTo(control);
         return game;
-    }
-
-    private static void DoubleClick(TestGame game, Button control)
-    {
-        var place = control.ScreenCenter;
-        game.Press(control);
-        game.Click(place);
     }
 
     private static string Winnings(PlayerData p) =>

@@ -1,9 +1,9 @@
 namespace Hemline.Tests.Scenarios;
 
-public class CloseUpScenarios
+public sealed class CloseUpScenarios
 {
     [Fact]
-    public void TheCabinLooksThroughTheRowsThatTheAvatarFacesAndPutsThemBack()
+    public void The_cabin_looks_through_the_rows_that_the_avatar_faces_and_puts_them_back()
     {
         using var game = TestGame.InShop();
         var faced = game.Map.shirtShelfList[4];
@@ -23,7 +23,7 @@ public class CloseUpScenarios
     }
 
     [Fact]
-    public void AShelfThatWouldCoverTheAvatarHidesAndItsNeighbourStays()
+    public void A_shelf_that_would_cover_the_avatar_hides_and_its_neighbour_stays()
     {
         using var game = TestGame.InShop();
         var (hers, next) = (game.Map.shirtShelfList[4], game.Map.shirtShelfList[6]);
@@ -35,7 +35,7 @@ public class CloseUpScenarios
     }
 
     [Fact]
-    public void ARivalStepsRoundTheAvatarAndIsGoneBeforeSheReachesTheCamera()
+    public void A_rival_steps_round_the_avatar_and_is_gone_before_she_reaches_the_camera()
     {
         using var game = TestGame.InLobby();
         var (rival, avatar) = (EnemyManager.ins.enemyList[0], game.Avatar.Node.Position);
@@ -55,7 +55,7 @@ public class CloseUpScenarios
     }
 
     [Fact]
-    public void TheWayToTheLastShelfOfARowCrossesNoOtherStone()
+    public void The_way_to_the_last_shelf_of_a_row_crosses_no_other_stone()
     {
         using var game = TestGame.InShop();
         var row = game.Map.skirtShelfList;
@@ -70,7 +70,7 @@ public class CloseUpScenarios
     }
 
     [Fact]
-    public void ASalonStaysInViewOfItsOwnCamera()
+    public void A_salon_stays_in_view_of_its_own_camera()
     {
         using var game = TestGame.InShop();
         foreach (var salon in new Salon[] { game.Salon<SkinSalon>(), game.Salon<HairSalon>() })

@@ -1,6 +1,6 @@
 namespace Hemline.Tests.Scenarios;
 
-public class ConsentScenarios
+public sealed class ConsentScenarios
 {
     [Fact]
     public void No_ad_loads_before_the_form_is_answered_and_the_answer_is_kept()
@@ -62,7 +62,7 @@ public class ConsentScenarios
     }
 
     private static GameSetup WithConsent(string mode) =>
-        new() { Files = files => files.Write("settings.json", $$"""{"consent": "{{mode}}"}""") };
+        GameSetup.WithFile("settings.json", $$"""{"consent": "{{mode}}"}""");
 
     private static bool HasRequestedAnAd(TestGame game) =>
         AdsManager.IsAdsReady() || game.Log.Lines.Any(line => line.Contains("Loading the"));

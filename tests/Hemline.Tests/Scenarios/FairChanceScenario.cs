@@ -1,11 +1,11 @@
 namespace Hemline.Tests.Scenarios;
 
-public class FairChanceScenario
+public sealed class FairChanceScenario
 {
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
-    public void APlayerWhoOwnsNothingWinsWithTheBestOfWhatIsFree(int seed)
+    public void A_player_who_owns_nothing_wins_with_the_best_of_what_is_free(int seed)
     {
         using var game = TestGame.InShop(new GameSetup { Seed = seed, Profile = profile => profile.coin = 0 });
         game.Run(seconds: 3);

@@ -8,7 +8,7 @@ public sealed class HomePlayScenarios : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void ThePointerReachesEveryThingAreaSeatAndSwitch()
+    public void The_pointer_reaches_every_thing_area_seat_and_switch()
     {
         Assert.All(game.InScene<ItemDecor>().Where(thing => thing.Area is not { IsStack: true }), thing => game.SlideAndAim(thing.Node));
         Assert.All(game.InScene<AreaTriggerJoint>(), area => game.SlideAndAim(area.Node));
@@ -17,7 +17,7 @@ public sealed class HomePlayScenarios : IDisposable
     }
 
     [Fact]
-    public void AHeldThingStaysWithThePointerAndIsInReachWhereverItIsDropped()
+    public void A_held_thing_stays_with_the_pointer_and_is_in_reach_wherever_it_is_dropped()
     {
         var (dice, size) = (new Dice(3), game.World.ScreenSize);
         var thing = game.InScene<ItemDecor>().First(thing => thing.Area is { IsStack: false });
@@ -37,7 +37,7 @@ public sealed class HomePlayScenarios : IDisposable
     [Theory]
     [InlineData(-1)]
     [InlineData(1)]
-    public void AThingDroppedInAFrontCornerDoesNotEndUpUnderTheButtons(int side)
+    public void A_thing_dropped_in_a_front_corner_does_not_end_up_under_the_buttons(int side)
     {
         var thing = game.InScene<ItemDecor>().First(thing => thing.Area is { IsStack: false });
         game.CarryTo(thing, new Vector3(side * 119, 0, -14));
@@ -47,7 +47,7 @@ public sealed class HomePlayScenarios : IDisposable
     }
 
     [Fact]
-    public void APressOnTheBottomOfAStackTakesOnlyItsTop()
+    public void A_press_on_the_bottom_of_a_stack_takes_only_its_top()
     {
         var stack = game.InScene<AreaTriggerJoint>().First(area => area.IsStack && area.Items.Count() > 1);
         var pile = stack.Items.ToList();
@@ -57,7 +57,7 @@ public sealed class HomePlayScenarios : IDisposable
     }
 
     [Fact]
-    public void ATakenSeatSendsTheSecondFigureToTheFloorInFrontOfIt()
+    public void A_taken_seat_sends_the_second_figure_to_the_floor_in_front_of_it()
     {
         var (seat, figures) = (game.Seats()[0], game.LineUp.characterGroups[..2]);
         game.OpenLineUp();
@@ -74,7 +74,7 @@ public sealed class HomePlayScenarios : IDisposable
     }
 
     [Fact]
-    public void TheLineUpClosesRanksAndLeavesWhenAThingIsDragged()
+    public void The_line_up_closes_ranks_and_leaves_when_a_thing_is_dragged()
     {
         game.OpenLineUp();
         game.Carry(game.PixelInLineUp(game.LineUp.characterGroups[1]), game.World.ScreenSize * new Vector2(0.5f, 0.2f));
@@ -86,7 +86,7 @@ public sealed class HomePlayScenarios : IDisposable
     }
 
     [Fact]
-    public void CurtainsFollowATapOrThePointer()
+    public void Curtains_follow_a_tap_or_the_pointer()
     {
         var pair = game.InScene<ItemOnOff>().First(holder => holder.Node.Name == "Curtains").Node;
         game.Tap(pair.FindAbove<ItemStatic>()!);
@@ -100,7 +100,7 @@ public sealed class HomePlayScenarios : IDisposable
     }
 
     [Fact]
-    public void EachSwitchSilencesItsOwnKindOfSound()
+    public void Each_switch_silences_its_own_kind_of_sound()
     {
         var audio = AudioManager.instance;
         game.Press("Settings");
@@ -120,7 +120,7 @@ public sealed class HomePlayScenarios : IDisposable
     }
 
     [Fact]
-    public void ThePlaylistGoesRound()
+    public void The_playlist_goes_round()
     {
         foreach (var track in new[] { 1, 2, 0 })
         {

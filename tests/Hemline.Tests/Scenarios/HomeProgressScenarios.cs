@@ -12,14 +12,14 @@ public sealed class HomeProgressScenarios
     [InlineData("8,9", null)]
     [InlineData("8,9,10", "Tap to On Building")]
     [InlineData("8,9,10,11,12", null)]
-    public void AVisitResumesAtTheFirstHintNotYetSeen(string seen, string? hint)
+    public void A_visit_resumes_at_the_first_hint_not_yet_seen(string seen, string? hint)
     {
         using var game = Visiting($$"""{"tutorialSteps":[{{seen}}]}""");
         Assert.Equal(hint, game.Showing<TutorialStep>().SingleOrDefault()?.Caption().Text);
     }
 
     [Fact]
-    public void LaterPressesDoNotCompleteTheCharacterHintAgain()
+    public void Later_presses_do_not_complete_the_character_hint_again()
     {
         using var game = Visiting("""{"tutorialSteps":[8,9,10]}""");
         game.Click(game.World.ScreenSize / 2);
@@ -27,7 +27,7 @@ public sealed class HomeProgressScenarios
     }
 
     [Fact]
-    public void TheViewDoesNotSlideBeforeTheLineUpWasSeen()
+    public void The_view_does_not_slide_before_the_line_up_was_seen()
     {
         using var game = TestGame.InHouse();
         var opening = Camera.Main!.Node.Position;
@@ -36,7 +36,7 @@ public sealed class HomeProgressScenarios
     }
 
     [Fact]
-    public void AGroupWithTwoIconsIsUnlockedAndCountedOnce()
+    public void A_group_with_two_icons_is_unlocked_and_counted_once()
     {
         using var game = TestGame.InHouse();
         var locked = ListItemAdsManager.groupItemdLocked;
@@ -51,7 +51,7 @@ public sealed class HomeProgressScenarios
     }
 
     [Fact]
-    public void BuildModeComesBackWithItsOffersAndAnAdClosedEarlyUnlocksNothing()
+    public void Build_mode_comes_back_with_its_offers_and_an_ad_closed_early_unlocks_nothing()
     {
         using var game = Visiting($$"""{"isCompleteTutorial":true,"tutorialSteps":[8,9,10,11,12],"codeNames":["{{FirstGroup}}"]}""");
         game.Press("Build");
@@ -70,7 +70,7 @@ public sealed class HomeProgressScenarios
     }
 
     [Fact]
-    public void AnAdOpensAFigureForGood()
+    public void An_ad_opens_a_figure_for_good()
     {
         using var game = TestGame.InFurnishedHouse();
         game.OpenLineUp();
@@ -86,7 +86,7 @@ public sealed class HomeProgressScenarios
     }
 
     [Fact]
-    public void PlayTimeIsCountedInStepsOfThreeSeconds()
+    public void Play_time_is_counted_in_steps_of_three_seconds()
     {
         using var game = TestGame.InHouse();
         game.Run(seconds: 9);
@@ -98,7 +98,7 @@ public sealed class HomeProgressScenarios
     [InlineData("")]
     [InlineData("""{"UserDataKey":{"codeNames":["Liv""")]
     [InlineData("""{"UserDataKey":{"tutorialSteps":"many"}}""")]
-    public void ADamagedSaveIsSetAsideAndItsBackupIsRead(string damaged)
+    public void A_damaged_save_is_set_aside_and_its_backup_is_read(string damaged)
     {
         using var game = TestGame.InHouse(new GameSetup
         {
@@ -116,7 +116,7 @@ public sealed class HomeProgressScenarios
     }
 
     [Fact]
-    public void SavesThatHoldNothingSoundMeanAFirstVisit()
+    public void Saves_that_hold_nothing_sound_mean_a_first_visit()
     {
         using var game = Visiting("""{"tutorialSteps":null,"codeNames":null,"checkPoinEvents":null}""", gameplay: "[1, 2");
         Assert.True(game.Shows("Tap To Unlock Item"));

@@ -11,7 +11,7 @@ public sealed class HomeScenarios : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void TheHouseIsFurnishedPlayedWithLeftForALevelAndFoundAgainAfterARestart()
+    public void The_house_is_furnished_played_with_left_for_a_level_and_found_again_after_a_restart()
     {
         FollowTheTutorial();
         UnlockEverything();
@@ -32,7 +32,7 @@ public sealed class HomeScenarios : IDisposable
         game.Restart();
         game.WaitUntilOpen(CanvasID.CanvasStart);
         game.EnterHouse();
-        Assert.All(game.World.Scenes.Root.FindBelow<ItemStatic>(), piece => Assert.True(piece.IsActive));
+        Assert.All(game.Root.FindBelow<ItemStatic>(), piece => Assert.True(piece.IsActive));
         Assert.Empty(game.Showing<TutorialStep>());
         Assert.False(game.CanPress("Build"));
         Assert.InRange(game.Home.gameData.timePlayHomeDecor, Math.Max(30, secondsAtHome), secondsAtHome + 3);

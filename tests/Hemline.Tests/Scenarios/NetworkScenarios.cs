@@ -6,7 +6,7 @@ using Hemline.LocalServices.Network;
 
 namespace Hemline.Tests.Scenarios;
 
-public class NetworkScenarios
+public sealed class NetworkScenarios
 {
     private const string RichStart = """{"player_default_gold": 777}""";
     private const string Unavailable = "PostNotification: RemoteConfigUnavailableHandler";
@@ -15,7 +15,7 @@ public class NetworkScenarios
     public void A_tunable_in_the_file_takes_effect_in_play()
     {
         const string ShortLevel = """{"enable_banner_ad": false, "app_settings": {"gameplay_countdown": 6}}""";
-        using var game = TestGame.InShop(new GameSetup { Files = files => files.Write("remote-config.json", ShortLevel) });
+        using var game = TestGame.InShop(GameSetup.WithFile("remote-config.json", ShortLevel));
 
         Assert.False(game.ShowsAd(AdFormat.Banner));
         game.RunUntil(() => game.Shows("TIMES UP!"), within: 7);
@@ -26,7 +26,7 @@ public class NetworkScenarios
     {
         using var server = new LoopbackServer(RichStart);
         const string NoProfileYet = """{"IS_FIRST_TIME": 0}""";
-        using var game = new TestGame(new GameSetup { Files = files => files.Write(Preferences.FileName, NoProfileYet) });
+        using var game = new TestGame(GameSetup.WithFile(Preferences.FileName, NoProfileYet));
         game.Services.RemoteConfigUrl = server.Url;
 
         AwaitLogLine(game, "PostNotification: RemoteConfigUpdatedHandler");

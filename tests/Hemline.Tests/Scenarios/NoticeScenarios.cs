@@ -1,6 +1,6 @@
 namespace Hemline.Tests.Scenarios;
 
-public class NoticeScenarios
+public sealed class NoticeScenarios
 {
     private static readonly GameSetup Unrated = new() { Profile = profile => profile.isRated = false };
 
@@ -28,7 +28,7 @@ public class NoticeScenarios
     public void The_tunables_can_switch_the_offline_notice_off()
     {
         const string NoNotice = """{"offline_play_on_off": false}""";
-        using var game = TestGame.InLobby(new GameSetup { Files = files => files.Write("remote-config.json", NoNotice) });
+        using var game = TestGame.InLobby(GameSetup.WithFile("remote-config.json", NoNotice));
         game.IsOffline = true;
         game.Run(11);
         Assert.False(game.IsOpen(CanvasID.CanvasInternet));

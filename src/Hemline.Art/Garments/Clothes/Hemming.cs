@@ -1,4 +1,3 @@
-using Hemline.Art.Figure;
 using Hemline.Art.Shapes;
 using static Hemline.Art.Shapes.Curves;
 

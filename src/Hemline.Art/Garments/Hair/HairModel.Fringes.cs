@@ -1,4 +1,3 @@
-using Hemline.Art.Shapes;
 using static Hemline.Art.Shapes.Curves;
 
 namespace Hemline.Art.Garments.Hair;

@@ -1,6 +1,5 @@
 using Hemline.Art.Figure;
 using Hemline.Art.Shapes;
-using static Hemline.Art.Shapes.Curves;
 
 namespace Hemline.Art.Garments.Hair;
 

@@ -25,7 +25,7 @@ public sealed record ShelfSpot(ShelfGroup Group, Department Department, Vector3 
     public Vector3 WorldStone => Position + Vector3.Transform(Stone, Rotations.Euler(0, Yaw, 0));
 }
 
-/// <summary>A salon's seat, unturned, so that the guest faces -Z. All but <paramref name="Position"/> is in its space.</summary>
+/// <summary>A salon's seat, unturned, so that the guest faces -Z. All but <see cref="Position"/> is in its space.</summary>
 /// <param name="Lift">How far the seat's node is above the floor.</param>
 public sealed record SalonSpot(Department Department, float Lift)
 {

@@ -41,6 +41,7 @@ public static class CatalogueFile
     private static CatalogueRow RowOf(ItemData entry)
     {
         var points = entry.mappingList.Where(row => row.score != 0).ToDictionary(row => row.theme, row => row.score);
-        return new CatalogueRow(entry.Key.Name, entry.itemId, entry.currency, entry.price, points, entry.typeGroup == 0 ? null : entry.typeGroup);
+        int? group = entry.typeGroup == 0 ? null : entry.typeGroup;
+        return new CatalogueRow(entry.Key.Name, entry.itemId, entry.currency, entry.price, points, group);
     }
 }

@@ -13,7 +13,7 @@ public sealed class ScriptableData : CatalogueHolder<ScriptableData>
         foreach (var (index, kind) in ItemKind.All.Index())
         {
             // Nothing can be played without a catalogue, so its failure ends the game.
-            World.Assets.Load<Catalogue>(kind.CatalogueKey, this, catalogue => OnLoadDone(kind, catalogue), error => World.Fail(error.Message));
+            World.Assets.Load<Catalogue>(kind.CatalogueKey, this, loaded => OnLoadDone(kind, loaded), error => World.Fail(error.Message));
             Log.Info($"Start Lod{index + 1}: {Millisecond}");
         }
     }

@@ -16,7 +16,8 @@ public sealed class DataManager(CustomStyleManager styles) : SceneSingleton<Data
     /// <summary>Rejects a preference file whose profile cannot be read, so that it is set aside before anything can overwrite it.</summary>
     public static void CheckStoredProfile(IReadOnlyDictionary<string, JsonElement> preferences)
     {
-        if (preferences.TryGetValue(Key, out var stored) && stored.Deserialize<string>() is { Length: > 0 } text) SaveJson.Read<PlayerData>(text);
+        if (preferences.TryGetValue(Key, out var stored) && stored.Deserialize<string>() is { Length: > 0 } text)
+            SaveJson.Read<PlayerData>(text);
     }
 
     public void LoadData()

@@ -4,7 +4,8 @@ namespace Hemline.Game.Foundation.Toolbox;
 
 public partial struct BigNumber
 {
-    private static readonly string[] sRank = ["", "K", "M", "B", "T", .. Enumerable.Range('a', 26).Select(letter => new string((char)letter, 2))];
+    private static readonly string[] sRank =
+        ["", "K", "M", "B", "T", .. Enumerable.Range('a', 26).Select(letter => new string((char)letter, 2))];
 
     /// <summary>Past the last letters, the power of ten is spelt out.</summary>
     private readonly string Suffix => m >= 0 && m < sRank.Length ? sRank[m] : $"e{3L * m}";

@@ -41,7 +41,8 @@ public sealed class DataConvert(Func<ItemType, string> table, Func<ItemType, Cat
 
     /// <summary>A row of a table; the keys are spelt as the designers' sheets spell them.</summary>
     public sealed record ItemJSON(
-        string? name, string? currency, int cost, int Modern, int school, int universe, int Ancient, int summer, int Sport, int Holiday, int Beach)
+        string? name, string? currency, int cost,
+        int Modern, int school, int universe, int Ancient, int summer, int Sport, int Holiday, int Beach)
     {
         public int Score(ThemePool theme) => theme switch
         {

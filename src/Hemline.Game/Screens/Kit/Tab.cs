@@ -1,6 +1,6 @@
 namespace Hemline.Game.Screens.Kit;
 
-/// <summary>One of a row of choices, with an icon or a caption. A click only reports; its owner sets <see cref="IsSelected"/>.</summary>
+/// <summary>One of a row of choices, with an icon or a caption. A click only reports; its owner shows the highlight.</summary>
 public sealed class Tab : Button
 {
     public Tab(string name, Picture? icon, Action clicked) : base(name, clicked)
@@ -13,10 +13,4 @@ public sealed class Tab : Button
     }
 
     public Image Highlight { get; }
-
-    public bool IsSelected
-    {
-        get => Highlight.Visible;
-        set => Highlight.Visible = value;
-    }
 }

@@ -41,14 +41,14 @@ public sealed partial class FirstLoading : Widget
         World.Scenes.Load(SceneIndex.Main);
     }
 
-    private IEnumerable<Wait> ShortPath()
+    private Routine ShortPath()
     {
         SetPercent(0.45f, 1);
         yield return Wait.Seconds(1.2f);
         yield return FillTo(0.95f, 1);
     }
 
-    private IEnumerable<Wait> FirstLaunchPath()
+    private Routine FirstLaunchPath()
     {
         foreach (var (text, fill) in firstLaunchStages)
         {

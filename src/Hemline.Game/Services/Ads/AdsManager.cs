@@ -68,7 +68,7 @@ public sealed partial class AdsManager : ServiceSingleton<AdsManager>
 
     protected override Routine Loader()
     {
-        for (var consent = ConsentFlow.WaitConsentFlowComplete(); consent.MoveNext();) yield return consent.Current;
+        foreach (var wait in ConsentFlow.WaitConsentFlowComplete()) yield return wait;
         if (isLoading || _isAdsReady) yield break;
 
         isLoading = true;

@@ -29,7 +29,7 @@ public sealed class RwInterAdHandler : SceneSingleton<RwInterAdHandler>
 
     private Routine LoadAfterConsent()
     {
-        for (var consent = ConsentFlow.WaitConsentFlowComplete(); consent.MoveNext();) yield return consent.Current;
+        foreach (var wait in ConsentFlow.WaitConsentFlowComplete()) yield return wait;
         OutsideServices.Current.MobileAds.Initialize(MainThread.Queued((IReadOnlyDictionary<string, string>? _) => Load()));
     }
 

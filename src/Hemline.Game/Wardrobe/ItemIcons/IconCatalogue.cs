@@ -49,10 +49,3 @@ public abstract class IconCatalogue<TValue, TData> : IconCatalogue where TValue 
 
     protected override void Add(ItemKey item, Picture icon) => List.Add(new TData { type = item.As<TValue>(), icon = icon });
 }
-
-/// <summary>One item's icon.</summary>
-public abstract class IconData<TValue> where TValue : struct, Enum
-{
-    public TValue type { get; init; }
-    public Picture? icon { get; init; }
-}

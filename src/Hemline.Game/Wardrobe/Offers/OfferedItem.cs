@@ -14,7 +14,7 @@ internal static class OfferedItem
 
     private static Routine PutOn(ItemKey item)
     {
-        for (var wearing = PlayerController.m_Instance.ie_WearPreset(item); wearing.MoveNext();) yield return wearing.Current;
+        foreach (var wait in PlayerController.m_Instance.ie_WearPreset(item)) yield return wait;
         MapManager.ins.CheckShelfCircle(item.Type);
     }
 }

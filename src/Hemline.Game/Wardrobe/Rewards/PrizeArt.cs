@@ -1,5 +1,3 @@
-using Hemline.Game.Scenes;
-
 namespace Hemline.Game.Wardrobe.Rewards;
 
 /// <summary>Pictures of a prize, made of its items' own icons.</summary>

@@ -20,7 +20,9 @@ internal sealed class PossessionsCheck(TestGame game) : ICheck
             return $"Coins were not saved: {last.Coins} were loaded as {profile.coin}.";
 
         return FindLoss("Item", items, profile.listItemOwned) ?? FindLoss("Style", styles, profile.listStyleOwned)
-            ?? (game.World.Scenes.CurrentIndex == SceneIndex.HomeDecor ? FindLoss("Furniture", furniture, game.Home.userData.codeNames) : null);
+            ?? (game.World.Scenes.CurrentIndex == SceneIndex.HomeDecor
+                ? FindLoss("Furniture", furniture, game.Home.userData.codeNames)
+                : null);
     }
 
     private static string? FindLoss<T>(string kind, HashSet<T> everOwned, List<T> owned)

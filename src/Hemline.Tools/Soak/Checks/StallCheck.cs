@@ -8,7 +8,8 @@ internal sealed class StallCheck(Progress progress) : ICheck
     private const float LongestStage = 600;
 
     /// <summary>Whether things have already taken longer than they mostly do.</summary>
-    public static bool IsBrewing(Progress progress) => progress.SecondsStopped > LongestStop / 10 || progress.SecondsInStage > LongestStage / 3;
+    public static bool IsBrewing(Progress progress) =>
+        progress.SecondsStopped > LongestStop / 10 || progress.SecondsInStage > LongestStage / 3;
 
     public string? FindFault() =>
         progress.SecondsStopped > LongestStop ? $"Time has stood still for {LongestStop} s, with nothing to dismiss. {OpenScreens()}"

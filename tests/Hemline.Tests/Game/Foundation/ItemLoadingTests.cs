@@ -21,7 +21,8 @@ public sealed class ItemLoadingTests
         Assert.Null(config.EnumToItem(BagType.Bag3));
         game.RunUntil(() => !entry.IsLoading);
 
-        Assert.Equal((1, 1003, BagType.Bag3, HatType.None), (builds, entry.GetItem()!.itemId, entry.GetItem()!.bagType, entry.GetItem()!.hatType));
+        var bag = entry.GetItem()!;
+        Assert.Equal((1, 1003, BagType.Bag3, HatType.None), (builds, bag.itemId, bag.bagType, bag.hatType));
         Assert.NotSame(config.EnumToItem(BagType.Bag3), config.EnumToItem(BagType.Bag3));
         Assert.Null(config.EnumToItem(BagType.None));
 
@@ -52,7 +53,6 @@ public sealed class ItemLoadingTests
     {
         using var game = new TestGame();
         var hats = ItemKind.Of(ItemType.Hat);
-        Directory.CreateDirectory(game.Folder.PathOf("catalogue"));
         if (text is not null) game.Folder.Write(hats.CatalogueFile, text);
         game.World.Assets.Register(hats.CatalogueKey, () => CatalogueFile.Read(new ContentFolder(game.Folder.Path), hats));
 

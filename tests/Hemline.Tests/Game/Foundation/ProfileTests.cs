@@ -43,14 +43,16 @@ public sealed class ProfileTests
         game.WaitUntilBooted();
 
         Assert.Equal(100, game.StoredProfile().coin);
-        Assert.Equal(["old", "new", "bad"], new[] { ".damaged-1", ".damaged-2", ".bak.damaged-1" }.Select(end => game.Folder.Read(File + end)));
+        string[] setAside = [".damaged-1", ".damaged-2", ".bak.damaged-1"];
+        Assert.Equal(["old", "new", "bad"], setAside.Select(end => game.Folder.Read(File + end)));
     }
 
     [Fact]
     public void Missing_null_and_unknown_keys_load_as_a_usable_profile()
     {
         const string Record = """
-            {"coin":5,"listItemOwned":null,"listWinTrack":[null,{"theme":2,"count":4}],"curOutfit":null,"curEffect":{"icon":{"id":9}},"extra":1}
+            {"coin":5,"listItemOwned":null,"listWinTrack":[null,{"theme":2,"count":4}],
+             "curOutfit":null,"curEffect":{"icon":{"id":9}},"extra":1}
             """;
         using var game = TestGame.Booted(WithFiles((File, Store(Record))));
 

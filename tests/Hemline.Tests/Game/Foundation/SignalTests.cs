@@ -29,9 +29,13 @@ public sealed class SignalTests : IDisposable
         Service.Instance.Instantiate(2);
         test.Run(2.1f);
 
-        Assert.Equal((1, "Service", test.World.Scenes.Persistent), (Service.Instance.Starts, Service.Instance.Node.Name, Service.Instance.Node.Parent));
+        var service = Service.Instance;
+        Assert.Equal((1, "Service", test.World.Scenes.Persistent), (service.Starts, service.Node.Name, service.Node.Parent));
         Assert.Equal(
-            ["Service will start in 2 seconds", "Service was stopped", "Service will start in 2 seconds", "Service is starting...", "Service is started"],
+            [
+                "Service will start in 2 seconds", "Service was stopped", "Service will start in 2 seconds",
+                "Service is starting...", "Service is started",
+            ],
             test.Log.Lines);
     }
 
@@ -39,7 +43,7 @@ public sealed class SignalTests : IDisposable
     public void A_notification_reaches_each_living_observer_once_in_order_by_the_last_part_of_its_name()
     {
         var center = NotificationCenter.DefaultCenter;
-        var (a, dead, b) = (test.Spawn(new Observer("a", heard)), test.Spawn(new Observer("dead", heard)), test.Spawn(new Observer("b", heard)));
+        var (a, dead, b) = (Listening("a"), Listening("dead"), Listening("b"));
         foreach (var observer in new Component[] { b, dead, test.Spawn(new Manager()), a, b }) center.AddObserver(observer, "Shop.OnSale");
         dead.Node.DestroyNow();
 
@@ -70,6 +74,8 @@ public sealed class SignalTests : IDisposable
         Assert.True(failing!.IsFaulted);
     }
 
+    private Observer Listening(string name) => test.Spawn(new Observer(name, heard));
+
     private sealed class Manager : SceneSingleton<Manager>;
 
     private sealed class Service : ServiceSingleton<Service>
@@ -85,6 +91,6 @@ public sealed class SignalTests : IDisposable
 
     private sealed class Observer(string name, List<string> heard) : Component
     {
-        private void OnSale(Notification notification) => heard.Add($"{name} {notification.data}");
+        public void OnSale(Notification notification) => heard.Add($"{name} {notification.data}");
     }
 }

@@ -23,7 +23,8 @@ public sealed class ToolboxTests
 
         var options = new JsonSerializerOptions { Converters = { new ColorJsonConverter(), new Vector3JsonConverter() } };
         Assert.Equal("\"#FF800080\"", JsonSerializer.Serialize(JsonSerializer.Deserialize<Color>("\"#FF800080\"", options), options));
-        Assert.Equal(new Vector3(1, 2, -3), JsonSerializer.Deserialize<Vector3>(JsonSerializer.Serialize(new Vector3(1, 2, -3), options), options));
+        var point = new Vector3(1, 2, -3);
+        Assert.Equal(point, JsonSerializer.Deserialize<Vector3>(JsonSerializer.Serialize(point, options), options));
     }
 
     [Fact]
@@ -93,6 +94,7 @@ public sealed class ToolboxTests
         Assert.Equal(Currency.FREE, bags.Entries[5].currency);
         Assert.Equal(2, warnings.Count);
         Assert.Contains(
-            """{"type":"Bag3","itemId":1003,"currency":"COIN","price":150,"points":{"Modern":5,"School":1,"Beach":2}}""", CatalogueFile.Write(bags));
+            """{"type":"Bag3","itemId":1003,"currency":"COIN","price":150,"points":{"Modern":5,"School":1,"Beach":2}}""",
+            CatalogueFile.Write(bags));
     }
 }

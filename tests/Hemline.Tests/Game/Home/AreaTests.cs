@@ -23,7 +23,7 @@ public sealed class AreaTests : IDisposable
     public void Dispose() => test.Dispose();
 
     [Fact]
-    public void AListGivesTheLowestRunOfFreeSlotsAndNeverOneTwice()
+    public void A_list_gives_the_lowest_run_of_free_slots_and_never_one_twice()
     {
         var area = Area(JointType.jointToList, slots: 5);
         ItemDecor[] small = [Put(area), Put(area), Put(area)];
@@ -37,7 +37,7 @@ public sealed class AreaTests : IDisposable
     }
 
     [Fact]
-    public void AWideThingIsDroppedWhenTheFreeSlotsAreNotNeighbours()
+    public void A_wide_thing_is_dropped_when_the_free_slots_are_not_neighbours()
     {
         var area = Area(JointType.jointToList, slots: 3);
         var first = Put(area);
@@ -47,7 +47,7 @@ public sealed class AreaTests : IDisposable
     }
 
     [Fact]
-    public void NothingStartsBeyondTheTenthSlot()
+    public void Nothing_starts_beyond_the_tenth_slot()
     {
         var area = Area(JointType.jointToList, slots: 12);
         for (var i = 0; i < 9; i++) Put(area);
@@ -56,7 +56,7 @@ public sealed class AreaTests : IDisposable
     }
 
     [Fact]
-    public void AStackFillsFromTheBottomAndGivesUpItsTop()
+    public void A_stack_fills_from_the_bottom_and_gives_up_its_top()
     {
         var area = Area(JointType.jointToStack, slots: 3);
         AssertDropped(Put(area, id: Accepted + 1));
@@ -73,7 +73,7 @@ public sealed class AreaTests : IDisposable
     [InlineData(0, 0)]
     [InlineData(90, 1)]
     [InlineData(60, 0.5f)]
-    public void ADroppedThingSlidesForwardAndLiesOnTheFloor(float topple, float lift)
+    public void A_dropped_thing_slides_forward_and_lies_on_the_floor(float topple, float lift)
     {
         var item = Thing(new(0, 12, 0), topple: topple);
         item.DeSelectionItem();
@@ -105,7 +105,7 @@ public sealed class AreaTests : IDisposable
 
     private AreaTriggerJoint Area(JointType type, int slots)
     {
-        var markers = test.World.Scenes.Root.AddChild("Slots");
+        var markers = test.Root.AddChild("Slots");
         for (var x = 0; x < slots; x++) markers.AddChild("Slot", new Vector3(x, ShelfHeight, 0));
         return test.Spawn(new AreaTriggerJoint([Accepted], type) { boundTransform = markers });
     }

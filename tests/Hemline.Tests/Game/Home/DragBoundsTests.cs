@@ -20,7 +20,7 @@ public sealed class DragBoundsTests
     }
 
     [Fact]
-    public void AHeldThingStaysInsideTheHouse()
+    public void A_held_thing_stays_inside_the_house()
     {
         var size = new Vector3(4, 6, 2);
         Assert.Equal(new Vector3(118, 28, 14), bounds.GetMouseWoldPosDragItem(new(500, 99, 15), size));

@@ -154,7 +154,7 @@ public sealed class CharacterTests : IDisposable
     private IEnumerable<string> States() => model.Node.FindBelow<Animator>().Select(animator => animator.State);
 
     private T Spawn<T>(Func<Doll, T> create) where T : Character =>
-        game.World.Scenes.Root.AddChild(Character.Assemble("Figure", create).Node).Get<T>();
+        game.Root.AddChild(Character.Assemble("Figure", create).Node).Get<T>();
 
     private void Wear(params ItemKey[] items)
     {

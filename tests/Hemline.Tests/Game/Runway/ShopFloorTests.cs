@@ -121,7 +121,7 @@ public sealed class ShopFloorTests
     public void A_guide_arrow_streams_to_its_goal_and_shows_only_between_it_and_the_avatar(float avatarDistance, bool isShown)
     {
         using var game = TestGame.InLobby();
-        var goal = game.World.Scenes.Root.AddChild("Goal", game.Avatar.Node.Position - Vector3.UnitZ * avatarDistance);
+        var goal = game.Root.AddChild("Goal", game.Avatar.Node.Position - Vector3.UnitZ * avatarDistance);
         goal.LocalScale = new Vector3(4);
         var node = goal.AddChild("Arrow", Vector3.UnitZ);
         var arrow = node.Add(new Arrow(node.Add(new WorldSprite(Icons.Star, Vector2.One))));

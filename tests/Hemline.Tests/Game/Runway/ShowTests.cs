@@ -5,7 +5,7 @@ namespace Hemline.Tests.Game.Runway;
 public sealed class ShowTests
 {
     private static GameSetup ShortLevel =>
-        new() { Files = folder => folder.Write("remote-config.json", """{"app_settings":{"gameplay_countdown":3}}""") };
+        GameSetup.WithFile("remote-config.json", """{"app_settings":{"gameplay_countdown":3}}""");
 
     [Fact]
     public void Skipping_before_the_camera_arrives_walks_and_counts_once()

@@ -1,7 +1,0 @@
-namespace Hemline.Game.Runway;
-
-/// <summary>Marks an aura, and says whether it belongs above the avatar or at her back.</summary>
-public sealed class PlayerEffect : Component
-{
-    public bool isTop { get; init; }
-}

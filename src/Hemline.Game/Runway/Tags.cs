@@ -1,8 +1,0 @@
-namespace Hemline.Game.Runway;
-
-/// <summary>The tags by which triggers know each other.</summary>
-public static class Tags
-{
-    public const string Player = "Player";
-    public const string Shelf = "Shelf";
-}

@@ -1,8 +1,0 @@
-namespace Hemline.Game.Services;
-
-/// <summary>The push-messaging service. It may raise its events on any thread.</summary>
-public interface IPushMessaging
-{
-    /// <summary>Listens for the registration token, and for messages, which it hears of by their sender.</summary>
-    void Subscribe(Action<string> onToken, Action<string> onMessage);
-}
