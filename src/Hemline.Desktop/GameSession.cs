@@ -35,9 +35,10 @@ public sealed class GameSession : IDisposable
     /// <exception cref="FolderInUseException">Another copy of the game holds the folder.</exception>
     public static GameSession Open(string? folder, int? seed)
     {
-        var data = new DataFolder(folder ?? DefaultFolder);
+        var data = new DataFolder(folder ?? DefaultFolder) { WritesInBackground = true };
         var clock = TimeProvider.System;
-        return new GameSession(new Platform { Clock = clock, Seed = seed ?? Random.Shared.Next(), Data = data, Log = new FileLog(data, clock) });
+        var (log, chance) = (new FileLog(data, clock), seed ?? Random.Shared.Next());
+        return new GameSession(new Platform { Clock = clock, Seed = chance, Data = data, Log = log, Worker = Workers.Run });
     }
 
     public void Dispose()

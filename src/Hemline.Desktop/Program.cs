@@ -3,7 +3,6 @@ using System.CommandLine.Help;
 using Hemline.Desktop;
 using Hemline.Desktop.Windowing;
 using Hemline.Game.Foundation;
-using Hemline.Game.Screens.Kit;
 using Hemline.LocalServices;
 
 var dataDir = new Option<string>("--data-dir") { Description = "The folder for saves and settings", HelpName = "DIR" };
@@ -30,7 +29,7 @@ int Play(ParseResult options)
     try
     {
         using var session = GameSession.Open(options.GetValue(dataDir), options.GetValue(seed));
-        Task.Run(KitDrawings.Prepare);
+        WarmUp.Start();
         using var window = new Window(options.GetValue(size));
         if (options.GetValue(fps)) HUDFPS.Show();
         new GameLoop(session.World, window, options.GetValue(antialias) == "on").Run();

@@ -14,11 +14,13 @@ internal sealed class Device(GL gl)
     /// <summary>A flush sets a software rasteriser's other cores filling pixels, while this one goes on with vertices.</summary>
     private const int TrianglesPerFlush = 10_000;
 
-    private readonly GpuCache<Mesh, GpuMesh> meshes = new(idleFrames: 10 * Seconds);
-    private readonly GpuCache<Texture, GpuTexture> textures = new(idleFrames: 60 * Seconds);
+    private readonly GpuCache<Mesh, GpuMesh> meshes = new(idleFrames: 5 * Seconds);
+    private readonly GpuCache<Texture, GpuTexture> images = new(idleFrames: 10 * Seconds);
+    private readonly GpuCache<Texture, GpuTexture> drawings = new(idleFrames: 30 * Seconds);
     private readonly GpuCache<Texture, Surface> targets = new(idleFrames: Seconds);
     private readonly GpuCache<(int Width, int Height), Surface> multisampled = new(idleFrames: Seconds);
     private readonly Dictionary<(string Name, ShaderFeatures Features), ShaderProgram> programs = [];
+    private readonly uint indexBuffer = gl.GenBuffer();
     private ShaderProgram? currentProgram;
 
     public GL Gl => gl;
@@ -39,9 +41,16 @@ internal sealed class Device(GL gl)
         return currentProgram = program;
     }
 
-    public GpuMesh Load(Mesh mesh) => meshes.TryGet(mesh, out var copy) ? copy : meshes.Add(mesh, new GpuMesh(gl, mesh));
+    public GpuMesh Load(Mesh mesh) => meshes.TryGet(mesh, out var copy) ? copy : meshes.Add(mesh, new GpuMesh(gl, mesh, indexBuffer));
 
-    public bool Holds(Texture texture) => textures.TryGet(texture, out _);
+    /// <summary>Replaces the indices that all meshes are drawn by.</summary>
+    public void LoadIndices(ReadOnlySpan<int> indices)
+    {
+        gl.BindBuffer(BufferTargetARB.CopyWriteBuffer, indexBuffer);
+        gl.BufferData(BufferTargetARB.CopyWriteBuffer, indices, BufferUsageARB.StreamDraw);
+    }
+
+    public bool Holds(Texture texture) => CacheOf(texture).TryGet(texture, out _);
 
     /// <summary>Binds a texture, unless it is one that has yet to be drawn into.</summary>
     public bool TryBind(Texture texture)
@@ -89,13 +98,17 @@ internal sealed class Device(GL gl)
     {
         meshes.EndFrame();
         targets.EndFrame();
-        textures.EndFrame();
+        images.EndFrame();
+        drawings.EndFrame();
         multisampled.EndFrame();
     }
 
+    // What was drawn here takes longer to make again than what was fetched.
+    private GpuCache<Texture, GpuTexture> CacheOf(Texture texture) => texture is PixelTexture ? images : drawings;
+
     private GpuTexture Load(Texture texture)
     {
-        if (!textures.TryGet(texture, out var copy)) copy = textures.Add(texture, new GpuTexture(gl, texture));
+        if (!CacheOf(texture).TryGet(texture, out var copy)) copy = CacheOf(texture).Add(texture, new GpuTexture(gl, texture));
         if (texture is PixelTexture pixels) copy.Refresh(pixels);
         return copy;
     }

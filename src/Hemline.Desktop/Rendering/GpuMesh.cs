@@ -3,28 +3,24 @@ using Silk.NET.OpenGL;
 
 namespace Hemline.Desktop.Rendering;
 
-/// <summary>A mesh in the GPU's memory.</summary>
+/// <summary>A mesh's vertices in the GPU's memory. Its triangles are picked anew for each pass, into a buffer that all share.</summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
     private readonly GL gl;
     private readonly uint vertexArray;
     private readonly uint vertexBuffer;
-    private readonly uint indexBuffer;
-    private readonly uint indexCount;
 
-    public GpuMesh(GL gl, Mesh mesh)
+    public GpuMesh(GL gl, Mesh mesh, uint indexBuffer)
     {
         this.gl = gl;
-        (vertexArray, vertexBuffer, indexBuffer) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
-        indexCount = (uint)mesh.Indices.Length;
+        (vertexArray, vertexBuffer) = (gl.GenVertexArray(), gl.GenBuffer());
         gl.BindVertexArray(vertexArray);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
         gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
         VertexLayout.Describe(gl, Marshal.SizeOf<Vertex>(),
         [
-            VertexField.Float3, VertexField.Float3, VertexField.Float2, VertexField.Shares, VertexField.Shares,
+            VertexField.Float3, VertexField.Direction, VertexField.Float2, VertexField.Shares, VertexField.Shares,
             VertexField.Indices, VertexField.Shares,
         ]);
 
@@ -34,16 +30,15 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// <summary>Whether any of it has a highlight, which takes the dearer shader.</summary>
     public bool IsGlossy { get; }
 
-    public void Draw()
+    public void Draw(int firstIndex, int indexCount)
     {
         gl.BindVertexArray(vertexArray);
-        gl.DrawElements(PrimitiveType.Triangles, indexCount, DrawElementsType.UnsignedInt, null);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
     }
 
     public void Dispose()
     {
         gl.DeleteVertexArray(vertexArray);
         gl.DeleteBuffer(vertexBuffer);
-        gl.DeleteBuffer(indexBuffer);
     }
 }

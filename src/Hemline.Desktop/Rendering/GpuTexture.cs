@@ -1,3 +1,4 @@
+using System.Buffers;
 using Silk.NET.OpenGL;
 using Texture = Hemline.Engine.Graphics.Texture;
 
@@ -38,11 +39,13 @@ internal sealed unsafe class GpuTexture : IDisposable
     {
         if (version == source.Version) return;
         var (top, rows) = (version is { } known ? source.RowsChangedSince(known) : ..).GetOffsetAndLength(source.Height);
-        var band = source.Pixels.AsSpan(top * source.Width * 4);
+        var unpacked = source.IsCompressed ? source.Unpack(ArrayPool<byte>.Shared.Rent(source.Width * source.Height * 4)) : null;
+        var band = (unpacked ?? source.Pixels).AsSpan(top * source.Width * 4);
         version = source.Version;
         Bind();
         gl.TexSubImage2D<byte>(Flat, 0, 0, top, (uint)source.Width, (uint)rows, PixelFormat.Rgba, PixelType.UnsignedByte, band);
         if (source.HasMipmaps) gl.GenerateMipmap(Flat);
+        if (unpacked is not null) ArrayPool<byte>.Shared.Return(unpacked);
     }
 
     public void Dispose() => gl.DeleteTexture(Handle);

@@ -10,14 +10,45 @@ internal sealed class MeshPainter(Device device)
     private static readonly Vector3 OverLeftShoulder = Vector3.Normalize(new Vector3(-0.45f, 0.55f, -0.72f));
 
     private readonly GL gl = device.Gl;
+    private readonly TriangleSieve sieve = new();
+    private readonly List<Range> solid = [];
+    private readonly List<Range> outlines = [];
+    private readonly List<Range> seeThrough = [];
     private CameraPass pass = null!;
     private Surface surface = null!;
     private long passNumber;
 
-    public void Begin(CameraPass nextPass, Surface target) => (pass, surface, passNumber) = (nextPass, target, passNumber + 1);
-
-    public void Draw(in MeshDraw draw)
+    public void Begin(CameraPass nextPass, Surface target)
     {
+        (pass, surface, passNumber) = (nextPass, target, passNumber + 1);
+        sieve.Begin(pass, new Vector2(target.Width, target.Height), target.IsMultisampled);
+        solid.Clear();
+        outlines.Clear();
+        seeThrough.Clear();
+        foreach (ref readonly var draw in pass.Solid)
+        {
+            solid.Add(sieve.Sift(draw));
+            outlines.Add(draw.IsOutlined ? sieve.SiftOutline(draw) : default);
+        }
+
+        foreach (ref readonly var draw in pass.SeeThrough) seeThrough.Add(sieve.Sift(draw));
+        device.LoadIndices(sieve.Indices);
+    }
+
+    public void DrawSolids()
+    {
+        for (var i = 0; i < solid.Count; i++) Draw(pass.Solid[i], solid[i]);
+        for (var i = 0; i < outlines.Count; i++) DrawOutline(pass.Solid[i], outlines[i]);
+    }
+
+    public void DrawSeeThrough(int index) => Draw(pass.SeeThrough[index], seeThrough[index]);
+
+    private static bool IsEmpty(Range indices) => indices.Start.Equals(indices.End);
+
+    private void Draw(in MeshDraw draw, Range indices)
+    {
+        if (IsEmpty(indices)) return;
+
         var (mesh, material) = (device.Load(draw.Mesh), draw.Material);
         var hasRim = material.Outline > 0;
         var features = mesh.IsGlossy || hasRim ? ShaderFeatures.Polished : ShaderFeatures.None;
@@ -29,21 +60,25 @@ internal sealed class MeshPainter(Device device)
         program.Set("emission", Rgb(material.Emission));
         device.Switch(EnableCap.CullFace, !material.TwoSided);
         gl.CullFace(TriangleFace.Back);
-        mesh.Draw();
-        device.CountDraw(draw.Mesh.TriangleCount);
+        Submit(mesh, indices);
     }
 
     /// <summary>Draws the back of a slightly larger copy, which shows only around the edge.</summary>
-    public void DrawOutline(in MeshDraw draw)
+    private void DrawOutline(in MeshDraw draw, Range indices)
     {
-        if (Prepare(draw, ShaderFeatures.Outline) is not { } program) return;
+        if (IsEmpty(indices) || Prepare(draw, ShaderFeatures.Outline) is not { } program) return;
 
         program.Set("outline", draw.Material.Outline);
-        program.Set("outlineColor", new Vector4(Rgb(draw.Material.OutlineColor), draw.Material.OutlineColor.A));
         gl.Enable(EnableCap.CullFace);
         gl.CullFace(TriangleFace.Front);
-        device.Load(draw.Mesh).Draw();
-        device.CountDraw(draw.Mesh.TriangleCount);
+        Submit(device.Load(draw.Mesh), indices);
+    }
+
+    private void Submit(GpuMesh mesh, Range indices)
+    {
+        var (first, count) = indices.GetOffsetAndLength(sieve.Indices.Length);
+        mesh.Draw(first, count);
+        device.CountDraw(triangles: count / 3);
     }
 
     private static Vector3 Rgb(Color color) => new(color.R, color.G, color.B);
@@ -65,17 +100,15 @@ internal sealed class MeshPainter(Device device)
         device.SetBlend(program, material.Blend);
         program.Set("tint", new Vector4(Rgb(material.Color), material.Color.A));
         if (draw.IsSkinned) program.Set("bones", pass.Bones[draw.Bones]);
-        SetPlacement(program, draw.Node.WorldMatrix);
+        SetPlacement(program, draw);
         return program;
     }
 
-    private void SetPlacement(ShaderProgram program, in Matrix4x4 model)
+    private void SetPlacement(ShaderProgram program, in MeshDraw draw)
     {
-        Matrix4x4.Invert(model, out var inverse);
-        program.Set("model", model);
-        program.Set("normalMatrix", Matrix4x4.Transpose(inverse));
-        var isMirrored = model.GetDeterminant() < 0;
-        gl.FrontFace(isMirrored == surface.IsTopDown ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
+        program.Set("model", draw.Node.WorldMatrix);
+        program.Set("normalMatrix", draw.NormalMatrix);
+        gl.FrontFace(draw.IsMirrored == surface.IsTopDown ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
     }
 
     private void SetCameraAndLight(ShaderProgram program)

@@ -13,6 +13,7 @@ public sealed class Renderer
     private readonly SnapshotQueue snapshots;
     private readonly Surface window;
     private readonly Queue<Node> shaderSamples = new(ShaderSamples.All());
+    private bool hasDrawn;
 
     public Renderer(GL gl)
     {
@@ -37,9 +38,10 @@ public sealed class Renderer
     public void DrawToWindow(DrawList frame, Vector2 size)
     {
         (window.Width, window.Height) = ((int)size.X, (int)size.Y);
-        if (shaderSamples.TryDequeue(out var sample)) Rehearse(sample);
+        if (hasDrawn && shaderSamples.TryDequeue(out var sample)) Rehearse(sample);
         snapshots.Advance(frame);
         Draw(frame, window, asWindow: null);
+        hasDrawn = true;
     }
 
     /// <summary>Draws a frame with every snapshot finished. Cameras aimed at the picture count as the window's.</summary>
@@ -56,7 +58,7 @@ public sealed class Renderer
     {
         var list = new DrawList();
         list.Fill(sample);
-        DrawScene(list.Passes, window, Antialias);
+        Draw(list, window, asWindow: null);
     }
 
     private void Draw(DrawList frame, Surface surface, Texture? asWindow)
@@ -88,18 +90,16 @@ public sealed class Renderer
     {
         Clear(pass.Camera.Background);
         meshes.Begin(pass, surface);
-        foreach (ref readonly var draw in pass.Solid) meshes.Draw(draw);
-        foreach (ref readonly var draw in pass.Solid)
-            if (draw.IsOutlined) meshes.DrawOutline(draw);
+        meshes.DrawSolids();
 
         // The offset lets a face or a shadow lie right on the surface under it.
         gl.DepthMask(false);
         gl.Enable(EnableCap.PolygonOffsetFill);
         quads.Begin(pass.Quads, surface, pass.ViewProjection, inWorld: true);
-        foreach (ref readonly var draw in pass.SeeThrough)
+        for (var i = 0; i < pass.SeeThrough.Length; i++)
         {
-            quads.PaintUpTo(draw.QuadsBehind);
-            meshes.Draw(draw);
+            quads.PaintUpTo(pass.SeeThrough[i].QuadsBehind);
+            meshes.DrawSeeThrough(i);
         }
 
         quads.Finish();

@@ -16,6 +16,8 @@ internal sealed class Surface(GL gl, uint framebuffer, int width, int height) : 
     /// <summary>Whether the top row comes first, as in a texture. The window has it last.</summary>
     public bool IsTopDown { get; set; }
 
+    public bool IsMultisampled { get; private set; }
+
     private uint Framebuffer => framebuffer;
 
     public static Surface Onto(GL gl, GpuTexture texture, int width, int height)
@@ -29,6 +31,7 @@ internal sealed class Surface(GL gl, uint framebuffer, int width, int height) : 
     public static Surface Multisampled(GL gl, int width, int height)
     {
         var surface = Create(gl, width, height);
+        surface.IsMultisampled = true;
         surface.AttachBuffer(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, Samples);
         surface.AttachBuffer(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, Samples);
         return surface;

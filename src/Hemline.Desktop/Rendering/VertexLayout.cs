@@ -2,8 +2,8 @@ using Silk.NET.OpenGL;
 
 namespace Hemline.Desktop.Rendering;
 
-/// <summary>The kinds of value in a vertex. Shares are four bytes read as 0 to 1; indices are four bytes read as they are.</summary>
-internal enum VertexField { Float2, Float3, Shares, Indices }
+/// <summary>The kinds of value in a vertex. Four bytes are read as -1 to 1 in a direction, 0 to 1 in shares, and as they are in indices.</summary>
+internal enum VertexField { Float2, Float3, Direction, Shares, Indices }
 
 /// <summary>Tells the bound vertex array how its vertices are laid out.</summary>
 internal static class VertexLayout
@@ -17,10 +17,11 @@ internal static class VertexLayout
             {
                 VertexField.Float2 => (2, VertexAttribPointerType.Float, 8),
                 VertexField.Float3 => (3, VertexAttribPointerType.Float, 12),
+                VertexField.Direction => (4, VertexAttribPointerType.Byte, 4),
                 _ => (4, VertexAttribPointerType.UnsignedByte, 4),
             };
             gl.EnableVertexAttribArray(location);
-            gl.VertexAttribPointer(location++, count, type, field == VertexField.Shares, (uint)stride, offset);
+            gl.VertexAttribPointer(location++, count, type, field is VertexField.Direction or VertexField.Shares, (uint)stride, offset);
             offset += bytes;
         }
     }

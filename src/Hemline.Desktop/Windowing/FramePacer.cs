@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Hemline.Desktop.Windowing;
 
 /// <summary>Holds frames to a rate, and tells how long each really took.</summary>
-internal sealed class FramePacer
+public sealed class FramePacer
 {
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private TimeSpan due;

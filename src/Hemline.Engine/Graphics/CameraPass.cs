@@ -119,9 +119,10 @@ public sealed class CameraPass
             Lamps = LampsReaching(bounds),
         };
 
-        // Going by the far side puts a room after the things that stand in it.
+        // Going by the near side puts clothes before the skin under them; by the far side, a room after the things that stand in it.
         var distance = Vector3.Distance(bounds.Center, Eye);
-        if (isSolid) solidEntries.Add(new Entry(distance + bounds.Size.Length() / 2, solidEntries.Count, draw));
+        var radius = bounds.Size.Length() / 2;
+        if (isSolid) solidEntries.Add(new Entry(radius < distance ? distance - radius : distance + radius, solidEntries.Count, draw));
         else if (material.Color.A > 0) seeThroughEntries.Add(new Entry(-distance, seeThroughEntries.Count, draw));
     }
 

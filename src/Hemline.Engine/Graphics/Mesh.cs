@@ -7,7 +7,7 @@ namespace Hemline.Engine.Graphics;
 public struct Vertex
 {
     public Vector3 Position;
-    public Vector3 Normal;
+    private PackedNormal normal;
 
     /// <summary>(0, 0) is the texture's top left corner.</summary>
     public Vector2 Uv;
@@ -17,6 +17,20 @@ public struct Vertex
 
     public Finish Finish;
     public SkinWeights Skin;
+
+    /// <summary>Of length 1, and kept to within half a degree.</summary>
+    public Vector3 Normal
+    {
+        readonly get => new Vector3(normal.X, normal.Y, normal.Z) / sbyte.MaxValue;
+        set
+        {
+            var steps = Vector3.Round(value * sbyte.MaxValue);
+            normal = new PackedNormal((sbyte)steps.X, (sbyte)steps.Y, (sbyte)steps.Z);
+        }
+    }
+
+    [StructLayout(LayoutKind.Sequential, Size = 4)]
+    private readonly record struct PackedNormal(sbyte X, sbyte Y, sbyte Z);
 }
 
 /// <summary>How a surface takes light, each from 0 to 255.</summary>

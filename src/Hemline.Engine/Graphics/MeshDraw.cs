@@ -11,6 +11,10 @@ public readonly record struct MeshDraw(Node Node, Mesh Mesh, Material Material)
 
     public bool IsSkinned => Bones.End.Value > 0;
     public bool IsOutlined { get; init; }
+    public bool IsMirrored => Node.WorldMatrix.GetDeterminant() < 0;
+
+    /// <summary>Turns a rigid mesh's normals into the world.</summary>
+    public Matrix4x4 NormalMatrix => Matrix4x4.Invert(Node.WorldMatrix, out var inverse) ? Matrix4x4.Transpose(inverse) : Node.WorldMatrix;
 
     /// <summary>One bit for each of the pass's lamps that lights it.</summary>
     public int Lamps { get; init; }

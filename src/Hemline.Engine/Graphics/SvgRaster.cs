@@ -16,6 +16,6 @@ public static class SvgRaster
         canvas.Clear();
         canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
         canvas.DrawPicture(picture);
-        return new PixelTexture(width, height, bitmap.Bytes) { Repeats = repeats, HasMipmaps = true };
+        return PixelTexture.Compressed(width, height, bitmap.GetPixelSpan(), repeats);
     }
 }

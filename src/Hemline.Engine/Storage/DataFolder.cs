@@ -13,6 +13,7 @@ public sealed class DataFolder : IDisposable
     private static readonly int[] lockTakenCodes = [11, 35, unchecked((int)0x80070020)];
 
     private readonly FileStream? lockFile;
+    private Task writing = Task.CompletedTask;
 
     /// <exception cref="FolderInUseException">Another copy holds the folder.</exception>
     public DataFolder(string path)
@@ -35,6 +36,9 @@ public sealed class DataFolder : IDisposable
 
     public string Path { get; }
 
+    /// <summary>Whether saves reach the disk on another thread, in the order they were made, so that no frame waits for it.</summary>
+    public bool WritesInBackground { get; set; }
+
     /// <summary>Whether any save has failed in this run.</summary>
     public bool HasSaveFailed { get; internal set; }
 
@@ -45,5 +49,17 @@ public sealed class DataFolder : IDisposable
 
     public string PathOf(string name) => System.IO.Path.Combine(Path, name);
 
-    public void Dispose() => lockFile?.Dispose();
+    public void Dispose()
+    {
+        FinishWriting();
+        lockFile?.Dispose();
+    }
+
+    internal void Write(Action write)
+    {
+        if (WritesInBackground) writing = writing.ContinueWith(_ => Log.Guard(write), TaskScheduler.Default);
+        else write();
+    }
+
+    internal void FinishWriting() => writing.Wait();
 }

@@ -15,10 +15,16 @@ public sealed class SaveFile(DataFolder folder, string name)
 
     /// <summary>The file's contents, else the backup's, else none. A file that <paramref name="parse"/> rejects is set aside.</summary>
     /// <param name="parse">Throws a <see cref="JsonException"/> for a text that is not what the file should hold.</param>
-    public T? Read<T>(Func<string, T> parse) where T : class => ReadOrSetAside(path, parse) ?? ReadOrSetAside(BackupPath, parse);
+    public T? Read<T>(Func<string, T> parse) where T : class
+    {
+        folder.FinishWriting();
+        return ReadOrSetAside(path, parse) ?? ReadOrSetAside(BackupPath, parse);
+    }
 
     /// <summary>Writes through to the disk. A failure is logged and leaves the old file as it was.</summary>
-    public bool Write(string text)
+    public void Write(string text) => folder.Write(() => Replace(text));
+
+    private void Replace(string text)
     {
         var temporary = path + ".tmp";
         try
@@ -31,13 +37,11 @@ public sealed class SaveFile(DataFolder folder, string name)
 
             if (File.Exists(path)) File.Replace(temporary, path, BackupPath);
             else File.Move(temporary, path);
-            return true;
         }
         catch (Exception exception) when (DataFolder.IsDiskFault(exception))
         {
             Log.Error($"Could not save {name}: {exception.Message}");
             folder.HasSaveFailed = true;
-            return false;
         }
     }
 

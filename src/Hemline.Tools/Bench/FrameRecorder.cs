@@ -17,7 +17,7 @@ internal readonly record struct FrameSample(TimeSpan Time, TimeSpan UpdateTime, 
 /// <summary>Shows a scripted game's frames in the window and times each, from the step to the end of the swap.</summary>
 internal sealed class FrameRecorder(Window window, Presenter presenter)
 {
-    private const int WarmUpFrames = 40;
+    private const int WarmUpFrames = 60;
 
     private readonly List<FrameSample> samples = new(capacity: 4096);
 
@@ -26,18 +26,26 @@ internal sealed class FrameRecorder(Window window, Presenter presenter)
 
     public IReadOnlyList<FrameSample> Samples => samples;
 
-    /// <summary>Measures every frame that <paramref name="play"/> steps.</summary>
+    /// <summary>Measures every frame that <paramref name="play"/> steps, after a way here that was not drawn.</summary>
     public void Measure(TestWorld game, Action play)
     {
-        // The way here was not drawn, so all that a player's game uploads bit by bit would land on the first frame.
-        var events = new EventPump(window, game.World);
-        events.Pump();
+        // Otherwise all that a player's game uploads bit by bit would land on the first frame.
         for (var i = 0; i < WarmUpFrames; i++) presenter.Present(game.World);
+        Record(game, play);
+    }
 
-        var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+    /// <summary>Measures every frame that <paramref name="play"/> steps, from the very first.</summary>
+    public void Record(TestWorld game, Action play)
+    {
+        var events = new EventPump(window, game.World);
+        var (start, allocated) = (0L, 0L);
+        game.Stepping += BeginFrame;
         game.Stepped += FinishFrame;
         play();
+        game.Stepping -= BeginFrame;
         game.Stepped -= FinishFrame;
+
+        void BeginFrame() => (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
 
         void FinishFrame()
         {
@@ -46,7 +54,6 @@ internal sealed class FrameRecorder(Window window, Presenter presenter)
             events.Pump();
             var bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
             samples.Add(new FrameSample(Stopwatch.GetElapsedTime(start), updateTime, bytes, presenter.Renderer.Statistics));
-            (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         }
     }
 }

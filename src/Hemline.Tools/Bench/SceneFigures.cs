@@ -5,20 +5,15 @@ internal sealed record SceneFigures(
     double MedianMs, double P99Ms, double MaxMs, double MedianAntialiasedMs,
     double UpdateMs, double Triangles, double DrawCalls, double BytesPerFrame)
 {
-    private const double Median = 0.5;
-
     public static SceneFigures From(IReadOnlyList<FrameSample> plain, IReadOnlyList<FrameSample> antialiased) => new(
-        MedianMs: Percentile(plain, Median, Milliseconds),
-        P99Ms: Percentile(plain, 0.99, Milliseconds),
-        MaxMs: Percentile(plain, 1, Milliseconds),
-        MedianAntialiasedMs: Percentile(antialiased, Median, Milliseconds),
-        UpdateMs: Percentile(plain, Median, frame => frame.UpdateTime.TotalMilliseconds),
-        Triangles: Percentile(plain, Median, frame => frame.Drawn.Triangles),
-        DrawCalls: Percentile(plain, Median, frame => frame.Drawn.DrawCalls),
-        BytesPerFrame: Percentile(plain, Median, frame => frame.Bytes));
+        MedianMs: plain.Select(Milliseconds).Median(),
+        P99Ms: plain.Select(Milliseconds).Percentile(0.99),
+        MaxMs: plain.Select(Milliseconds).Percentile(1),
+        MedianAntialiasedMs: antialiased.Select(Milliseconds).Median(),
+        UpdateMs: plain.Select(frame => frame.UpdateTime.TotalMilliseconds).Median(),
+        Triangles: plain.Select(frame => (double)frame.Drawn.Triangles).Median(),
+        DrawCalls: plain.Select(frame => (double)frame.Drawn.DrawCalls).Median(),
+        BytesPerFrame: plain.Select(frame => (double)frame.Bytes).Median());
 
     private static double Milliseconds(FrameSample frame) => frame.Time.TotalMilliseconds;
-
-    private static double Percentile(IReadOnlyList<FrameSample> frames, double share, Func<FrameSample, double> figure) =>
-        Math.Round(frames.Select(figure).Order().ElementAt((int)Math.Ceiling(share * frames.Count) - 1), digits: 2);
 }

@@ -20,19 +20,19 @@ internal static class BenchCommand
         var scenes = new Scripts<IBenchScene>(suffix: "Bench");
         var size = CommandLine.SizeOption(WindowSize.Default);
         var command = new Command("bench", "Measures frame times in a real window and prints them as JSON.") { scenes.Only, size };
-        command.SetAction(options => Run(scenes.ChosenBy(options), options.GetValue(size)));
+        command.SetAction(options => Run(scenes.ChosenBy(options), options.GetValue(size), isWhole: options.GetValue(scenes.Only) is not [_, ..]));
         return command;
     }
 
-    private static void Run(IEnumerable<(string Name, IBenchScene Scene)> scenes, WindowSize size)
+    private static void Run(IEnumerable<(string Name, IBenchScene Scene)> scenes, WindowSize size, bool isWhole)
     {
         VirtualDisplay.Ensure();
-        var firstFrame = TimeToFirstFrame(size);
+        var report = new Dictionary<string, object> { ["first_frame_ms"] = Math.Round(TimeToFirstFrame(size).TotalMilliseconds) };
 
         using var window = new Window(size);
         window.SyncToDisplay(false);
         var presenter = new Presenter(window);
-        var report = new Dictionary<string, object>();
+        if (isWhole) PlayOneRun(report, window, presenter);
         foreach (var (name, scene) in scenes)
         {
             presenter.Renderer.Antialias = false;
@@ -41,10 +41,22 @@ internal static class BenchCommand
             report[name] = SceneFigures.From(plain, antialiased: Record(scene, window, presenter));
         }
 
-        report["peak_rss_mb"] = Process.GetCurrentProcess().PeakWorkingSet64 / Mebibyte;
-        report["first_frame_ms"] = Math.Round(firstFrame.TotalMilliseconds);
+        report.TryAdd("peak_rss_mb", PeakResidentMb());
+        if (isWhole) report["item_build"] = ItemFigures.Measure();
         Console.WriteLine(JsonSerializer.Serialize(report, Json));
     }
+
+    /// <summary>One long run, before any other game has warmed the process up or left its garbage in it.</summary>
+    private static void PlayOneRun(Dictionary<string, object> report, Window window, Presenter presenter)
+    {
+        var firstPlay = new FirstPlay(window, presenter);
+        using var game = firstPlay.Launch();
+        report["first_play"] = firstPlay.Run(game);
+        report["ten_levels"] = GrowthFigures.Measure(game, presenter);
+        report["peak_rss_mb"] = PeakResidentMb();
+    }
+
+    private static long PeakResidentMb() => Process.GetCurrentProcess().PeakWorkingSet64 / Mebibyte;
 
     /// <summary>Launches the real program for a new player and watches its log.</summary>
     private static TimeSpan TimeToFirstFrame(WindowSize size)

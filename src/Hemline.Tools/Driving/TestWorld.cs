@@ -15,6 +15,9 @@ public class TestWorld : IDisposable
     public ManualClock Clock { get; } = new();
     public MemoryLog Log { get; } = new();
 
+    /// <summary>Raised before every frame, for a tool that times the run.</summary>
+    public event Action? Stepping;
+
     /// <summary>Raised after every frame, for a tool that draws or watches the run.</summary>
     public event Action? Stepped;
 
@@ -25,6 +28,7 @@ public class TestWorld : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
+            Stepping?.Invoke();
             Clock.Advance(TimeSpan.FromSeconds(elapsed));
             World.Step(elapsed);
             ThrowLoggedException();

@@ -5,10 +5,11 @@ namespace Hemline.Engine.Ui.Painting;
 /// <summary>Pictures and glyphs at the sizes they were drawn at, packed into a few textures so that they share draw calls.</summary>
 internal sealed class Atlas
 {
-    private const int PageSize = 2048;
-    private const int LargestShared = 640;
+    // Making a page holds up the frame that needs it, so they are kept small.
+    private const int PageSize = 1024;
+    private const int LargestShared = 400;
     private const int Gap = 2;
-    private const long PixelBudget = 8L * PageSize * PageSize;
+    private const long PixelBudget = 32L * PageSize * PageSize;
 
     private readonly List<Shelf> shelves = [];
     private PixelTexture? page;
@@ -16,6 +17,7 @@ internal sealed class Atlas
     private long pixelsHeld;
 
     public Dictionary<(SvgPicture Picture, int Width, int Height), TextureRegion> Pictures { get; } = [];
+    public Dictionary<(SvgPicture Picture, int Width, int Height), Task<PixelTexture>> Backgrounds { get; } = [];
     public Dictionary<(char Letter, int Size, int Stroke), Glyph> Glyphs { get; } = [];
 
     public bool IsOverfull => pixelsHeld > PixelBudget;
@@ -23,6 +25,7 @@ internal sealed class Atlas
     public void Clear()
     {
         Pictures.Clear();
+        Backgrounds.Clear();
         Glyphs.Clear();
         shelves.Clear();
         (page, pixelsHeld) = (null, 0);
@@ -30,10 +33,7 @@ internal sealed class Atlas
 
     public TextureRegion Rasterise<T>(int width, int height, T subject, Action<SKCanvas, T> draw)
     {
-        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        draw(canvas, subject);
+        using var bitmap = Drawn(width, height, subject, draw);
         if (Math.Max(width, height) > LargestShared)
         {
             pixelsHeld += width * height;
@@ -48,6 +48,28 @@ internal sealed class Atlas
         shelf.Page.MarkChanged(shelf.Top, height);
         shelf.Used += width + Gap;
         return new TextureRegion(shelf.Page, corner / PageSize, (corner + new Vector2(width, height)) / PageSize);
+    }
+
+    /// <summary>Has a worker draw a picture that would take longer than a frame.</summary>
+    public Task<PixelTexture> RasteriseLater<T>(int width, int height, T subject, Action<SKCanvas, T> draw)
+    {
+        var texture = new TaskCompletionSource<PixelTexture>();
+        pixelsHeld += width * height;
+        World.Current.Platform.Worker(() => Log.Guard(() =>
+        {
+            using var bitmap = Drawn(width, height, subject, draw);
+            texture.SetResult(new PixelTexture(width, height, bitmap.Bytes));
+        }));
+        return texture.Task;
+    }
+
+    private static SKBitmap Drawn<T>(int width, int height, T subject, Action<SKCanvas, T> draw)
+    {
+        var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        draw(canvas, subject);
+        return bitmap;
     }
 
     private Shelf ShelfFor(int width, int height)

@@ -11,16 +11,21 @@ public sealed partial class SvgPicture : Picture
 {
     private const int LargestSide = 4096;
 
+    /// <summary>A larger picture is rasterised on a worker, and a reduced copy shows meanwhile.</summary>
+    private const int BackgroundPixels = 700 * 700;
+
+    private const float StandInReduction = 4;
+
     private static readonly ConcurrentDictionary<string, SvgPicture> files = new();
 
-    private readonly Lazy<SKSvg> drawing;
+    private readonly Lazy<SKPicture> drawing;
 
     public SvgPicture(string svgText)
     {
         var box = ViewBox().Match(svgText);
         if (!box.Success) throw new FormatException("An SVG picture needs a viewBox that starts at 0 0.");
         Size = new Vector2(Number(box.Groups[1]), Number(box.Groups[2]));
-        drawing = new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(svgText));
+        drawing = new Lazy<SKPicture>(() => Parse(svgText));
     }
 
     public override Vector2 Size { get; }
@@ -41,14 +46,27 @@ public sealed partial class SvgPicture : Picture
     {
         var atlas = World.Current.Ui.Atlas;
         var key = (Picture: this, Width: Pixels(pixelSize.X), Height: Pixels(pixelSize.Y));
-        if (atlas.Pictures.TryGetValue(key, out var region)) return region;
-
-        return atlas.Pictures[key] = atlas.Rasterise(key.Width, key.Height, key, static (canvas, key) =>
+        if (key.Width * key.Height > BackgroundPixels)
         {
-            var picture = key.Picture.drawing.Value.Picture ?? throw new FormatException("The text is not an SVG drawing.");
-            canvas.Scale(key.Width / picture.CullRect.Width, key.Height / picture.CullRect.Height);
-            canvas.DrawPicture(picture);
-        });
+            if (!atlas.Backgrounds.TryGetValue(key, out var sharp))
+                atlas.Backgrounds[key] = sharp = atlas.RasteriseLater(key.Width, key.Height, key, Draw);
+            if (sharp.IsCompleted) return new TextureRegion(sharp.Result);
+            key = (this, Pixels(key.Width / StandInReduction), Pixels(key.Height / StandInReduction));
+        }
+
+        if (atlas.Pictures.TryGetValue(key, out var region)) return region;
+        return atlas.Pictures[key] = atlas.Rasterise(key.Width, key.Height, key, Draw);
+    }
+
+    // Only the recorded strokes are kept: the parsed document is many times their size.
+    private static SKPicture Parse(string svgText) =>
+        SKSvg.CreateFromSvg(svgText).Picture ?? throw new FormatException("The text is not an SVG drawing.");
+
+    private static void Draw(SKCanvas canvas, (SvgPicture Picture, int Width, int Height) key)
+    {
+        var picture = key.Picture.drawing.Value;
+        canvas.Scale(key.Width / picture.CullRect.Width, key.Height / picture.CullRect.Height);
+        canvas.DrawPicture(picture);
     }
 
     private static int Pixels(float length) => Math.Clamp((int)MathF.Round(length), 2, LargestSide);
