@@ -21,7 +21,7 @@ public struct Vertex
     /// <summary>Of length 1, and kept to within half a degree.</summary>
     public Vector3 Normal
     {
-        readonly get => new Vector3(normal.X, normal.Y, normal.Z) / sbyte.MaxValue;
+        readonly get => new Vector3(normal.X, normal.Y, normal.Z).Normalized();
         set
         {
             var steps = Vector3.Round(value * sbyte.MaxValue);

@@ -4,7 +4,7 @@ using System.Runtime.Intrinsics;
 namespace Hemline.Engine.Graphics;
 
 /// <summary>Picks the triangles of a pass that can colour a pixel: not turned away, off the picture, or between its samples.</summary>
-/// <remarks>Most cannot, and a software rasteriser takes twenty times as long to find that out.</remarks>
+/// <remarks>About half cannot, and a software rasteriser takes longer to find that out.</remarks>
 public sealed class TriangleSieve
 {
     /// <summary>How far, in pixels, the rasteriser's rounding may move a corner.</summary>
@@ -13,7 +13,9 @@ public sealed class TriangleSieve
     /// <summary>Four samples to a pixel each have a row and a column of their own.</summary>
     private const int MultisampledLines = 4;
 
-    private Corner[] corners = [];
+    /// <summary>Each vertex on the picture as (x, y, -x, -y), so that the least of several is their box. NaN before the near plane.</summary>
+    private Vector4[] corners = [];
+
     private int[] indices = [];
     private int count;
     private CameraPass pass = null!;
@@ -69,7 +71,7 @@ public sealed class TriangleSieve
     private void Project(in MeshDraw draw, float swell)
     {
         var vertices = draw.Mesh.Vertices;
-        if (corners.Length < vertices.Length) corners = new Corner[2 * vertices.Length];
+        if (corners.Length < vertices.Length) corners = new Vector4[2 * vertices.Length];
 
         var bones = pass.Bones[draw.Bones];
         var model = draw.Node.WorldMatrix;
@@ -100,8 +102,8 @@ public sealed class TriangleSieve
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Corner CornerAt(Vector4 clip) =>
-        clip.Z < 0 ? new Corner(Vector4.NaN) : new Corner(Vector4.Shuffle(clip, 0, 1, 0, 1) * new Vector4(1, 1, -1, -1) / clip.W);
+    private static Vector4 CornerAt(Vector4 clip) =>
+        clip.Z < 0 ? Vector4.NaN : Vector4.Shuffle(clip, 0, 1, 0, 1) * new Vector4(1, 1, -1, -1) / clip.W;
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Range Pick(Mesh mesh, float side)
@@ -112,7 +114,9 @@ public sealed class TriangleSieve
         var (first, next, picked, points) = (count, count, indices, corners);
         for (var i = 0; i + 2 < all.Length; i += 3)
         {
-            var (a, b, c) = (points[all[i]].Box, points[all[i + 1]].Box, points[all[i + 2]].Box);
+            var (a, b, c) = (points[all[i]], points[all[i + 1]], points[all[i + 2]]);
+
+            // Written either way and kept by moving on, since a branch here would be mispredicted half the time.
             (picked[next], picked[next + 1], picked[next + 2]) = (all[i], all[i + 1], all[i + 2]);
 
             var (ab, ac) = (b - a, c - a);
@@ -126,7 +130,4 @@ public sealed class TriangleSieve
 
         return first..(count = next);
     }
-
-    /// <summary>A vertex on the picture as (x, y, -x, -y), so that the least of several is their bounding box. NaN if nearer than the near plane.</summary>
-    private readonly record struct Corner(Vector4 Box);
 }
