@@ -48,6 +48,8 @@ public sealed class CameraController : SceneSingleton<CameraController>
     /// <summary>The pivot's angles before the cabin or a salon turned it.</summary>
     public Vector3 oldCamHolderRot { get; private set; }
 
+    public bool IsInCabin => cam.Near > CabinNear / 2;
+
     /// <summary>Whether the wall ray has hit a node, or a box that it carries.</summary>
     public bool IsBlockedBy(Node node) => hit?.Node is { } blocker && (blocker == node || blocker.Parent == node);
 
@@ -55,7 +57,7 @@ public sealed class CameraController : SceneSingleton<CameraController>
     public float DepthOf(Node node) => Vector3.Dot(node.Position - cam.Node.Position, cam.Node.Forward);
 
     /// <summary>Whether something on the floor would stand in front of the avatar in the cabin's close view.</summary>
-    public bool IsUpstagedBy(Node node) => cam.Near > CabinNear / 2 && DepthOf(node) < DepthOf(camHolder) + 0.3f;
+    public bool IsUpstagedBy(Node node) => IsInCabin && DepthOf(node) < DepthOf(camHolder) + 0.3f;
 
     /// <summary>Whether something on the floor stands in the line of sight, close enough to the avatar to cover her.</summary>
     public bool IsScreenedBy(Node node)

@@ -28,16 +28,18 @@ public static class ShopFittings
         }
     }
 
-    /// <summary>A sign gets out of the camera's way as the avatar walks under it.</summary>
+    /// <summary>A sign gets out of the camera's way as the avatar walks under it, and in the cabin's low view.</summary>
     public static void AddSigns(Node shop)
     {
         const float Clearance = 4.9f;
         foreach (var (department, mesh) in ShopArt.Shared.Signs)
         {
             var hook = shop.AddChild($"{department.Name} Sign", department.SignPosition);
-            hook.Add(new Vanishing(hook.Show("Sign", mesh),
-                () => Vector3.Distance(hook.Position, CameraController.ins.cam.Node.Position) < Clearance));
+            hook.Add(new Vanishing(hook.Show("Sign", mesh), () => IsInTheWay(hook, CameraController.ins)));
         }
+
+        static bool IsInTheWay(Node sign, CameraController rig) =>
+            rig.IsInCabin || Vector3.Distance(sign.Position, rig.cam.Node.Position) < Clearance;
     }
 
     public static void AddSalons(Node shop)

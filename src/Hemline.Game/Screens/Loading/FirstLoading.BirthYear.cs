@@ -18,6 +18,7 @@ public sealed partial class FirstLoading
         if (isAgreePolicy) return;
         autoClose1IE?.Stop();
         dotTxt.Visible = false;
+        hint.Text = "You can confirm in a moment";
         ageTxtList[1].Visible = tickImg.Visible = isAgreePolicy = true;
     }
 
@@ -64,7 +65,7 @@ public sealed partial class FirstLoading
         yield return Wait.Seconds(10);
         yield return Wait.Until(() => isAgreePolicy);
         topTxt.Text = ChoosingTitle;
-        confirmBtn.Visible = true;
+        (confirmBtn.Visible, hint.Visible) = (true, false);
         autoClose2IE = StartTask(ie_AutoClose(2));
     }
 

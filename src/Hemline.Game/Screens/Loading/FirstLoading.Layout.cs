@@ -10,6 +10,7 @@ public sealed partial class FirstLoading
     private readonly Label[] ageTxtList;
     private readonly Label dotTxt;
     private readonly Image tickImg;
+    private readonly Label hint;
     private readonly Button confirmBtn;
 
     public FirstLoading()
@@ -35,6 +36,9 @@ public sealed partial class FirstLoading
         var agree = ageContent.Add(new Button("Agree", OnClickAgreePolicy)).Sized(660, 90).At(0, -45);
         tickImg = agree.Card(76, 76, Tone.Mint).At(Anchor.Left, 50).Image(Icons.Tick, 80, 80).At(6, 8).Hidden().Animated(Motions.PopIn);
         agree.Text("I agree to the privacy policy", 40).Stretched(108, 0, 0, 0).Aligned(Anchor.Left);
+
+        // The button comes late, and until then the hint has its place.
+        hint = ageContent.Label("Pick your year with the arrows", new TextStyle(38, Colors.Mauve)).Sized(720, 60).At(Anchor.Bottom, 0, 120);
         confirmBtn = ageContent.PillButton("Confirm", Tone.Mint, OnClickConfirm).At(Anchor.Bottom, 0, 110).Hidden().Animated(Motions.PopIn);
 
         Label Neighbour(float x) => dial.Label("", new TextStyle(46, Colors.Mauve)).Sized(140, 70).At(x * 0.93f, -2);

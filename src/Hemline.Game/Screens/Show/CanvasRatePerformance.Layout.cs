@@ -5,6 +5,7 @@ public sealed partial class CanvasRatePerformance
     private const int Stars = 5;
 
     private readonly ThemeBadge theme;
+    private readonly Label invitation;
     private readonly Widget spawnEmoPos;
 
     public CanvasRatePerformance()
@@ -18,7 +19,7 @@ public sealed partial class CanvasRatePerformance
         skipBtn = this.PillButton("Skip", Tone.Lilac, OnClickSkip, Icons.Named("skip")).Sized(290, 100).At(Anchor.BottomLeft, 200, 110);
 
         rateTable = this.Panel(630, 220).At(Anchor.BottomRight, -345, 215).Hidden().Animated(Motions.PopIn);
-        rateTable.Chip("Rate her look!", Tone.Pink, 380, 76).At(Anchor.Top, 0, -4);
+        invitation = rateTable.Chip("", Tone.Pink, 440, 76).At(Anchor.Top, 0, -4).Caption();
         var row = rateTable.Row(2).At(0, -4);
         starOns = [.. Enumerable.Range(0, Stars).Select(index => AddStar(row, index))];
         spawnEmoPos = this.Group("Emojis").Sized(0, 0).At(Anchor.BottomRight, -345, 400);

@@ -14,6 +14,9 @@ public sealed partial class CanvasRatePerformance : UICanvas
 
     public int photoInterval { get; } = 3;
 
+    /// <summary>The rival who was last sent down the runway.</summary>
+    private static Enemy? Walker => EnemyManager.ins.enemyList.ElementAtOrDefault(EnemyManager.ins.curCandidate - 1);
+
     public override void OnOpen()
     {
         base.OnOpen();
@@ -34,6 +37,7 @@ public sealed partial class CanvasRatePerformance : UICanvas
     {
         goldTxt.SetNumber(Profile.coin);
         theme.ShowCurrent();
+        if (Walker is { } rival) invitation.Text = $"Rate {rival.candidateName}'s look!";
         isRated = false;
         LightStars(0);
         foreach (var item in listAnim) item.isClickable = true;
@@ -45,7 +49,7 @@ public sealed partial class CanvasRatePerformance : UICanvas
         Play(FeelingManager.ins.voteSound);
         LightStars(index + 1);
         isRated = true;
-        EnemyManager.ins.enemyList[EnemyManager.ins.curCandidate - 1].playerRated = index + 1;
+        Walker?.playerRated = index + 1;
         FeelingManager.ins.ShowEmotionFx(spawnEmoPos.Node.Position, isFun: index > 1);
     }
 

@@ -56,7 +56,7 @@ public sealed partial class CanvasAchievement : LobbyPage
         chosenTheme = theme;
         var (wins, isClaimed) = (Math.Min(Track.count, WinTrack.Claimable), Track.count > WinTrack.Claimable);
         (themeTxt.Text, themeImg.Picture, themeImg.Motion) = ($"{theme}", Icons.Of(theme), Motions.PopIn);
-        goalTxt.Text = $"Win first place {WinTrack.Claimable} times to earn the {Pack?.name} pack.";
+        goalTxt.Text = $"Win this theme {WinTrack.Claimable} times to earn the {Pack?.name} pack.";
         (trackTxt.Text, fillTrackImg.FillAmount) = ($"{wins}/{WinTrack.Claimable}", (float)wins / WinTrack.Claimable);
         foreach (var (index, cup) in cups.Index()) cup.Color = index < wins ? Color.White : unwonCup;
 

@@ -25,7 +25,8 @@ public sealed partial class CanvasInventory
         var shop = this.Group("Shop");
         (shop.Anchors, shop.OwnSize) = ((Anchor.Bottom, Anchor.Top), new Vector2(ShopWidth, 0));
         var panel = shop.Image(Tone.Pink.Panel).Stretched(RailWidth, 84, 0, 104);
-        var well = panel.Image(Skins.Well).Stretched(34, 72, 34, 36);
+        var well = panel.Image(Skins.Well).Stretched(34, 72, 34, 84);
+        panel.Text("What you own is free to wear whenever the boutique has it on a shelf.", 32).Sized(1300, 44).At(Anchor.Bottom, 0, 60);
         var rail = shop.Grid(columns: 2, spacing: 14).Pin(Anchor.TopLeft, 4, -146).Animated(Motions.SlideIn(-120, 0));
         foreach (var (index, (kind, caption)) in tabs.Index())
         {
