@@ -1,3 +1,4 @@
+using Hemline.Art.Figure;
 using Hemline.Art.Shapes;
 using static Hemline.Art.Shapes.Curves;
 
