@@ -9,8 +9,7 @@ public sealed record LightingPreset(Color[] AmbientColor, Color[] DirectionalCol
 }
 
 /// <summary>Colours the shadows, the sun and the haze of the sky by the time of day.</summary>
-/// <param name="panes">What shows the sky from inside the house.</param>
-public sealed class LightingManager(LightingPreset Preset, Camera camera, Material panes) : Component
+public sealed class LightingManager(LightingPreset Preset, Camera camera, HouseSky sky) : Component
 {
     public const float DayLength = 24;
 
@@ -23,7 +22,9 @@ public sealed class LightingManager(LightingPreset Preset, Camera camera, Materi
     {
         DirectionalLight.Shadow = Curves.Blend(Preset.AmbientColor, timePercent);
         DirectionalLight.Light = Curves.Blend(Preset.DirectionalColor, timePercent);
-        camera.Background = panes.Color = Curves.Blend(Preset.FogColor, timePercent);
+        var haze = Curves.Blend(Preset.FogColor, timePercent);
+        camera.Background = haze;
+        sky.Tint(haze);
     }
 
     protected override void OnCreate() => UpdateLighting(TimeOfDay / DayLength);

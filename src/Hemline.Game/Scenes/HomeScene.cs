@@ -24,10 +24,10 @@ public static class HomeScene
 
         var camera = HouseCamera.Assemble(root, plan.View);
         var floor = new FloorSpace(plan.Inside.InScene(), camera.Node);
-        var panes = HouseModels.Sky.Copy();
-        var rooms = new HouseFittings(plan, floor, panes).Assemble(root.AddChild("House"));
+        var sky = new HouseSky();
+        var rooms = new HouseFittings(plan, floor, sky).Assemble(root.AddChild("House"));
         var preset = World.Current.Platform.Content.ReadJson<LightingPreset>(LightingPreset.File);
-        var lighting = director.Add(new LightingManager(preset, camera, panes));
+        var lighting = director.Add(new LightingManager(preset, camera, sky));
 
         var canvas = new Canvas("Home");
         var tags = new Widget("Tags");

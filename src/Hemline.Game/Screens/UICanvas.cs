@@ -17,6 +17,14 @@ public abstract class UICanvas : Widget
 
     internal static void PlayClick() => Play(FeelingManager.ins.clickSound);
 
+    /// <summary>While a popup stands in for a screen, the medium rectangle shows in place of that screen and the stick.</summary>
+    protected static void StandInFor(Widget screen, bool isStandingIn)
+    {
+        AdsManager.Instance.ShowMREC(isStandingIn);
+        screen.Alpha = isStandingIn ? 0 : 1;
+        PlayerController.m_Instance.joystick.Visible = !isStandingIn;
+    }
+
     protected static void OpenByClick(CanvasID screen)
     {
         PlayClick();

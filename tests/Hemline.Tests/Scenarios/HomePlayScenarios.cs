@@ -1,3 +1,5 @@
+using Hemline.Art.Props.House;
+
 namespace Hemline.Tests.Scenarios;
 
 /// <summary>Poking at the furnished house.</summary>
@@ -117,6 +119,30 @@ public sealed class HomePlayScenarios : IDisposable
         CanvasSetting.isSound = false;
         game.Press("Music");
         Assert.DoesNotContain(audio.sounds, sound => sound.source.IsPlaying);
+    }
+
+    [Fact]
+    public void TheStarsComeOutWithTheNightAndTheFlamesWithTheFire()
+    {
+        var stars = game.InScene<MeshRenderer>().First(mesh => mesh.Mesh == HouseModels.Get("window")[^1].Mesh).Material;
+        var fireplace = game.Lamps().Single(lamp => lamp.Node.Name == "fireplace");
+        var flames = fireplace.Node.FindBelow<MeshRenderer>().Single(mesh => mesh.Node.Name == "flames");
+        Assert.Equal((0, false), (stars.Color.A, flames.IsActive));
+
+        game.SetTimeOfDay(1);
+        game.Tap(fireplace);
+        Assert.Equal((1, true), (stars.Color.A, flames.IsActive));
+    }
+
+    [Fact]
+    public void TheTimeSliderClicksAtEachNotchAndNotBetweenThem()
+    {
+        var click = AudioManager.instance.sounds.Single(sound => sound.clipName == ClipNameConst.OnClickButton).source;
+        game.Run(seconds: 1);
+        game.HomeHud.timeSlider.Value += 0.01f;
+        Assert.False(click.IsPlaying);
+        game.HomeHud.timeSlider.Value += 0.04f;
+        Assert.True(click.IsPlaying);
     }
 
     [Fact]

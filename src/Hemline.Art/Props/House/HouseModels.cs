@@ -24,6 +24,9 @@ public static class HouseModels
     /// <summary>Marks window panes and the like, which the scene tints with the colour of the sky. Paint them white and glowing.</summary>
     public static Material Sky { get; } = new();
 
+    /// <summary>Marks the stars in the panes, which the scene fades in as the sky darkens.</summary>
+    public static Material Stars { get; } = new() { Blend = Blend.Alpha };
+
     public static IReadOnlyList<ModelPart> Get(string name) => built.GetOrAdd(name, key => new Lazy<ModelPart[]>(() => Build(key))).Value;
 
     private static Dictionary<string, Design> Outlined(Dictionary<string, Design> things) =>

@@ -28,7 +28,8 @@ public sealed record AreaPlan(Box Box, Vector3[] Slots, int[] Accepts, string[] 
 public sealed record SeatPlan(string Pose, Vector3 At, float Yaw = 0);
 
 /// <summary>A light that a tap switches.</summary>
-public sealed record LampPlan(Vector3 At, Color Color, float Range = 2.2f);
+/// <param name="Shows">A model that is there only while it is on, such as a fire's flames.</param>
+public sealed record LampPlan(Vector3 At, Color Color, float Range = 2.2f, string? Shows = null);
 
 public enum SprayKind { Water, Bubbles, Steam, Notes, Hearts, Stars }
 

@@ -14,12 +14,16 @@ public class Slider : Control
     public Image Track { get; }
     public Image Handle { get; }
 
+    /// <summary>The number of equal steps that the value moves in; with 0 it moves freely.</summary>
+    public int Notches { get; set; }
+
     public float Value
     {
         get;
         set
         {
             value = Math.Clamp(value, 0, 1);
+            if (Notches > 0) value = MathF.Round(value * Notches) / Notches;
             if (field == value) return;
             field = value;
             Handle.At(new Vector2(value, 0.5f));

@@ -25,6 +25,7 @@ public sealed class ItemDecor(int DecorationsId, FloorSpace floor) : Component
     /// <summary>How it lies on the floor, in degrees.</summary>
     public Vector3 dropRotation { get; init; }
 
+    public MeshRenderer meshRenderer => Node.Get<MeshRenderer>();
     public Vector3 size { get; private set; }
     public bool isIdle { get; private set; } = true;
 
@@ -100,7 +101,7 @@ public sealed class ItemDecor(int DecorationsId, FloorSpace floor) : Component
 
     protected override void OnCreate()
     {
-        size = Node.Get<MeshRenderer>().Mesh.Bounds.Transformed(Node.WorldMatrix).Size;
+        size = meshRenderer.Mesh.Bounds.Transformed(Node.WorldMatrix).Size;
         quaternionStart = Node.Rotation;
     }
 

@@ -11,8 +11,7 @@ public sealed class DragItemToScale(float scaleTo) : Component
 
     public void DragXScaler()
     {
-        if (direction != Direction.X || Camera.Main is not { } camera) return;
-        if (World.Physics.Raycast(camera.ScreenToRay(World.Input.Pointer)) is not { } hit) return;
+        if (direction != Direction.X || Camera.Main?.Pick() is not { } hit) return;
 
         var (least, most) = startScale.X == scaleTo ? (0, 0) : (MathF.Min(startScale.X, scaleTo), MathF.Max(startScale.X, scaleTo));
         Node.TweenScale(Axis.X, Math.Clamp(hit.Point.Z - Node.Position.Z, least, most), 0.1f);

@@ -11,7 +11,7 @@ public sealed class FurniturePointer(Camera mainCamera, Camera cameraCharacter) 
     {
         var input = World.Input;
         if (!input.IsPointerDown) pressed = null;
-        if (input.WasPointerPressed && !World.Ui.IsPointerOverUi && Meets(cameraCharacter) is null)
+        if (input.WasPointerPressed && !World.Ui.IsPointerOverUi && cameraCharacter.Pick() is null)
         {
             pressed = FurnitureUnderPointer();
             pressed?.Tap();
@@ -24,8 +24,5 @@ public sealed class FurniturePointer(Camera mainCamera, Camera cameraCharacter) 
         dragged = null;
     }
 
-    private static Node? Meets(Camera camera) =>
-        camera.IsActive ? World.Physics.Raycast(camera.ScreenToRay(World.Input.Pointer))?.Node : null;
-
-    private ItemStatic? FurnitureUnderPointer() => Meets(mainCamera)?.Find<ItemStatic>();
+    private ItemStatic? FurnitureUnderPointer() => mainCamera.Pick()?.Node.Find<ItemStatic>();
 }

@@ -25,7 +25,7 @@ public sealed partial class RaycastTargetController
         HomeDecorManager.instance.OnCompleteTutorialStep(HomeStep.MoveCharacter, HomeStep.MoveCharacter);
         if (World.Ui.IsPointerOverUi) return false;
 
-        if (PointAtLineUp(layerCharacter)?.Node.Find<CharacterDecor>() is { } waiting)
+        if (cameraCharacter.Pick(layerCharacter)?.Node.Find<CharacterDecor>() is { } waiting)
         {
             PullFromLineUp(waiting);
         }

@@ -24,7 +24,7 @@ public sealed partial class RaycastTargetController
     {
         if (characterSellected is not { } character) return;
 
-        if (PointAtLineUp(Layers.Default) is { } hit && hit.Node.Find<GroupCharacter>() is { isHide: true } lineUp)
+        if (cameraCharacter.Pick() is { } hit && hit.Node.Find<GroupCharacter>() is { isHide: true } lineUp)
         {
             lineUp.JointCharacterToGroup(character, hit.Point.X);
         }

@@ -74,7 +74,4 @@ public sealed partial class RaycastTargetController(Camera mainCamera, Camera ca
     private static AreaTriggerJoint? AreaAt(RayHit? hit) => hit?.Node.Find<AreaTriggerJoint>();
 
     private RayHit? Point(int layers) => World.Physics.Raycast(pointerRay, layers);
-
-    private RayHit? PointAtLineUp(int layers) =>
-        cameraCharacter.IsActive ? World.Physics.Raycast(cameraCharacter.ScreenToRay(World.Input.Pointer), layers) : null;
 }

@@ -5,6 +5,9 @@ public sealed partial class CanvasHomeDecor
     /// <summary>From the window's sides to the middle of a button, which keeps it out of the bands that scroll the view.</summary>
     internal const float Inset = 176;
 
+    /// <summary>Each change of the time clicks, so its slider moves in steps, like a ratchet.</summary>
+    private const int HalfHours = 24;
+
     private const float BottomRow = 124;
     private const float RowStep = 176;
 
@@ -40,6 +43,7 @@ public sealed partial class CanvasHomeDecor
         timePanel.Image(Icons.Named("sun"), 84, 84).At(Anchor.Left, 58);
         timePanel.Image(Icons.Named("moon"), 76, 76).At(Anchor.Right, -58);
         timeSlider = timePanel.Slider("Time of day", 440);
+        timeSlider.Notches = HalfHours;
         timeSlider.Value = lightingManager.TimeOfDay / LightingManager.DayLength / SliderReach;
         timeSlider.Changed += OnSlideTime;
 

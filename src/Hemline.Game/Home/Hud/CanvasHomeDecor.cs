@@ -130,5 +130,9 @@ public sealed partial class CanvasHomeDecor : UICanvas
         MoveDownPanelCharacter();
     }
 
-    private void OnSlideTime(float value) => lightingManager.UpdateLighting(value * SliderReach);
+    private void OnSlideTime(float value)
+    {
+        HomeClick.Play();
+        lightingManager.UpdateLighting(value * SliderReach);
+    }
 }

@@ -4,23 +4,27 @@ namespace Hemline.Game.Home.Hud;
 public sealed class CanvasSettingHome : Widget
 {
     private readonly GroupCharacter groupCharacter;
-    private readonly Toggle btnMusic, btnSound;
 
     public CanvasSettingHome(GroupCharacter groupCharacter)
     {
         this.groupCharacter = groupCharacter;
-        var panel = this.Stretched().Hidden().Popup("Settings", 780, 430, HomeClick.Then(OnClickClose), Tone.Lilac);
+        var panel = this.Stretched().Hidden().Popup("Settings", 780, 430, tone: Tone.Lilac);
+        btnClose = panel.CloseButton(HomeClick.Then(OnClickClose));
         var rows = panel.Column(spacing: 18).Pin(Anchor.Top, 0, -112);
         btnMusic = rows.SwitchRow("Music", "music", HomeClick.Then(OnClickMusic));
         btnSound = rows.SwitchRow("Sound", "sound", HomeClick.Then(OnClickSound));
     }
 
-    public bool isMusic => btnMusic.IsOn;
-    public bool isSound => btnSound.IsOn;
+    public Button btnClose { get; }
+    public Toggle btnMusic { get; }
+    public Toggle btnSound { get; }
     public Widget musicOffBg => btnMusic.OffBackground;
     public Widget soundOffBg => btnSound.OffBackground;
     public Widget musicCircle => btnMusic.Knob;
     public Widget soundCircle => btnSound.Knob;
+
+    public bool isMusic => btnMusic.IsOn;
+    public bool isSound => btnSound.IsOn;
 
     protected override void OnActivate() => groupCharacter.OnHidePanelCharacter();
 

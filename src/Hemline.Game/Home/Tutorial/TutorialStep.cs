@@ -8,8 +8,6 @@ public sealed class TutorialStep : Widget
     private const float HandSize = 170;
     private const float duration = 1;
 
-    private static readonly Vector2 Fingertip = new(0.38f, 0.95f);
-
     private readonly Func<Vector2> pointsAt;
     private readonly Label textTutorial;
     private readonly Image handHoder;
@@ -21,7 +19,7 @@ public sealed class TutorialStep : Widget
         (this.step, this.pointsAt, IgnoresPointer, Visible) = (step, pointsAt, true, false);
         var bubble = this.Card(600, 124, Tone.Pink).At(textAt.X, textAt.Y).Animated(Motions.PopIn);
         textTutorial = bubble.Text("", 46).Stretched(36, 10, 36, 14);
-        handHoder = this.Image(Icons.Hand, HandSize, HandSize).With(hand => hand.Pivot = Fingertip).At(0, 0);
+        handHoder = this.PointingHand(HandSize).At(0, 0);
     }
 
     public int step { get; }

@@ -12,7 +12,7 @@ internal sealed partial class HouseFittings
         item.OnSellectionItemDecor += kind.Sound == ThingSound.DragDish ? item.PlaySoundDish : () => AudioManager.instance.Play(sound);
         if (kind.Spray is not { } sprayKind) return;
 
-        var top = item.Node.AddChild("Spray", Vector3.UnitY * item.Node.Get<MeshRenderer>().Mesh.Bounds.Max.Y);
+        var top = item.Node.AddChild("Spray", Vector3.UnitY * item.meshRenderer.Mesh.Bounds.Max.Y);
         var spray = item.Node.Add(new ItemPlayPartical(top.Add(Emitter(Sprays.Of(sprayKind)))));
         item.OnSellectionItemDecor += spray.PlayPartical;
         item.DeSellectionItemDecor += spray.StopPartical;
@@ -25,17 +25,18 @@ internal sealed partial class HouseFittings
 
     private static void PlayTap() => AudioManager.instance.Play(ClipNameConst.OnTapItem);
 
-    private static void AddLamp(ItemStatic furniture, LampPlan lamp)
+    private void AddLamp(ItemStatic furniture, LampPlan lamp)
     {
         var node = furniture.Node;
         var shade = HouseModels.LampShade.Copy();
         foreach (var mesh in node.FindBelow<MeshRenderer>().Where(mesh => mesh.Material == HouseModels.LampShade)) mesh.Material = shade;
 
-        var bulb = node.AddChild("Bulb", lamp.At.InScene());
-        bulb.Add(new PointLight { Range = lamp.Range.InScene(), Intensity = 2.1f, Enabled = false });
-        var aura = bulb.AddChild(new Node("Aura") { Active = false });
+        node.AddChild("Bulb", lamp.At.InScene()).Add(new PointLight { Range = lamp.Range.InScene(), Intensity = 2.1f, Enabled = false });
+        var aura = node.AddChild(new Node("Aura") { Active = false });
         var halo = lamp.Color.Lighter(0.4f).WithAlpha(0.45f);
-        aura.Add(new WorldSprite(Skins.Glow, new Vector2(11)) { Color = halo, FacesCamera = true, OnTop = true });
+        aura.AddChild("Halo", lamp.At.InScene())
+            .Add(new WorldSprite(Skins.Glow, new Vector2(11)) { Color = halo, FacesCamera = true, OnTop = true });
+        if (lamp.Shows is { } model) AddModel(aura, model);
 
         var sparkle = AddEmitter(node, lamp.At, Sprays.Twinkle);
         var light = new ItemOnOff { materials = [shade], lightAura = aura, colorlight = lamp.Color, tapOpen = sparkle, _intensity = 0.85f };

@@ -4,8 +4,7 @@ using Hemline.Art.Props.House;
 namespace Hemline.Game.Scenes.House;
 
 /// <summary>Turns the plan into nodes: the shell and its colliders, and each room's furniture and small things.</summary>
-/// <param name="panes">This visit's own material for what shows the sky.</param>
-internal sealed partial class HouseFittings(HousePlan plan, FloorSpace floor, Material panes)
+internal sealed partial class HouseFittings(HousePlan plan, FloorSpace floor, HouseSky sky)
 {
     /// <summary>The least size of a thing's collider, in metres, so that a spoon can be picked up too.</summary>
     private const float LeastGrip = 0.22f;
@@ -107,8 +106,7 @@ internal sealed partial class HouseFittings(HousePlan plan, FloorSpace floor, Ma
     private Node AddModel(Node parent, string name)
     {
         var model = parent.AddChild(new Node(name) { LocalScale = HouseScale.OfModels });
-        foreach (var part in HouseModels.Get(name))
-            model.Add(new MeshRenderer(part.Mesh, part.Material == HouseModels.Sky ? panes : part.Material));
+        foreach (var part in HouseModels.Get(name)) model.Add(new MeshRenderer(part.Mesh, sky.MaterialOf(part)));
         return model;
     }
 }

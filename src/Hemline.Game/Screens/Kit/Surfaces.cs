@@ -30,6 +30,16 @@ public static class Surfaces
             return ribbon;
         }
 
+        /// <summary>Makes a panel a page: a ribbon across its top edge, and a close button in its corner.</summary>
+        public void Headed(string title, float ribbonWidth, Tone tone, Action close)
+        {
+            parent.Ribbon(title, ribbonWidth, tone).At(Anchor.Top, 0, -6);
+            parent.CloseButton(close);
+        }
+
+        /// <summary>The tutorials' hand. It is placed, turned and scaled by its fingertip.</summary>
+        public Image PointingHand(float size) => parent.Image(Icons.Hand, size, size).With(hand => hand.Pivot = new Vector2(0.38f, 0.95f));
+
         /// <summary>A small capsule with a word on it, such as "NEW"; <c>Caption()</c> finds the label.</summary>
         public Image Chip(string text, Tone tone, float width = 150, float height = 52)
         {

@@ -45,8 +45,6 @@ public sealed partial class CanvasStart
     private void OpenInstead(CanvasID screen, string? analyticsEvent = null)
     {
         Open(screen, analyticsEvent);
-        cvGroup.Alpha = 0;
-        AdsManager.Instance.ShowMREC(true);
-        PlayerController.m_Instance.joystick.Visible = false;
+        StandInFor(cvGroup, isStandingIn: true);
     }
 }

@@ -42,9 +42,7 @@ public sealed partial class CanvasSetting : UICanvas
     public override void OnClose()
     {
         base.OnClose();
-        AdsManager.Instance.ShowMREC(false);
-        Registry.canvasStart.cvGroup.Alpha = 1;
-        PlayerController.m_Instance.joystick.Visible = true;
+        StandInFor(Registry.canvasStart.cvGroup, isStandingIn: false);
     }
 
     protected override void OnStart()

@@ -27,7 +27,7 @@ public sealed class CanvasOfferItem : UICanvas
     {
         base.OnOpen();
         CameraController.ins.moveJoystick.Input = Vector2.Zero;
-        StandInForHud(true);
+        StandInFor(Registry.canvasGameplay.cvGroup, isStandingIn: true);
         loadingIcon.Visible = true;
         ChoosePossibleItem();
         StartTask(ie_Setup());
@@ -38,7 +38,7 @@ public sealed class CanvasOfferItem : UICanvas
     {
         base.OnClose();
         TimeStop.Release(this);
-        StandInForHud(false);
+        StandInFor(Registry.canvasGameplay.cvGroup, isStandingIn: false);
     }
 
     public void OnClickClose()
@@ -49,13 +49,6 @@ public sealed class CanvasOfferItem : UICanvas
     }
 
     public void ChoosePossibleItem() => choice.ChoosePossibleItem();
-
-    private static void StandInForHud(bool isOpen)
-    {
-        AdsManager.Instance.ShowMREC(isOpen);
-        Registry.canvasGameplay.cvGroup.Alpha = isOpen ? 0 : 1;
-        PlayerController.m_Instance.joystick.Visible = !isOpen;
-    }
 
     private Routine ie_Setup()
     {

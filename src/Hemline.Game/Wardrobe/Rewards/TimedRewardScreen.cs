@@ -19,9 +19,7 @@ public abstract class TimedRewardScreen : LobbyPage
     public override void OnClose()
     {
         base.OnClose();
-        AdsManager.Instance.ShowMREC(false);
-        Registry.canvasStart.cvGroup.Alpha = 1;
-        PlayerController.m_Instance.joystick.Visible = true;
+        StandInFor(Registry.canvasStart.cvGroup, isStandingIn: false);
     }
 
     protected static void ClaimByAd(string analyticsEvent, Action grant)
@@ -39,8 +37,7 @@ public abstract class TimedRewardScreen : LobbyPage
     protected Image TitledPanel(string title, float width, float height, Tone tone, Action close)
     {
         var panel = Stage.Panel(width, height, tone).At(0, -5).Animated(Motions.PopIn);
-        panel.Ribbon(title, 760, tone).At(Anchor.Top, 0, -6);
-        panel.CloseButton(close);
+        panel.Headed(title, 760, tone, close);
         return panel;
     }
 

@@ -13,8 +13,7 @@ public sealed partial class CanvasStylish
     {
         this.Wallpaper();
         var panel = this.Panel(1820, 820).At(0, -15).Animated(Motions.PopIn);
-        panel.Ribbon("Stylish", 680).At(Anchor.Top, 0, -6);
-        panel.CloseButton(OnClickClose);
+        panel.Headed("Stylish", 680, Tone.Pink, OnClickClose);
         panel.Text("Every star that the judges give you climbs the ladder.", 34).At(Anchor.Top, 0, -104);
         starTxt = panel.Counter(Icons.Star).At(Anchor.TopLeft, 220, -12).Caption();
         contentHolder = panel.Well(0, 0).Stretched(44, 140, 44, 44).ScrollRow(spacing: 0).Stretched(8, 0, 8, 4).Content;

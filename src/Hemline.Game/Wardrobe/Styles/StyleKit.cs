@@ -14,8 +14,7 @@ public static class StyleKit
             var showcase = stage.Add(new Showcase(tone)).Stretched();
 
             var panel = parent.Panel(1180, 850, tone).At(310, 0).Animated(Motions.SlideIn(300, 0));
-            panel.Ribbon(title, 680, tone).At(Anchor.Top, 0, -6);
-            panel.CloseButton(close);
+            panel.Headed(title, 680, tone, close);
             return (showcase, panel);
         }
 

@@ -20,6 +20,9 @@ internal sealed record Design(Action<MeshBuilder> Body)
     /// <summary>What takes the colour of the sky.</summary>
     public Action<MeshBuilder>? Panes { get; init; }
 
+    /// <summary>What shows in the panes only at night.</summary>
+    public Action<MeshBuilder>? Stars { get; init; }
+
     /// <summary>The width and depth of the floor that it shades.</summary>
     public Vector2? Footprint { get; init; }
 
@@ -29,6 +32,7 @@ internal sealed record Design(Action<MeshBuilder> Body)
         yield return new(MeshBuilder.Build(Body), Cloth is null ? plain : new Material { Texture = Fabric.Parse(Cloth).Texture });
         if (Shining is not null) yield return new(MeshBuilder.Build(Shining), HouseModels.LampShade);
         if (Panes is not null) yield return new(MeshBuilder.Build(Panes), HouseModels.Sky);
+        if (Stars is not null) yield return new(MeshBuilder.Build(Stars), HouseModels.Stars);
         if (Footprint is { } size) yield return new(MeshBuilder.Build(b => Shadow(b, size)), Scenery.Shade);
     }
 

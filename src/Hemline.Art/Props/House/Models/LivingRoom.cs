@@ -19,7 +19,8 @@ internal static class LivingRoom
         ["coffeeTable"] = new(CoffeeTable) { Footprint = new(1.2f, 0.5f) },
         ["livingRug"] = new(b => b.Rug(1.55f, 0.95f, Pink)) { Cloth = "argyle #FFE3EF #FFC2DD White" },
         ["bookcase"] = new(Bookcase) { Footprint = new(1.2f, 0.4f) },
-        ["fireplace"] = new(Fireplace) { Footprint = new(1.2f, 0.4f), Shining = Flames },
+        ["fireplace"] = new(Fireplace) { Footprint = new(1.2f, 0.4f) },
+        ["flames"] = new(Flames),
         ["gramophone"] = new(Gramophone) { Footprint = new(0.45f) },
         ["readingPouf"] = new(b => b.RoundStool(0.3f, 0.45f, Lilac)) { Footprint = new(0.5f) },
         ["bookStand"] = new(BookStand) { Footprint = new(0.35f) },
@@ -81,10 +82,11 @@ internal static class LivingRoom
 
     private static void Flames(MeshBuilder b)
     {
+        var fire = Paint.Gradient(Lemon, Honey, Coral).Glowing();
         foreach (var (x, height) in new[] { (-0.14f, 0.26f), (0, 0.44f), (0.14f, 0.32f) })
         {
             using var log = b.At(x, 0.15f, 0.19f);
-            b.Lathe([(0, 0), (0.085f, height * 0.25f), (0.045f, height * 0.65f), (0, height)], Paint.Gradient(Honey, Coral, Red), 8);
+            b.Lathe([(0, 0), (0.085f, height * 0.25f), (0.045f, height * 0.65f), (0, height)], fire, 8);
         }
     }
 

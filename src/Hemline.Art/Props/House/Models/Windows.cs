@@ -14,7 +14,7 @@ internal static class Windows
     {
         ["window"] = Window(Outlines.RoundedRect(1.4f, Height, 0.05f, 2).Moved(0, Height / 2), 1.4f),
         ["archedWindow"] = Window(Outlines.Arch(1.2f, Height, 14), 1.2f),
-        ["porthole"] = new(Porthole) { Panes = b => b.Sky(Outlines.Circle(0.42f, 24).Moved(0, 0.75f)) },
+        ["porthole"] = new(Porthole) { Panes = b => b.Sky(Outlines.Circle(0.42f, 24).Moved(0, 0.75f)), Stars = Constellation },
         ["roseCurtain"] = new(b => b.Curtain(0.32f, Height + 0.12f, Height + 0.22f)) { Cloth = "dots Rose Blush" },
         ["ginghamCurtain"] = new(b => b.Curtain(0.28f, Height + 0.12f, Height + 0.17f)) { Cloth = "gingham White Red" },
         ["starryCurtain"] = new(b => b.Curtain(0.32f, Height + 0.12f, Height + 0.22f)) { Cloth = "stars Violet Lemon White" },
@@ -29,14 +29,12 @@ internal static class Windows
         b.Box(new(0, Height * 0.52f, 0.02f), new(width, 0.04f, 0.028f), Milk);
         b.Board(new(0, 0, 0.04f), width + 0.26f, 0.14f, Milk, 0.07f);
         b.Hills(width);
-        b.NightSky();
         b.Pole(width + 0.5f);
     })
-    { Panes = b => b.Sky(opening) };
+    { Panes = b => b.Sky(opening), Stars = Constellation };
 
     private static void Porthole(MeshBuilder b)
     {
-        b.NightSky();
         using var middle = b.At(0, 0.75f, 0);
         b.Rim(Outlines.Circle(0.42f, 24), 0.09f, 0.1f, Milk);
         b.Radial(2, _ => b.Box(new(0, 0.21f, 0.02f), new(0.035f, 0.42f, 0.03f), Milk));
@@ -51,12 +49,11 @@ internal static class Windows
         b.Flat(cloud.Scaled(0.7f, 0.7f).Moved(-0.22f, 0.58f), White.Glowing(), 0.004f);
     }
 
-    /// <summary>Painted in the blue of the day, so that they come out only as the sky darkens.</summary>
-    private static void NightSky(this MeshBuilder b)
+    private static void Constellation(MeshBuilder b)
     {
-        var daylight = Color.Hex(0x98CCFC).Glowing();
+        var starlight = Color.Hex(0xFFF2B8).Glowing();
         foreach (var (x, y, radius) in new[] { (-0.16f, 1, 0.06f), (-0.3f, 0.84f, 0.03f), (0.1f, 1.08f, 0.03f), (0.24f, 0.56f, 0.04f) })
-            b.Flat(Outlines.Star(radius).Moved(x, y), daylight, 0.008f);
+            b.Flat(Outlines.Star(radius).Moved(x, y), starlight, 0.008f);
     }
 
     private static void Hills(this MeshBuilder b, float width)
