@@ -49,6 +49,20 @@ public sealed class HomePlayScenarios : IDisposable
     }
 
     [Fact]
+    public void A_thing_caught_while_it_settles_stays_where_it_was_caught()
+    {
+        var thing = game.InScene<ItemDecor>().First(thing => thing.Area is { IsStack: false });
+        game.CarryTo(thing, new Vector3(-30, 0, -9));
+        game.PointerUp();
+        game.Step(3);
+        game.PointerDown(game.Aim(thing.Node));
+        var caughtAt = thing.Node.Position;
+        game.Run(seconds: 1);
+        Assert.Same(thing, game.Hand.itemSellected);
+        Assert.Equal(caughtAt, thing.Node.Position);
+    }
+
+    [Fact]
     public void A_press_on_the_bottom_of_a_stack_takes_only_its_top()
     {
         var stack = game.InScene<AreaTriggerJoint>().First(area => area.IsStack && area.Items.Count() > 1);
@@ -122,7 +136,7 @@ public sealed class HomePlayScenarios : IDisposable
     }
 
     [Fact]
-    public void TheStarsComeOutWithTheNightAndTheFlamesWithTheFire()
+    public void The_stars_come_out_with_the_night_and_the_flames_with_the_fire()
     {
         var stars = game.InScene<MeshRenderer>().First(mesh => mesh.Mesh == HouseModels.Get("window")[^1].Mesh).Material;
         var fireplace = game.Lamps().Single(lamp => lamp.Node.Name == "fireplace");
@@ -135,7 +149,7 @@ public sealed class HomePlayScenarios : IDisposable
     }
 
     [Fact]
-    public void TheTimeSliderClicksAtEachNotchAndNotBetweenThem()
+    public void The_time_slider_clicks_at_each_notch_and_not_between_them()
     {
         var click = AudioManager.instance.sounds.Single(sound => sound.clipName == ClipNameConst.OnClickButton).source;
         game.Run(seconds: 1);

@@ -86,6 +86,36 @@ public sealed class HomeProgressScenarios
     }
 
     [Fact]
+    public void Without_an_ad_a_figure_stays_locked_and_nothing_is_said()
+    {
+        using var game = TestGame.InFurnishedHouse();
+        game.Services.Ads.FailToLoad.Add(AdFormat.Rewarded);
+        game.WaitUntilAdsAreLoaded();
+        AdsManager.ShowRewardedAd(null);
+        game.FinishAd();
+        game.OpenLineUp();
+        var figure = game.LineUp.characterGroups.First(figure => figure is { IsLocked: true, isCharacterStyle: false });
+
+        game.Press(figure.BtnUnlockAds);
+        game.Run(seconds: 1);
+
+        Assert.True(figure.IsLocked && game.Ad is null);
+        Assert.False(game.Shows("No internet connection"));
+    }
+
+    [Fact]
+    public void In_a_small_window_the_buttons_stay_out_of_the_bands_that_scroll_the_view()
+    {
+        using var game = TestGame.InFurnishedHouse(new GameSetup { ScreenSize = new Vector2(1024, 768) });
+        game.OpenLineUp();
+        Assert.All(game.Showing<Button>().Where(game.IsReachable), button =>
+        {
+            Assert.InRange(game.World.Ui.ToScreen(button.CanvasRect.Min).X, 50, 1024);
+            Assert.InRange(game.World.Ui.ToScreen(button.CanvasRect.Max).X, 0, 1024 - 50);
+        });
+    }
+
+    [Fact]
     public void Play_time_is_counted_in_steps_of_three_seconds()
     {
         using var game = TestGame.InHouse();

@@ -18,7 +18,7 @@ public sealed partial class CanvasTutorial : UICanvas
         base.OnClose();
         CloseStep2();
         EndPause();
-        emphasizeLeft.Visible = chatZoneLeft.Visible = chatZoneRight.Visible = achieEff.Visible = false;
+        emphasizeLeft.Visible = achieEff.Visible = false;
     }
 
     public void OnClickPanel()
@@ -53,18 +53,22 @@ public sealed partial class CanvasTutorial : UICanvas
     private void Darken(int step)
     {
         currentStep = step;
-        HideAllHand();
-        HideAlBtnImg();
-        chatZone.Visible = chatZoneTop.Visible = chatZoneLeft.Visible = chatZoneRight.Visible = false;
+        HideHints();
         blackPanel.Visible = blackPanel.Interactable = true;
     }
 
     private void EndPause()
     {
         TimeStop.Release(this);
+        HideHints();
+        blackPanel.Visible = wearTutoObject.Visible = false;
+    }
+
+    private void HideHints()
+    {
         HideAllHand();
         HideAlBtnImg();
-        blackPanel.Visible = wearTutoObject.Visible = chatZone.Visible = chatZoneTop.Visible = false;
+        chatZone.Visible = chatZoneTop.Visible = chatZoneLeft.Visible = chatZoneRight.Visible = false;
     }
 
     private void OnClickCopy(ButtonCopy copy)
