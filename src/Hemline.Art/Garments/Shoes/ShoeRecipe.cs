@@ -42,7 +42,9 @@ public sealed record ShoeRecipe(Upper Upper, Sole Sole, Fabric Fabric, Fabric Tr
     {
         Zone.Ankles => this with
         {
-            Height = UnderTrousers, Details = [.. Details.Except(bulky)], Charm = Upper == Upper.Boot ? null : Charm,
+            Height = UnderTrousers,
+            Details = [.. Details.Except(bulky)],
+            Charm = Upper == Upper.Boot ? null : Charm,
         },
         Zone.Calves => this with { Height = BelowCrop },
         _ => this,

@@ -20,7 +20,8 @@ internal static class FeatheredWings
         Vector3[] arm = [new(0.02f, 0, 0), new(0.13f, 0.02f, 0), new(0.2f, 0.12f, 0)];
         Plumage(b, wing, 5, t => new Feather(Spline(arm, t), float.Lerp(-52, 24, t), float.Lerp(0.22f, 0.36f, t), 0.135f)
         {
-            Curl = 0.3f, Thickness = 0.03f,
+            Curl = 0.3f,
+            Thickness = 0.03f,
         });
         foreach (var face in (ReadOnlySpan<float>)[-0.03f, 0.03f]) b.Scroll(new(0.2f, 0.07f, face), 0.075f, 200, wing.Edging);
         wing.Sprinkle(b, (0.4f, 0.42f), (0.6f, 0.06f), (0.38f, -0.2f));
@@ -34,7 +35,8 @@ internal static class FeatheredWings
             using var pair = b.At(0, 0, depth, roll: roll, scale: scale);
             Plumage(b, wing, 5, t => new Feather(Spline(arm, 0.3f + 0.7f * t), float.Lerp(-8, 46, t), float.Lerp(0.27f, 0.5f, t), 0.115f)
             {
-                Curl = 0.14f, IsSharp = true,
+                Curl = 0.14f,
+                IsSharp = true,
             }, rows: 2);
             Arm(b, wing, arm);
         }
@@ -57,7 +59,9 @@ internal static class FeatheredWings
         Vector3[] arm = [new(0, 0, 0), new(0.15f, 0.04f, 0), new(0.27f, 0.2f, 0)];
         Plumage(b, wing, 6, t => new Feather(Spline(arm, 0.2f + 0.8f * t), float.Lerp(-50, 46, t), float.Lerp(0.42f, 0.62f, t), 0.15f)
         {
-            Curl = 0.22f, Wave = -0.06f, IsSharp = true,
+            Curl = 0.22f,
+            Wave = -0.06f,
+            IsSharp = true,
         }, rows: 2);
         foreach (var (heading, length) in (ReadOnlySpan<(float, float)>)[(-84, 0.72f), (-68, 0.62f)])
         {
@@ -88,7 +92,8 @@ internal static class FeatheredWings
         Vector3[] arm = [new(0, 0, 0), new(0.12f, 0.03f, 0), new(0.2f, 0.13f, 0)];
         Plumage(b, wing, 5, t => new Feather(Spline(arm, t), float.Lerp(-22, 30, t), float.Lerp(0.42f, 0.64f, t), 0.12f)
         {
-            Curl = 0.08f, IsSharp = true,
+            Curl = 0.08f,
+            IsSharp = true,
         }, rows: 2);
         Arm(b, wing, [.. arm, new(0.42f, 0.29f, 0)]);
         wing.Sprinkle(b, (0.5f, 0.48f), (0.62f, -0.1f));
