@@ -52,7 +52,8 @@ internal sealed class RandomPlayer
 
     private bool HasSeenEnough => progress.SecondsInStage > stay.Seconds;
 
-    private bool IsTimeAlmostUp => progress.Stage == Stage.Level && UIManager.ins.canvasGameplay is { isSetup: true, currentTime: < 1.5f };
+    private bool IsTimeAlmostUp =>
+        progress.Stage == Stage.Level && UIManager.Exists() && UIManager.ins.canvasGameplay is { isSetup: true, currentTime: < 1.5f };
 
     private bool CanWalk => progress.Stage == Stage.Level && game.World.Time.Scale > 0 && game.IsOpen(CanvasID.CanvasGameplay)
         && game.IsReachable(game.Avatar.joystick);
@@ -75,7 +76,8 @@ internal sealed class RandomPlayer
 
     private void PlanStay()
     {
-        var mayGoHome = progress.Stage == Stage.Lobby && stay.Stage == Stage.Level && UIManager.ins.canvasStart.homeDecorBtn.Visible;
+        var mayGoHome = progress.Stage == Stage.Lobby && stay.Stage == Stage.Level && UIManager.Exists()
+            && UIManager.ins.canvasStart.homeDecorBtn.Visible;
         var exit = progress.Stage == Stage.House ? "Runway" : mayGoHome && dice.Below(2) == 0 ? "House" : "Play";
         stay = (progress.Stage, dice.Range(0, 90), exit);
     }

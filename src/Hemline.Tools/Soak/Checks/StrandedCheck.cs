@@ -11,7 +11,7 @@ internal sealed class StrandedCheck(TestGame game, Progress progress) : ICheck
 
     public string? FindFault()
     {
-        var fault = progress.Stage is Stage.Lobby or Stage.Level ? FaultNow() : null;
+        var fault = progress.Stage is Stage.Lobby or Stage.Level && UIManager.Exists() ? FaultNow() : null;
         lasting = (fault, fault == lasting.Fault ? lasting.Seconds + game.World.Time.Delta : 0);
         return lasting.Seconds > Grace ? fault : null;
     }
