@@ -68,7 +68,7 @@ public partial struct BigNumber(double v, int m) : IEquatable<BigNumber>
         if (exp == 0) return 1;
 
         var power = this;
-        for (var i = 1; i < exp && this != ZERO; i++) power = Carried(power.v * v, power.m + m);
+        for (var i = 1; i < exp && this != ZERO && double.IsFinite(power.v); i++) power = Carried(power.v * v, power.m + m);
         return power.Normalize();
     }
 
@@ -111,7 +111,7 @@ public partial struct BigNumber(double v, int m) : IEquatable<BigNumber>
     private readonly double AlignedWith(BigNumber other)
     {
         var mantissa = v;
-        for (var exponent = m; exponent < other.m && mantissa != 0; exponent++) mantissa /= 1000;
+        for (var exponent = m; exponent < other.m && mantissa != 0 && double.IsFinite(mantissa); exponent++) mantissa /= 1000;
         return mantissa;
     }
 }

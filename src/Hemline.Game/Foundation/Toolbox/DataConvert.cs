@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Hemline.Game.Foundation.Toolbox;
@@ -33,10 +34,20 @@ public sealed class DataConvert(Func<ItemType, string> table, Func<ItemType, Cat
 
     private void Apply(ItemJSON row, ItemData entry)
     {
-        if (!Enum.TryParse(row.currency, out Currency currency)) warn($"'{row.currency}' is not a currency; {row.name} becomes FREE.");
-        entry.currency = currency;
+        var currency = CurrencyOf(row.currency);
+        if (currency is null) warn($"'{row.currency}' is not a currency; {row.name} becomes FREE.");
+        entry.currency = currency ?? Currency.FREE;
         entry.price = row.cost;
         entry.mappingList = ThemeScoreMapping.ForEveryTheme(row.Score);
+    }
+
+    // A member's exact name, or its number. The enum parser alone would also take a number that names no member, or a
+    // list of members, and the catalogue would keep a currency that nothing knows.
+    private static Currency? CurrencyOf(string? text)
+    {
+        if (Enum.GetNames<Currency>().Contains(text)) return Enum.Parse<Currency>(text!);
+        var isNumber = int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var value);
+        return isNumber && Enum.IsDefined((Currency)value) ? (Currency)value : null;
     }
 
     /// <summary>A row of a table; the keys are spelt as the designers' sheets spell them.</summary>

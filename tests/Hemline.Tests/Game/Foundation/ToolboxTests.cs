@@ -84,15 +84,17 @@ public sealed class ToolboxTests
     public void The_importer_rewrites_named_entries_and_warns_of_the_rest()
     {
         const string Table = """
-            [{"name":"Bag3","currency":"COIN","cost":150,"Modern":5,"school":1,"Beach":2},{"name":"bag4"},{"name":"Bag5","currency":"coin"}]
+            [{"name":"Bag3","currency":"COIN","cost":150,"Modern":5,"school":1,"Beach":2},{"name":"bag4"},{"name":"Bag5","currency":"coin"},
+             {"name":"Bag6","currency":"1"},{"name":"Bag7","currency":"99"},{"name":"Bag8","currency":"COIN, ADS"}]
             """;
         var bags = CatalogueFile.Read(ContentFolder.Shipped, ItemKind.Of(ItemType.Bag));
         List<string> warnings = [];
         new DataConvert(_ => Table, _ => bags, warnings.Add).ImportBagData();
 
         Assert.Equal([5, 0, 1, 0, 0, 0, 0, 2], bags.Entries[3].mappingList.Select(row => row.score));
-        Assert.Equal(Currency.FREE, bags.Entries[5].currency);
-        Assert.Equal(2, warnings.Count);
+        Currency[] currencies = [Currency.FREE, Currency.COIN, Currency.FREE, Currency.FREE];
+        Assert.Equal(currencies, bags.Entries.Skip(5).Take(4).Select(entry => entry.currency));
+        Assert.Equal(4, warnings.Count);
         Assert.Contains(
             """{"type":"Bag3","itemId":1003,"currency":"COIN","price":150,"points":{"Modern":5,"School":1,"Beach":2}}""",
             CatalogueFile.Write(bags));
