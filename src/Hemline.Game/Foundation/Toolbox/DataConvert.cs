@@ -45,6 +45,7 @@ public sealed class DataConvert(Func<ItemType, string> table, Func<ItemType, Cat
     // list of members, and the catalogue would keep a currency that nothing knows.
     private static Currency? CurrencyOf(string? text)
     {
+        text = text?.Trim();
         if (Enum.GetNames<Currency>().Contains(text)) return Enum.Parse<Currency>(text!);
         var isNumber = int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var value);
         return isNumber && Enum.IsDefined((Currency)value) ? (Currency)value : null;
