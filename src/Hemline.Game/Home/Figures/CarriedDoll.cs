@@ -10,11 +10,17 @@ public sealed class CarriedDoll(Doll doll, CharacterDecor character, BoxCollider
 
     private const float Girth = 2.6f;
 
+    private MeshRenderer[] meshes = [];
     private bool wasHeld;
+    private bool? wasInLineUp;
 
     private bool IsSeated => character.itemStaticJoint is not null;
 
-    protected override void OnStart() => doll.Animator.Play("Idle");
+    protected override void OnStart()
+    {
+        meshes = [.. doll.Root.FindBelow<MeshRenderer>()];
+        doll.Animator.Play("Idle");
+    }
 
     protected override void OnLateUpdate()
     {
@@ -25,6 +31,17 @@ public sealed class CarriedDoll(Doll doll, CharacterDecor character, BoxCollider
 
         doll.Shadow.Get<MeshRenderer>().Enabled = !isHeld && !IsSeated;
         FitCollider();
+        ChooseDetail();
+    }
+
+    // Eight stand small in the line-up at once. In the room she is seen close by, and coarse cloth would show her knees through it.
+    private void ChooseDetail()
+    {
+        var isInLineUp = Node.FindAbove<GroupCharacter>() is not null;
+        if (isInLineUp == wasInLineUp) return;
+
+        foreach (var mesh in meshes) mesh.DistantBelow = isInLineUp ? float.PositiveInfinity : 0;
+        wasInLineUp = isInLineUp;
     }
 
     private void Hang()

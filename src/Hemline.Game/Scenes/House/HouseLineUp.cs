@@ -36,10 +36,6 @@ internal static class HouseLineUp
     private static void AddFigure(Node panel, StyleData style, FloorSpace floor, Widget tags)
     {
         var doll = StyleIcons.Dressed(style);
-
-        // Eight of them can be in view at once, and none is ever seen from close by.
-        foreach (var mesh in doll.Root.FindBelow<MeshRenderer>()) mesh.DistantBelow = float.PositiveInfinity;
-
         var node = panel.AddChild(new Node(style.name) { LocalScale = new Vector3(GroupCharacter.FigureScale) });
         var stand = node.AddChild("Base");
         node.AddChild(doll.Root).LocalScale = HouseScale.OfModels;
