@@ -37,6 +37,21 @@ public sealed class ShowTests
         }
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void Only_the_first_finished_level_brings_up_the_daily_reward_over_the_lobby(int levelsPlayed, bool opens)
+    {
+        using var game = TestGame.InLobby(ShortLevel with { Profile = profile => (profile.playTime, profile.dailyRwCount) = (levelsPlayed, 7) });
+        game.StartLevel();
+        game.EndShopping();
+        game.WatchShow();
+        game.PressPastPopups("No Thanks");
+        game.RunPastPopups(() => game.IsOpen(CanvasID.CanvasStart));
+
+        Assert.Equal(opens, game.IsOpen(CanvasID.CanvasDailyReward));
+    }
+
     [Fact]
     public void The_player_loses_ties()
     {
