@@ -46,6 +46,18 @@ public sealed class PurchaseTests : IDisposable
         Assert.Empty(game.Profile.listItemOwned);
     }
 
+    [Fact]
+    public void A_shelf_whose_item_is_worn_hides_its_stone_until_the_avatar_steps_on_it_again()
+    {
+        var shelf = game.FreeShelf();
+        StandAt(shelf, seconds: 2);
+        Assert.False(shelf.steppingStone.Active);
+
+        game.WalkTo(shelf.steppingStone.Position + shelf.Node.Forward * 1.2f);
+        StandAt(shelf, seconds: 0.1f);
+        Assert.True(shelf.steppingStone.Active && game.Avatar.mainCircle.Visible);
+    }
+
     [Theory]
     [InlineData("closed early", false)]
     [InlineData("offline", false)]
