@@ -42,7 +42,9 @@ public sealed class ShowTests
     [InlineData(1, false)]
     public void Only_the_first_finished_level_brings_up_the_daily_reward_over_the_lobby(int levelsPlayed, bool opens)
     {
-        using var game = TestGame.InLobby(ShortLevel with { Profile = profile => (profile.playTime, profile.dailyRwCount) = (levelsPlayed, 7) });
+        // With every day claimed, only the end of the level can bring the daily reward up.
+        var setup = ShortLevel with { Profile = profile => (profile.playTime, profile.dailyRwCount) = (levelsPlayed, 7) };
+        using var game = TestGame.InLobby(setup);
         game.StartLevel();
         game.EndShopping();
         game.WatchShow();
