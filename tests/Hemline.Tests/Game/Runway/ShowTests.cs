@@ -40,18 +40,20 @@ public sealed class ShowTests
     [Theory]
     [InlineData(0, true)]
     [InlineData(1, false)]
-    public void Only_the_first_finished_level_brings_up_the_daily_reward_over_the_lobby(int levelsPlayed, bool opens)
+    public void The_next_lobby_plays_its_music_again_and_only_the_first_brings_up_the_daily_reward(int levelsPlayed, bool opens)
     {
-        // With every day claimed, only the end of the level can bring the daily reward up.
+        // With every day claimed, only the return from the first level can bring the daily reward up.
         var setup = ShortLevel with { Profile = profile => (profile.playTime, profile.dailyRwCount) = (levelsPlayed, 7) };
         using var game = TestGame.InLobby(setup);
         game.StartLevel();
         game.EndShopping();
+        var music = FeelingManager.ins.BackgroundSound;
+        Assert.False(music.IsPlaying);
+
         game.WatchShow();
         game.PressPastPopups("No Thanks");
         game.RunPastPopups(() => game.IsOpen(CanvasID.CanvasStart));
-
-        Assert.Equal(opens, game.IsOpen(CanvasID.CanvasDailyReward));
+        Assert.Equal((opens, true), (game.IsOpen(CanvasID.CanvasDailyReward), music.IsPlaying));
     }
 
     [Fact]
