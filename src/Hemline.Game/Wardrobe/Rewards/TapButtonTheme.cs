@@ -14,7 +14,7 @@ public sealed class TapButtonTheme : Button
         Clicked += HandleClick;
         img = this.Sized(128, 150).Image(null).Stretched();
         this.Image(Icons.Of(theme), 92, 92).At(0, 20);
-        textTheme = this.Title(idButton, 28).Sized(116, 36).At(Anchor.Bottom, 0, 32);
+        textTheme = this.Title(idButton, 28).Sized(106, 36).At(Anchor.Bottom, 0, 32);
         dot = this.Dot();
     }
 
