@@ -15,6 +15,18 @@ public sealed class ClockScenarios
     }
 
     [Fact]
+    public void Time_up_in_the_cabin_ends_the_shopping_without_the_toast()
+    {
+        using var game = TestGame.InShop();
+        game.Press("Cabin");
+        Hud.currentTime = 0.1f;
+        game.Run(seconds: 0.5f);
+        Assert.False(game.Shows("TIMES UP!"));
+        game.WaitUntilOpen(CanvasID.CanvasRatePerformance, within: 2);
+        Assert.False(game.IsOpen(CanvasID.CanvasCabin));
+    }
+
+    [Fact]
     public void Confirming_the_showcase_after_time_up_does_not_end_the_shopping_again()
     {
         using var game = TestGame.InShop(new GameSetup { Tunables = t => t.gameplay_countdown = 63 });

@@ -50,6 +50,20 @@ public sealed class RewardScreenScenarios
         Assert.Equal(145, game.StoredProfile().coin);
     }
 
+    [Fact]
+    public void Without_a_rewarded_ad_the_bonus_says_so_and_the_player_can_still_decline()
+    {
+        using var game = AtPodium("""{"ads": {"failToLoad": ["rewarded"]}}""");
+        game.Press("Bonus");
+        Assert.True(game.Shows("No internet connection"));
+
+        var arrow = End.arrow.AnchoredPosition.X;
+        game.Run(seconds: 0.2f);
+        Assert.NotEqual(arrow, End.arrow.AnchoredPosition.X);
+        game.LeavePodium();
+        Assert.Equal(145, game.StoredProfile().coin);
+    }
+
     [Theory]
     [InlineData(0, 1)]
     [InlineData(2, 3)]
@@ -65,9 +79,9 @@ public sealed class RewardScreenScenarios
         Assert.Equal((after, 12, 150), (Assert.Single(stored.listWinTrack).count, stored.starEarn, game.Avatar.reward));
     }
 
-    private static TestGame AtPodium()
+    private static TestGame AtPodium(string? settings = null)
     {
-        var game = TestGame.InShop(shortLevels);
+        var game = TestGame.InShop(settings is null ? shortLevels : shortLevels with { Files = folder => folder.Write("settings.json", settings) });
         game.EndShopping();
         game.WatchShow();
         game.Avatar.reward = 45;

@@ -31,6 +31,9 @@ public sealed class CanvasLoading : UICanvas
     private Routine ie_FakeLoading()
     {
         fillImg.FillAmount = StartingFill;
+
+        // The stamp of leaving is the last run's, so on a return from the house it would restart a wait
+        // that the player has been sitting out in this very run.
         if (!hasLoadedBefore.Value) RestartOnlineWait();
         hasLoadedBefore.Value = true;
         yield return Wait.Seconds(0.1f);
