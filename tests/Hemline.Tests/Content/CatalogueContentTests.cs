@@ -3,6 +3,9 @@ namespace Hemline.Tests.Content;
 /// <summary>The rules that keep every level stocked, winnable and fairly priced.</summary>
 public sealed class CatalogueContentTests
 {
+    private static readonly Dictionary<ItemType, IReadOnlyList<ItemData>> shipped =
+        Enum.GetValues<ItemType>().ToDictionary(kind => kind, Read);
+
     private static readonly int[] rewardIds = [.. Prize.Daily.Concat(Prize.Online).SelectMany(prize => prize.ItemIds)];
 
     public static TheoryData<ItemType> Kinds => [.. Enum.GetValues<ItemType>()];
@@ -21,6 +24,14 @@ public sealed class CatalogueContentTests
         AssertNone(entries.Skip(1), "suits no theme", entry => Best(entry) == 0);
         AssertNone(entries, "is Event but no reward, or the reverse", entry => IsEvent(entry) != rewardIds.Contains(entry.itemId));
         AssertNone(entries, "can never be granted", entry => entry.currency is Currency.AchievementEvent or Currency.XMasEvent);
+    }
+
+    [Fact]
+    public void Every_prize_is_an_item_that_some_catalogue_lists()
+    {
+        var listed = Enum.GetValues<ItemType>().SelectMany(Entries).Select(entry => entry.itemId).ToHashSet();
+        Assert.Equal(33, rewardIds.Distinct().Count());
+        Assert.Subset(listed, rewardIds.ToHashSet());
     }
 
     [Theory, MemberData(nameof(Kinds))]
@@ -69,7 +80,31 @@ public sealed class CatalogueContentTests
         Assert.DoesNotContain(Enum.GetValues<ThemePool>(), theme => !offers.Exists(entry => entry.mappingDict[theme] >= threshold));
     }
 
-    private static IReadOnlyList<ItemData> Entries(ItemType kind)
+    [Fact]
+    public void In_every_theme_the_best_free_things_beat_an_outfit_of_average_stock_by_two_stars() =>
+        Assert.All(Enum.GetValues<ThemePool>(), theme =>
+        {
+            var free = Outfit(theme, scores => scores.Free.DefaultIfEmpty(0).Max());
+            var average = Outfit(theme, scores => scores.All.Average());
+            Assert.True(free - average >= 5, $"{theme}: free things score {free}, average ones {average:0.#}");
+        });
+
+    /// <summary>What one thing of each kind scores, a dress standing for a top and a bottom where it does better.</summary>
+    private static double Outfit(ThemePool theme, Func<(IEnumerable<int> Free, IEnumerable<int> All), double> pick)
+    {
+        var scores = Enum.GetValues<ItemType>().ToDictionary(kind => kind, kind =>
+        {
+            var stock = Entries(kind).Where(entry => !IsEvent(entry) && entry.Key.Name != "Hair2" && entry.mappingDict[theme] > 0).ToList();
+            return pick((stock.Where(entry => entry.currency == Currency.FREE).Select(entry => entry.mappingDict[theme]),
+                stock.Select(entry => entry.mappingDict[theme])));
+        });
+        var halves = scores[ItemType.Shirt] + scores[ItemType.Skirt];
+        return scores.Values.Sum() - halves - scores[ItemType.FullDress] + Math.Max(halves, scores[ItemType.FullDress]);
+    }
+
+    private static IReadOnlyList<ItemData> Entries(ItemType kind) => shipped[kind];
+
+    private static IReadOnlyList<ItemData> Read(ItemType kind)
     {
         var catalogue = CatalogueFile.Read(ContentFolder.Shipped, ItemKind.Of(kind));
         catalogue.Init();
