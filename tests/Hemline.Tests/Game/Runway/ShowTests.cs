@@ -57,6 +57,24 @@ public sealed class ShowTests
     }
 
     [Fact]
+    public void Five_rivals_take_distinct_names_at_each_deal_from_two_dozen_that_are_never_the_players()
+    {
+        using var game = TestGame.InLobby();
+        string[] names = [.. NameUtility.NAME_LIST];
+        Assert.Equal(24, names.Distinct().Count());
+        Assert.DoesNotContain(Candidate.PlayerName, names);
+
+        var rivals = EnemyManager.ins.enemyList;
+        var first = rivals.ConvertAll(rival => rival.candidateName);
+        EnemyManager.ins.ResetAllEnemy();
+        foreach (var dealt in new[] { first, rivals.ConvertAll(rival => rival.candidateName) })
+        {
+            Assert.Equal(5, dealt.Distinct().Count());
+            Assert.All(dealt, name => Assert.Contains(name, names));
+        }
+    }
+
+    [Fact]
     public void The_player_loses_ties()
     {
         using var game = TestGame.InLobby();
