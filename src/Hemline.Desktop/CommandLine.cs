@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using Hemline.Desktop.Windowing;
 
 namespace Hemline.Desktop;
@@ -19,6 +20,18 @@ public static class CommandLine
             if (WindowSize.Parse(result.Tokens[0].Value) is { } size) return size;
             result.AddError($"--size takes WIDTHxHEIGHT, from {WindowSize.Smallest} to {WindowSize.Largest}.");
             return standard;
+        },
+    };
+
+    public static Option<int?> SeedOption(string description) => new("--seed")
+    {
+        Description = description,
+        HelpName = "N",
+        CustomParser = result =>
+        {
+            if (int.TryParse(result.Tokens[0].Value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var seed)) return seed;
+            result.AddError($"--seed takes a whole number from {int.MinValue} to {int.MaxValue}.");
+            return null;
         },
     };
 

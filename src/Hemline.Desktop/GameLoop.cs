@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Hemline.Desktop.Windowing;
 
 namespace Hemline.Desktop;
@@ -15,17 +14,14 @@ public sealed class GameLoop(World world, Window window, bool antialias)
     private readonly Presenter presenter = new(window) { Renderer = { Antialias = antialias } };
     private readonly FramePacer pacer = new();
     private Task<PixelTexture>? icon = Task.Run(() => SvgRaster.Render(EmbeddedText.Read("icon.svg"), IconSize, IconSize));
-    private volatile bool isSignalled;
 
-    public void Run()
+    public void Run(QuitSignals signals)
     {
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
         using var speaker = Speaker.Open(world);
         window.SyncToDisplay(true);
         RunFrame(elapsed: 0);
         Log.Info(FirstFrameLine);
-        while (!isSignalled && !events.IsCloseRequested && world.FatalError is null) RunFrame(pacer.WaitForFrame(world.TargetFrameRate));
+        while (!signals.IsRaised && !events.IsCloseRequested && world.FatalError is null) RunFrame(pacer.WaitForFrame(world.TargetFrameRate));
         world.Quit();
     }
 
@@ -39,6 +35,4 @@ public sealed class GameLoop(World world, Window window, bool antialias)
         window.SetIcon(icon.Result);
         icon = null;
     }
-
-    private void OnSignal(PosixSignalContext signal) => signal.Cancel = isSignalled = true;
 }

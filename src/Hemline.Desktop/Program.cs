@@ -6,7 +6,7 @@ using Hemline.Game.Foundation;
 using Hemline.LocalServices;
 
 var dataDir = new Option<string>("--data-dir") { Description = "The folder for saves and settings", HelpName = "DIR" };
-var seed = new Option<int?>("--seed") { Description = "Makes chance repeat itself", HelpName = "N" };
+var seed = CommandLine.SeedOption("Makes chance repeat itself");
 var size = CommandLine.SizeOption(WindowSize.Default);
 var antialias = new Option<string>("--antialias") { Description = "Smooths edges, at some cost in speed", DefaultValueFactory = _ => "on" };
 var fps = new Option<bool>("--fps") { Description = "Shows the frame rate" };
@@ -25,6 +25,7 @@ return CommandLine.Run(play, args);
 
 int Play(ParseResult options)
 {
+    using var signals = new QuitSignals();
     string? failure;
     try
     {
@@ -32,7 +33,7 @@ int Play(ParseResult options)
         WarmUp.Start();
         using var window = new Window(options.GetValue(size));
         if (options.GetValue(fps)) HUDFPS.Show();
-        new GameLoop(session.World, window, options.GetValue(antialias) == "on").Run();
+        new GameLoop(session.World, window, options.GetValue(antialias) == "on").Run(signals);
         failure = session.World.FatalError;
     }
     catch (Exception exception) when (exception is StartException or FolderInUseException or SettingsException or ContentException)

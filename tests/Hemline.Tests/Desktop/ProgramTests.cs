@@ -23,12 +23,25 @@ public sealed class ProgramTests(RealScreen screen) : IDisposable
         Assert.Contains("No audio device", data.Read("game.log"));
     }
 
+    [Fact]
+    public void A_signal_in_the_middle_of_the_start_quits_as_cleanly_as_one_later()
+    {
+        using var game = new GameProcess(data);
+        RealScreen.WaitUntil(() => File.Exists(data.PathOf("game.lock")), "the folder to be taken");
+        game.Signal("TERM");
+
+        var (exitCode, errors) = game.WaitForExit();
+        Assert.Empty(errors);
+        Assert.Equal(0, exitCode);
+    }
+
     [Theory]
     [InlineData("", "no display")]
     [InlineData("--size big", "--size")]
     [InlineData("--size 0x0", "--size")]
     [InlineData("--size", "--size")]
-    [InlineData("--seed many", "--seed")]
+    [InlineData("--seed many", "--seed takes a whole number")]
+    [InlineData("--seed 99999999999", "--seed takes a whole number")]
     [InlineData("--antialias maybe", "maybe")]
     [InlineData("--frobnicate", "--frobnicate")]
     public void A_start_that_cannot_work_says_why_in_one_line(string arguments, string expected)
