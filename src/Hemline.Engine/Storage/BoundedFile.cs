@@ -5,8 +5,9 @@ public sealed class BoundedFile(string path, long maxBytes = 1 << 20)
 {
     private readonly Lock gate = new();
 
-    /// <summary>Drops the line if the disk refuses it: a log is no reason to stop the game.</summary>
-    public void AppendLine(string line)
+    /// <summary>Drops the line if the disk refuses it, and says so: a log is no reason to stop the game.</summary>
+    /// <returns>Whether the line reached the file.</returns>
+    public bool AppendLine(string line)
     {
         lock (gate)
         {
@@ -14,9 +15,11 @@ public sealed class BoundedFile(string path, long maxBytes = 1 << 20)
             {
                 if (new FileInfo(path) is { Exists: true } file && file.Length >= maxBytes) File.Move(path, path + ".old", overwrite: true);
                 File.AppendAllText(path, line + "\n");
+                return true;
             }
             catch (Exception exception) when (DataFolder.IsDiskFault(exception))
             {
+                return false;
             }
         }
     }

@@ -8,6 +8,9 @@ public sealed class SaveFile(DataFolder folder, string name)
 {
     private readonly string path = folder.PathOf(name);
 
+    // Damaged copies that the folder would not let go of: no save may replace them until they are set aside.
+    private readonly List<string> notSetAside = [];
+
     /// <summary>Whether the player would miss what it holds, and so is told when it is damaged.</summary>
     public bool HoldsProgress { get; init; } = true;
 
@@ -29,6 +32,12 @@ public sealed class SaveFile(DataFolder folder, string name)
         var temporary = path + ".tmp";
         try
         {
+            lock (notSetAside)
+            {
+                notSetAside.RemoveAll(SetAside);
+                if (notSetAside.Count > 0) throw new IOException($"{Path.GetFileName(notSetAside[0])} is damaged and cannot be set aside.");
+            }
+
             using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
             {
                 stream.Write(Encoding.UTF8.GetBytes(text));
@@ -42,6 +51,7 @@ public sealed class SaveFile(DataFolder folder, string name)
         {
             Log.Error($"Could not save {name}: {exception.Message}");
             folder.HasSaveFailed = true;
+            TryDelete(temporary);
         }
     }
 
@@ -55,24 +65,44 @@ public sealed class SaveFile(DataFolder folder, string name)
         catch (Exception exception) when (exception is JsonException || DataFolder.IsDiskFault(exception))
         {
             Log.Warning($"{Path.GetFileName(file)} is damaged: {exception.Message}");
-            SetAside(file);
+            if (!SetAside(file))
+            {
+                lock (notSetAside) notSetAside.Add(file);
+            }
+
             var damage = file == path && File.Exists(BackupPath) ? SaveDamage.BackupUsed : SaveDamage.NoSoundCopy;
             if (HoldsProgress && damage > folder.Damage) folder.Damage = damage;
             return null;
         }
     }
 
-    private static void SetAside(string file)
+    /// <returns>Whether the file is out of the way.</returns>
+    private static bool SetAside(string file)
     {
+        if (!Path.Exists(file)) return true;
         var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.damaged-{number}").First(name => !Path.Exists(name));
         try
         {
             File.Move(file, aside);
-            Log.Warning($"It was set aside as {Path.GetFileName(aside)}.");
+            Log.Warning($"{Path.GetFileName(file)} was set aside as {Path.GetFileName(aside)}.");
+            return true;
         }
         catch (Exception exception) when (DataFolder.IsDiskFault(exception))
         {
-            Log.Error($"It could not be set aside: {exception.Message}");
+            Log.Error($"{Path.GetFileName(file)} could not be set aside: {exception.Message}");
+            return false;
+        }
+    }
+
+    private static void TryDelete(string file)
+    {
+        try
+        {
+            File.Delete(file);
+        }
+        catch (Exception exception) when (DataFolder.IsDiskFault(exception))
+        {
+            // What is left is overwritten by the next save.
         }
     }
 }
