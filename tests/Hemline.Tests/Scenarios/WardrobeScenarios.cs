@@ -68,6 +68,7 @@ public sealed class WardrobeScenarios
         Assert.Equal([card.itemId], game.StoredProfile().listItemOwned);
         Assert.Equal($"{card.price}", UIManager.ins.canvasStart.goldTxt.Text);
         Assert.Equal($"{card.itemId}", Assert.Single(game.Events("spend_virtual_currency"))["item_name"]);
+        Assert.Equal(["spend_virtual_currency", "buy_item"], game.Events().Select(sent => sent.Name).SkipWhile(name => name != "spend_virtual_currency").Take(2));
         Assert.Equal(HatType.None, game.Avatar.hatType);
     }
 

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Hemline.Game.Foundation.Profile;
 
-/// <summary>Owns the player's profile: loads it, saves it, and keeps the coins in range.</summary>
+/// <summary>Owns the player's profile: loads it, saves it, keeps the coins in range, and gives items for good.</summary>
 public sealed class DataManager(CustomStyleManager styles) : SceneSingleton<DataManager>
 {
     public const string Key = "PLAYER_DATA";
@@ -40,6 +40,22 @@ public sealed class DataManager(CustomStyleManager styles) : SceneSingleton<Data
 
     /// <summary>Adds or takes coins, stopping at 0 and at the largest count. It does not save.</summary>
     public void ChangeGold(int value) => playerData.coin = (int)Math.Clamp((long)playerData.coin + value, 0, int.MaxValue);
+
+    /// <summary>Makes an item the player's, once, and saves at once.</summary>
+    public void GrantItem(int itemId)
+    {
+        playerData.GrantItem(itemId);
+        SaveData();
+    }
+
+    /// <summary>What a purchase with coins does wherever it is made: pay, own, save and report. The caller has checked the coins.</summary>
+    public void BuyItem(int itemId, int price)
+    {
+        ChangeGold(-price);
+        GrantItem(itemId);
+        GoogleAnalyticsManager.VirtualCurrencySpent("Coin", price, $"{itemId}");
+        GoogleAnalyticsManager.LogEvent("buy_item");
+    }
 
     private void RestoreContent(StyleData chosen)
     {

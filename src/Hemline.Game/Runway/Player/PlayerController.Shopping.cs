@@ -93,12 +93,6 @@ public sealed partial class PlayerController : ITriggerListener
         MapManager.ins.CheckShelfCircle(item.itemType);
     }
 
-    private static void Own(Item item)
-    {
-        Profile.GrantItem(item.itemId);
-        GameManager.ins.data.SaveData();
-    }
-
     private static void ReportAdReward(Item item)
     {
         var (group, name) = ($"{item.itemType}", $"{item.itemId}");
@@ -124,10 +118,7 @@ public sealed partial class PlayerController : ITriggerListener
         }
 
         PlayTakeSound();
-        GameManager.ins.data.ChangeGold(-price);
-        Own(item);
-        GoogleAnalyticsManager.VirtualCurrencySpent("Coin", price, $"{item.itemId}");
-        GoogleAnalyticsManager.LogEvent("buy_item");
+        Data.BuyItem(item.itemId, price);
         PutOn(item);
         UIManager.ins.canvasGameplay.goldTxt.SetNumber(Profile.coin);
     }
@@ -144,7 +135,7 @@ public sealed partial class PlayerController : ITriggerListener
         AdsManager.ShowRewardedAd(() =>
         {
             PlayTakeSound();
-            Own(item);
+            Data.GrantItem(item.itemId);
             PutOn(item);
             ReportAdReward(item);
         });

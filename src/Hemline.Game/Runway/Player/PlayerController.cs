@@ -27,7 +27,8 @@ public sealed partial class PlayerController(Doll doll) : Contestant(doll)
     /// <summary>Whether the avatar is on stage, where the stick does not steer it.</summary>
     public bool isPerforming { get; private set; }
 
-    private static PlayerData Profile => GameManager.ins.data.playerData;
+    private static DataManager Data => GameManager.ins.data;
+    private static PlayerData Profile => Data.playerData;
 
     /// <summary>Takes the avatar into a main scene that has just loaded, with that scene's camera behind it.</summary>
     public void EnterLevel()

@@ -6,8 +6,7 @@ internal static class OfferedItem
     /// <summary>The item is the player's for good. It is put on only while there is still time to shop.</summary>
     public static void Grant(ItemKey item)
     {
-        DataManager.ins.playerData.GrantItem(item.Id);
-        DataManager.ins.SaveData();
+        DataManager.ins.GrantItem(item.Id);
         if (UIManager.ins.canvasGameplay.IsShopping) PlayerController.m_Instance.StartTask(PutOn(item));
         GoogleAnalyticsManager.LogEvent("offer_item_rw_click", new AnalyticsParameter("name", item.Name));
     }

@@ -54,26 +54,20 @@ public sealed partial class ShopItem : Widget
             return;
         }
 
-        Data.ChangeGold(-price);
-        Own();
-        GoogleAnalyticsManager.VirtualCurrencySpent("Coin", price, $"{itemId}");
-        GoogleAnalyticsManager.LogEvent("buy_item");
+        UICanvas.PlayClick();
+        Data.BuyItem(itemId, price);
+        Celebrate();
+        // The lobby stays open under the shop and is not set up again when the shop closes.
         UIManager.ins.canvasStart.goldTxt.SetNumber(Data.playerData.coin);
     }
 
     private void Unlock()
     {
-        Own();
+        UICanvas.PlayClick();
+        Data.GrantItem(itemId);
+        Celebrate();
         GoogleAnalyticsManager.LogEvent("unlock_item", new AnalyticsParameter("name", $"{itemId}"));
         AppsFlyerEvent.Send(AppsFlyerEvent.rw_completed);
         SetupUI();
-    }
-
-    private void Own()
-    {
-        UICanvas.PlayClick();
-        Data.playerData.GrantItem(itemId);
-        Data.SaveData();
-        Celebrate();
     }
 }

@@ -16,7 +16,10 @@ public sealed class PurchaseTests : IDisposable
         Assert.True(Wears(shelf));
         Assert.Equal(0, game.StoredProfile().coin);
         Assert.Equal([shelf.itemPrefab!.itemId], game.StoredProfile().listItemOwned);
-        Assert.Single(game.Events("buy_item"));
+        var spent = Assert.Single(game.Events("spend_virtual_currency"));
+        Assert.Equal(("Coin", $"{shelf.price}", $"{shelf.itemPrefab.itemId}"), (spent["virtual_currency_name"], spent["value"], spent["item_name"]));
+        Assert.Equal(["spend_virtual_currency", "buy_item"], game.Events().Select(sent => sent.Name).SkipWhile(name => name != spent.Name).Take(2));
+        Assert.Equal("0", UIManager.ins.canvasGameplay.goldTxt.Text);
         Assert.False(shelf.goldIcon.Visible || shelf.steppingStone.Active);
     }
 
