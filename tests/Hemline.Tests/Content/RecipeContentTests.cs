@@ -63,7 +63,7 @@ public sealed class RecipeContentTests
         Assert.Contains(fault, error.Message);
     }
 
-    private static Slot SlotOf(ItemType kind) => Enum.Parse<Slot>(ItemKind.Of(kind).Title);
+    private static Slot SlotOf(ItemType kind) => ItemKind.Of(kind).Art;
 
     private static void AssertWearable(Item item)
     {

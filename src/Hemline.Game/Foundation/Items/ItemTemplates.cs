@@ -6,7 +6,7 @@ namespace Hemline.Game.Foundation.Items;
 /// <summary>Makes an item's two templates from its recipe. That is slow, and safe on a worker thread.</summary>
 public static class ItemTemplates
 {
-    public static ItemArt ArtOf(ItemKey item) => RecipeBook.Shipped[Enum.Parse<Slot>(item.Kind.Title), item.Name];
+    public static ItemArt ArtOf(ItemKey item) => RecipeBook.Shipped[item.Kind.Art, item.Name];
 
     public static Template Decoration(ItemKey item) => Built(new Template(ArtOf(item).Shelved));
 
