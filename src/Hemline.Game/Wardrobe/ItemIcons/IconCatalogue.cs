@@ -43,9 +43,18 @@ public abstract class IconCatalogue
 /// <inheritdoc/>
 public abstract class IconCatalogue<TValue, TData> : IconCatalogue where TValue : struct, Enum where TData : IconData<TValue>, new()
 {
-    protected List<TData> List { get; } = [];
+    private readonly List<TData> list = [];
+    private readonly Dictionary<ItemKey, Picture?> iconOf = [];
 
-    protected override Picture? Find(ItemKey item) => List.Find(entry => ItemKey.Of(entry.type) == item)?.icon;
+    protected IReadOnlyList<TData> List => list;
 
-    protected override void Add(ItemKey item, Picture icon) => List.Add(new TData { type = item.As<TValue>(), icon = icon });
+    protected override Picture? Find(ItemKey item) => iconOf.GetValueOrDefault(item);
+
+    protected override void Add(ItemKey item, Picture icon)
+    {
+        var entry = new TData { type = item.As<TValue>(), icon = icon };
+        list.Add(entry);
+        // Where two entries name one item, the first one's icon holds.
+        iconOf.TryAdd(ItemKey.Of(entry.type), entry.icon);
+    }
 }

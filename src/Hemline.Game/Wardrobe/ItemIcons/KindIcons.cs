@@ -14,17 +14,17 @@ public sealed class NeckIconData : IconData<NeckType>;
 public sealed class BagIconData : IconData<BagType>;
 public sealed class EmotionIconData : IconData<EmotionType>;
 
-public sealed class ScriptableHatIcon : IconCatalogue<HatType, HatIconData> { public List<HatIconData> listIconHat => List; }
-public sealed class ScriptableHairIcon : IconCatalogue<HairType, HairIconData> { public List<HairIconData> listIconHair => List; }
-public sealed class ScriptableShirtIcon : IconCatalogue<ShirtType, ShirtIconData> { public List<ShirtIconData> listIconShirt => List; }
-public sealed class ScriptableSkirtIcon : IconCatalogue<SkirtType, SkirtIconData> { public List<SkirtIconData> listIconSkirt => List; }
-public sealed class ScriptableDressIcon : IconCatalogue<FullDressType, DressIconData> { public List<DressIconData> listIconDress => List; }
-public sealed class ScriptableShoeIcon : IconCatalogue<ShoeType, ShoeIconData> { public List<ShoeIconData> listIconShoe => List; }
-public sealed class ScriptableWingIcon : IconCatalogue<WingType, WingIconData> { public List<WingIconData> listIconWing => List; }
-public sealed class ScriptableGlassIcon : IconCatalogue<GlassType, GlassIconData> { public List<GlassIconData> listIconGlass => List; }
-public sealed class ScriptableNeckIcon : IconCatalogue<NeckType, NeckIconData> { public List<NeckIconData> listIconNeck => List; }
-public sealed class ScriptableBagIcon : IconCatalogue<BagType, BagIconData> { public List<BagIconData> listIconBag => List; }
+public sealed class ScriptableHatIcon : IconCatalogue<HatType, HatIconData> { public IReadOnlyList<HatIconData> listIconHat => List; }
+public sealed class ScriptableHairIcon : IconCatalogue<HairType, HairIconData> { public IReadOnlyList<HairIconData> listIconHair => List; }
+public sealed class ScriptableShirtIcon : IconCatalogue<ShirtType, ShirtIconData> { public IReadOnlyList<ShirtIconData> listIconShirt => List; }
+public sealed class ScriptableSkirtIcon : IconCatalogue<SkirtType, SkirtIconData> { public IReadOnlyList<SkirtIconData> listIconSkirt => List; }
+public sealed class ScriptableDressIcon : IconCatalogue<FullDressType, DressIconData> { public IReadOnlyList<DressIconData> listIconDress => List; }
+public sealed class ScriptableShoeIcon : IconCatalogue<ShoeType, ShoeIconData> { public IReadOnlyList<ShoeIconData> listIconShoe => List; }
+public sealed class ScriptableWingIcon : IconCatalogue<WingType, WingIconData> { public IReadOnlyList<WingIconData> listIconWing => List; }
+public sealed class ScriptableGlassIcon : IconCatalogue<GlassType, GlassIconData> { public IReadOnlyList<GlassIconData> listIconGlass => List; }
+public sealed class ScriptableNeckIcon : IconCatalogue<NeckType, NeckIconData> { public IReadOnlyList<NeckIconData> listIconNeck => List; }
+public sealed class ScriptableBagIcon : IconCatalogue<BagType, BagIconData> { public IReadOnlyList<BagIconData> listIconBag => List; }
 public sealed class ScriptableEmotionIcon : IconCatalogue<EmotionType, EmotionIconData>
 {
-    public List<EmotionIconData> listIconEmotion => List;
+    public IReadOnlyList<EmotionIconData> listIconEmotion => List;
 }
