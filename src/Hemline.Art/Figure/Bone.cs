@@ -41,7 +41,6 @@ public static class Sides
         public Bone Thigh => side == Side.Left ? Bone.LeftThigh : Bone.RightThigh;
         public Bone Shin => side.Thigh + 1;
         public Bone Foot => side.Thigh + 2;
-        public Bone Panel => side == Side.Left ? Bone.LeftPanel : Bone.RightPanel;
 
         /// <summary>Carries a point or direction given for the right half over to this one.</summary>
         public Vector3 Of(Vector3 onTheRight) => onTheRight with { X = onTheRight.X * (int)side };

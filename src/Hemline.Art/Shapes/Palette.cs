@@ -26,7 +26,6 @@ public static class Palette
     public static readonly Color Cocoa = Color.Hex(0x8A5648);
 
     public static readonly Paint Gold = Honey.Glossy(0.9f);
-    public static readonly Paint Silver = Color.Hex(0xDDE2F2).Glossy(0.9f);
     public static readonly Paint Pearl = Color.Hex(0xFFF8FB).Glossy(0.8f);
 
     public static Paint Glossy(this Color color, float gloss = 0.7f) => new(color) { Gloss = gloss };

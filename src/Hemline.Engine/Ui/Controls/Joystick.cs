@@ -51,7 +51,7 @@ public class Joystick : Control
     public override void OnPointerUp(PointerEvent pointer) => Input = Vector2.Zero;
 
     /// <summary>Applies the dead zone, and holds the input within the circle.</summary>
-    protected virtual void HandleInput(float length, Vector2 unit)
+    private void HandleInput(float length, Vector2 unit)
     {
         if (length <= DeadZone) Input = Vector2.Zero;
         else if (length > 1) Input = unit;
