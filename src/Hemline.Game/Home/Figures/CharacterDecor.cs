@@ -113,7 +113,8 @@ public sealed class CharacterDecor(int characterKey, Animator _animator, FloorSp
         if (!this.IsAlive()) return;
         AudioManager.instance.Play(ClipNameConst.UnlockSuccess);
         OpenCharacter();
-        GameManager.ins.data.playerData.GrantStyle(characterKey);
-        DataManager.ins.SaveData();
+        var data = GameManager.ins.data;
+        data.playerData.GrantStyle(characterKey);
+        data.SaveData();
     }
 }
