@@ -22,9 +22,10 @@ internal sealed class PosesSheets : ISheetScript
             var doll = Model(row);
             var length = pace > 0 ? FigureMotions.Body.StrideLength(pace) / pace : FigureMotions.Body[state].Length;
 
-            // A seated figure has her feet well ahead of her origin, where they would leave the picture.
+            // A seated figure has her feet well ahead of her origin and may lean back behind it, so centre her between the two.
             doll.Hold(state, 0, pace);
-            doll.Root.LocalPosition = -Vector3.UnitZ * MathF.Max(0, doll.LeftFoot.Position.Z) * 0.55f;
+            var (back, front) = (MathF.Min(0, doll.Hat.Position.Z * 1.6f), MathF.Max(0, doll.LeftFoot.Position.Z));
+            doll.Root.LocalPosition = -Vector3.UnitZ * (back + front) / 2;
             foreach (var yaw in (float[])[0, 80])
             {
                 for (var frame = 0; frame < Frames; frame++)
