@@ -30,7 +30,7 @@ internal sealed class ItemSheets(Studio studio)
         Slot.Hat => (Looking(1.18f, 2.08f, yaw: -18), 240, 240),
         Slot.Hair => (Looking(0.78f, 1.95f, yaw: -22), 240, 280),
         Slot.Emotion => (Looking(1.24f, 1.7f, yaw: -8), 260, 260),
-        Slot.Glass => (Looking(1.17f, 1.79f, yaw: -8), 300, 300),
+        Slot.Glass => (Looking(1.15f, 1.83f, yaw: -8), 300, 300),
         Slot.Neck => (Looking(0.92f, 1.45f, yaw: -10), 260, 260),
         Slot.Shirt => (Looking(0.66f, 1.36f, yaw: -12), 265, 230),
         Slot.Skirt => (Looking(-0.04f, 1.12f, yaw: -12), 240, 300),
