@@ -8,22 +8,11 @@ public sealed partial class PlayerController : ITriggerListener
     /// <summary>What the stay's time is set to by a purchase, so that there is only one in a stay.</summary>
     private const float Served = -99999;
 
-    private Tween? rateUpTween;
-    private Tween? rateFadeTween;
-
     /// <summary>The ring above the avatar that fills at a shelf.</summary>
     public required Image mainCircle { get; init; }
 
     /// <summary>The track behind it.</summary>
     public required Image backupCircle { get; init; }
-
-    /// <summary>The bubble that judges what was just put on.</summary>
-    public required WorldCanvas rateGroup { get; init; }
-
-    public required Node rateRot { get; init; }
-    public required Image rateicon { get; init; }
-    public required Image rateBg { get; init; }
-    public required Label rateTxt { get; init; }
 
     /// <summary>Seconds spent at the current shelf.</summary>
     public float stayTime { get; private set; }
@@ -60,20 +49,6 @@ public sealed partial class PlayerController : ITriggerListener
         if (shelf.IsFreeOrOwned || adsAreWaived) TakeFree(item);
         else if (shelf.currency == Currency.COIN) BuyWithCoins(item, shelf.price);
         else if (shelf.currency == Currency.ADS) BuyWithAd(item);
-    }
-
-    /// <summary>Lets a bubble rise that says how well the worn item of this kind suits the theme.</summary>
-    public void InstantJudge(Item item)
-    {
-        rateUpTween?.Kill();
-        rateFadeTween?.Kill();
-        (rateGroup.Node.LocalPosition, rateGroup.Alpha) = (Vector3.UnitY, 1);
-
-        rateicon.Picture = Config.KindIcon(item.itemType);
-        (rateBg.Picture, rateTxt.Text) = MapManager.ins.IsPerfect(Worn(item.itemType)) ? (Config.perBg, "PERFECT") : (Config.nbBg, "GOOD");
-
-        rateUpTween = rateGroup.Node.TweenLocalPosition(Axis.Y, 1.5f, 2);
-        rateFadeTween = rateGroup.TweenAlpha(0, 2).Eased(Ease.Linear);
     }
 
     public void OnRewardedAdNotAvailable(Notification notification)

@@ -90,8 +90,5 @@ public sealed partial class PlayerController(Doll doll) : Contestant(doll)
         if (!isPerforming) ControlMove();
     }
 
-    // The rings and the title are billboards; the bubble stays upright, and so is turned here.
-    protected override void OnLateUpdate() => rateRot.Rotation = Rotations.Looking(Level(CameraController.ins.cam.Node.Forward));
-
     private static Vector3 Level(Vector3 direction) => (direction with { Y = 0 }).Normalized();
 }
