@@ -50,6 +50,10 @@ public sealed class CameraController : SceneSingleton<CameraController>
 
     public bool IsInCabin => cam.Near > CabinNear / 2;
 
+    /// <summary>A picture narrower than the view was composed for shows more floor below the avatar: the near plane gives way
+    /// so as not to cut that floor off.</summary>
+    private float CabinNearHere => CabinNear * MathF.Min(1, cam.PixelSize.X / cam.PixelSize.Y / cam.ComposedAspect);
+
     /// <summary>Whether the wall ray has hit a node, or a box that it carries.</summary>
     public bool IsBlockedBy(Node node) => hit?.Node is { } blocker && (blocker == node || blocker.Parent == node);
 
@@ -81,7 +85,7 @@ public sealed class CameraController : SceneSingleton<CameraController>
     }
 
     public void SetCamCabin() =>
-        CloseIn(PlayerController.m_Instance.model.Rotation * Rotations.Euler(0, 180, 0), mainCamCabinStat, CabinNear);
+        CloseIn(PlayerController.m_Instance.model.Rotation * Rotations.Euler(0, 180, 0), mainCamCabinStat, CabinNearHere);
 
     public void SetCamHairSalon(Node desk) => CloseIn(desk.Rotation, mainCamSalonStat);
 
