@@ -21,6 +21,8 @@ public sealed class HomeScenarios : IDisposable
 
         var secondsAtHome = game.Home.gameData.timePlayHomeDecor;
         game.LeaveHouse();
+        // The reloaded main scene's own director has stood down, so both names still reach the one profile.
+        Assert.Same(GameManager.ins.data, DataManager.ins);
         var levels = game.Profile.playTime;
         game.StartLevel();
         game.WalkTo(game.FreeShelf());
