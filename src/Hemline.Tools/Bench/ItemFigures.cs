@@ -3,7 +3,7 @@ using Hemline.Art.Garments;
 
 namespace Hemline.Tools.Bench;
 
-/// <summary>How long an item takes to build from its recipe, in the form that is worn, near and far together.</summary>
+/// <summary>How long an item takes to build from its recipe: the form that is worn, near and far, and the one on its shelf.</summary>
 internal sealed record ItemFigures(double MedianMs, double P99Ms, double MaxMs, string Slowest)
 {
     public static ItemFigures Measure()
@@ -18,7 +18,7 @@ internal sealed record ItemFigures(double MedianMs, double P99Ms, double MaxMs, 
     private static double TimeToBuild(ItemArt item)
     {
         var start = Stopwatch.GetTimestamp();
-        _ = (item.Worn(), item.Painting);
+        _ = (item.Worn(), item.Painting, item.Shelved());
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 }
