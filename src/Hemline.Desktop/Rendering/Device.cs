@@ -19,7 +19,7 @@ internal sealed class Device(GL gl)
     private readonly GpuCache<Texture, GpuTexture> drawings = new(idleFrames: 30 * Seconds);
     private readonly GpuCache<Texture, Surface> targets = new(idleFrames: Seconds);
     private readonly GpuCache<(int Width, int Height), Surface> multisampled = new(idleFrames: Seconds);
-    private readonly Dictionary<(string Name, ShaderFeatures Features), ShaderProgram> programs = [];
+    private readonly Dictionary<(string Name, ShaderFeatures Features, int Lamps), ShaderProgram> programs = [];
     private readonly uint indexBuffer = gl.GenBuffer();
     private ShaderProgram? currentProgram;
 
@@ -33,10 +33,10 @@ internal sealed class Device(GL gl)
         Statistics = new FrameStatistics(total, Statistics.DrawCalls + 1);
     }
 
-    public ShaderProgram Use(string name, ShaderFeatures features)
+    public ShaderProgram Use(string name, ShaderFeatures features, int lamps = 0)
     {
-        if (!programs.TryGetValue((name, features), out var program))
-            programs[(name, features)] = program = new ShaderProgram(gl, name, features);
+        if (!programs.TryGetValue((name, features, lamps), out var program))
+            programs[(name, features, lamps)] = program = new ShaderProgram(gl, name, features, lamps);
         if (program != currentProgram) gl.UseProgram(program.Handle);
         return currentProgram = program;
     }

@@ -7,6 +7,9 @@ internal sealed class MeshPainter(Device device)
 {
     private const float RimStrength = 0.42f;
 
+    /// <summary>How much of a lamp's light reaches a surface that faces away from it; one facing it gets twice as much.</summary>
+    private const float LampBacklight = 0.3f;
+
     private static readonly Vector3 OverLeftShoulder = Vector3.Normalize(new Vector3(-0.45f, 0.55f, -0.72f));
 
     private readonly GL gl = device.Gl;
@@ -52,11 +55,11 @@ internal sealed class MeshPainter(Device device)
         var (mesh, material) = (device.Load(draw.Mesh), draw.Material);
         var hasRim = material.Outline > 0;
         var features = mesh.IsGlossy || hasRim ? ShaderFeatures.Polished : ShaderFeatures.None;
-        if (draw.IsLampLit) features |= ShaderFeatures.Lamps;
-        if (Prepare(draw, features) is not { } program) return;
+        var lamps = BitOperations.PopCount((uint)draw.Lamps);
+        if (Prepare(draw, features, lamps) is not { } program) return;
 
         program.Set("rimColor", hasRim ? Rgb(pass.Camera.Lighting.Rim) * RimStrength : Vector3.Zero);
-        if (draw.IsLampLit) SetLamps(program, draw.Lamps);
+        if (lamps > 0) SetLamps(program, draw.Lamps);
         program.Set("emission", Rgb(material.Emission));
         device.Switch(EnableCap.CullFace, !material.TwoSided);
         gl.CullFace(TriangleFace.Back);
@@ -83,7 +86,7 @@ internal sealed class MeshPainter(Device device)
 
     private static Vector3 Rgb(Color color) => new(color.R, color.G, color.B);
 
-    private ShaderProgram? Prepare(in MeshDraw draw, ShaderFeatures features)
+    private ShaderProgram? Prepare(in MeshDraw draw, ShaderFeatures features, int lamps = 0)
     {
         var material = draw.Material;
         if (material.Texture is { } texture)
@@ -95,7 +98,7 @@ internal sealed class MeshPainter(Device device)
         if (draw.IsSkinned) features |= ShaderFeatures.Skinned;
         if (material.Blend == Blend.Cutout) features |= ShaderFeatures.Cutout;
 
-        var program = device.Use("mesh", features);
+        var program = device.Use("mesh", features, lamps);
         if (program.Pass != passNumber) SetCameraAndLight(program);
         device.SetBlend(program, material.Blend);
         program.Set("tint", new Vector4(Rgb(material.Color), material.Color.A));
@@ -131,11 +134,11 @@ internal sealed class MeshPainter(Device device)
         {
             if ((reaching >> i & 1) == 0) continue;
             var lamp = pass.Lamps[i];
-            (places[count], colors[count]) = (new Vector4(lamp.Position, 1 / lamp.Range), lamp.Color);
+            (places[count], colors[count]) = (new Vector4((lamp.Position - pass.Eye) / lamp.Range, 1 / lamp.Range), lamp.Color * LampBacklight);
             count++;
         }
 
-        program.Set("lampPlaces", places);
-        program.Set("lampColors", colors);
+        program.Set("lampPlaces", places[..count]);
+        program.Set("lampColors", colors[..count]);
     }
 }

@@ -4,20 +4,20 @@ namespace Hemline.Desktop.Rendering;
 
 /// <summary>The switches that a shader is compiled with; each is a preprocessor name in capitals.</summary>
 [Flags]
-internal enum ShaderFeatures { None = 0, Textured = 1, Skinned = 2, Cutout = 4, Polished = 8, Lamps = 16, Outline = 32 }
+internal enum ShaderFeatures { None = 0, Textured = 1, Skinned = 2, Cutout = 4, Polished = 8, Outline = 16 }
 
-/// <summary>One compiled variant of an embedded pair of shaders.</summary>
+/// <summary>One compiled variant of an embedded pair of shaders, for a number of lamps that each pixel adds up.</summary>
 internal sealed unsafe class ShaderProgram
 {
     private readonly GL gl;
     private readonly Dictionary<string, int> locations = new(ReferenceEqualityComparer.Instance);
 
-    public ShaderProgram(GL gl, string name, ShaderFeatures features)
+    public ShaderProgram(GL gl, string name, ShaderFeatures features, int lamps)
     {
         this.gl = gl;
         Handle = gl.CreateProgram();
-        Attach(ShaderType.VertexShader, $"{name}.vert", features);
-        Attach(ShaderType.FragmentShader, $"{name}.frag", features);
+        Attach(ShaderType.VertexShader, $"{name}.vert", features, lamps);
+        Attach(ShaderType.FragmentShader, $"{name}.frag", features, lamps);
         gl.LinkProgram(Handle);
         if (gl.GetProgram(Handle, ProgramPropertyARB.LinkStatus) == 0)
             throw new StartException($"The graphics driver rejected the {name} shader: {gl.GetProgramInfoLog(Handle)}");
@@ -60,10 +60,10 @@ internal sealed unsafe class ShaderProgram
     private int Locate(string name) =>
         locations.TryGetValue(name, out var location) ? location : locations[name] = gl.GetUniformLocation(Handle, name);
 
-    private void Attach(ShaderType type, string file, ShaderFeatures features)
+    private void Attach(ShaderType type, string file, ShaderFeatures features, int lamps)
     {
         var switches = features.ToString().ToUpperInvariant().Split(", ").Select(feature => $"#define {feature}");
-        string[] header = ["#version 330 core", $"#define MAX_BONES {Skeleton.MaxBones}", $"#define MAX_LAMPS {MeshDraw.MaxLamps}"];
+        string[] header = ["#version 330 core", $"#define MAX_BONES {Skeleton.MaxBones}", .. lamps > 0 ? [$"#define LAMPS {lamps}"] : Array.Empty<string>()];
 
         var shader = gl.CreateShader(type);
         gl.ShaderSource(shader, string.Join('\n', [.. header, .. switches, EmbeddedText.Read(file)]));

@@ -19,10 +19,10 @@ internal static class ShaderSamples
         from outline in new[] { 0, 0.1f }
         from texture in new[] { null, Fabric, Decal, Painting }
         from blend in new[] { Blend.Opaque, Blend.Alpha, Blend.Cutout }
-        from isLampLit in new[] { false, true }
+        from lamps in Enumerable.Range(0, MeshDraw.MaxLamps + 1)
         where (blend == Blend.Cutout) == (texture == Painting) || (blend == Blend.Cutout && texture == Fabric)
-        where !isLampLit || (!isSkinned && blend != Blend.Cutout)
-        select Scene(isSkinned, isLampLit, new Material { Outline = outline, Texture = texture, Blend = blend, TwoSided = true });
+        where lamps == 0 || (!isSkinned && blend != Blend.Cutout)
+        select Scene(isSkinned, lamps, new Material { Outline = outline, Texture = texture, Blend = blend, TwoSided = true });
 
     private static IEnumerable<Node> Quads() =>
         from texture in new[] { null, AtlasPage, Photo }
@@ -34,10 +34,10 @@ internal static class ShaderSamples
     private static Vertex Corner(float x, float y) =>
         new() { Position = new Vector3(x, y, 2), Normal = -Vector3.UnitZ, Color = uint.MaxValue };
 
-    private static Node Scene(bool isSkinned, bool isLampLit, Material material)
+    private static Node Scene(bool isSkinned, int lamps, Material material)
     {
         var node = Scene(new SkinnedMeshRenderer(Triangle, material));
-        if (isLampLit) node.Add(new PointLight());
+        for (var i = 0; i < lamps; i++) node.Add(new PointLight());
         if (isSkinned) node.Add(new Skeleton([node], [Matrix4x4.Identity]));
         return node;
     }

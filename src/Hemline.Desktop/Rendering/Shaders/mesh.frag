@@ -7,8 +7,10 @@ uniform vec3 rimColor;
 uniform vec3 emission;
 uniform vec4 outlineColor;
 uniform vec2 blending; // how far alpha thins the colour, and how far the result hides what is behind
-uniform vec4 lampPlaces[MAX_LAMPS]; // position, and one over the range
-uniform vec3 lampColors[MAX_LAMPS];
+#ifdef LAMPS
+uniform vec4 lampPlaces[LAMPS]; // from the eye over the range, and one over the range
+uniform vec3 lampColors[LAMPS]; // with the share that light facing away still gives
+#endif
 
 in vec4 paint;
 #ifdef TEXTURED
@@ -51,17 +53,17 @@ vec3 ramp(float facingLight, float facingSky)
 }
 
 #ifdef LAMPS
-// Lamps make up what the daylight leaves, so that they do not bleach a room at noon.
+// Lamps make up what the daylight leaves, so that they do not bleach a room at noon. Each costs every pixel, so a
+// variant adds up only as many as reach the mesh, and each lamp's place comes measured from the eye in its range.
 vec3 withLamps(vec3 daylight, vec3 normal)
 {
-    vec3 place = eye - sight.xyz;
     vec3 sum = vec3(0.0);
-    for (int i = 0; i < MAX_LAMPS; i++)
+    for (int i = 0; i < LAMPS; i++)
     {
-        vec3 toLamp = (lampPlaces[i].xyz - place) * lampPlaces[i].w;
+        vec3 toLamp = lampPlaces[i].xyz + sight.xyz * lampPlaces[i].w;
         float distanceSquared = dot(toLamp, toLamp) + 1e-6;
         float reach = max(1.0 - distanceSquared, 0.0);
-        sum += lampColors[i] * reach * reach * (0.3 + 0.3 * dot(normal, toLamp) * inversesqrt(distanceSquared));
+        sum += lampColors[i] * (reach * reach * (1.0 + dot(normal, toLamp) * inversesqrt(distanceSquared)));
     }
     return daylight + (1.12 - daylight) * sum * (1.0 / max(1.0, max(sum.r, max(sum.g, sum.b))));
 }
