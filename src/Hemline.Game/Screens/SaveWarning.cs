@@ -5,7 +5,7 @@ public sealed class SaveWarning : Widget
 {
     public const string Text = "Your progress could not be saved. Is the disk full, or the folder read-only?";
     public const string BackupText = "A save was damaged, so the one before it was loaded.";
-    public const string LostText = "A save was damaged and had no usable backup. It was set aside, and a new one begins.";
+    public const string LostText = "A save was damaged and had no usable backup, so a new one begins. The damaged file is kept.";
 
     private const int AboveAds = 500;
     private const float SecondsShown = 8;
