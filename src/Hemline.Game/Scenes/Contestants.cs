@@ -83,9 +83,13 @@ public static class Contestants
         var node = contestant.Node;
         node.LocalPosition = ShopPlan.Start;
         node.Add(contestant.agent);
-        node.AddChild(contestant.textHolder.Node).Add(new NameTag(contestant.textHolder));
+        node.AddChild(contestant.textHolder.Node);
         return node;
     }
+
+    /// <summary>What sizes and sorts the labels above all the heads.</summary>
+    public static NameTags LabelsOver(IEnumerable<Contestant> contestants) =>
+        new([.. contestants.Select(contestant => contestant.textHolder)], UnitsPerMetre);
 
     private static WorldCanvas Overhead(string name, float height) =>
         new(name, UnitsPerMetre) { NearestView = 2.7f, Node = { LocalPosition = new Vector3(0, height, 0) } };

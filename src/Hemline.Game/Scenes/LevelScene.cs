@@ -19,10 +19,12 @@ public static class LevelScene
         AddCamera(root, screens);
         AddFeelings(root, screens.efxHolder);
 
-        root.AddChild(Contestants.Avatar().Node);
+        var avatar = Contestants.Avatar();
+        root.AddChild(avatar.Node);
         var rivals = Contestants.Rivals();
         foreach (var rival in rivals) root.AddChild(rival.Node);
         root.AddChild("Rival Manager").Add(new EnemyManager(rivals));
+        root.AddChild("Name Tags").Add(Contestants.LabelsOver([avatar, .. rivals]));
     }
 
     private static void AddMap(Node root)

@@ -1,0 +1,83 @@
+namespace Hemline.Game.Runway.Figures;
+
+/// <summary>Keeps the labels above the heads readable. Near the camera they stop growing, and then fade; where two meet in
+/// the picture, the farther one gives way to the nearer.</summary>
+public sealed class NameTags(IReadOnlyList<WorldCanvas> tags, float unitsPerMetre) : Component
+{
+    private const float FullSizeBeyond = 5.5f;
+    private const float FadesWithin = 4.2f;
+    private const float GoneWithin = 3.2f;
+
+    /// <summary>Half the height of a name with its title, in metres at full size.</summary>
+    private const float HalfHeight = 0.16f;
+
+    /// <summary>The gap kept beside a name, in metres at full size.</summary>
+    private const float Margin = 0.06f;
+
+    private const float GiveWayTime = 0.25f;
+
+    private readonly Spot[] spots = new Spot[tags.Count];
+    private readonly float[] yielded = new float[tags.Count];
+    private Label[][] lines = [];
+
+    protected override void OnStart() => lines = [.. tags.Select(tag => tag.Node.FindBelow<Label>().ToArray())];
+
+    protected override void OnLateUpdate()
+    {
+        var camera = CameraController.ins.cam.Node;
+        for (var i = 0; i < tags.Count; i++)
+        {
+            var node = tags[i].Node;
+            var away = node.Position - camera.Position;
+            var depth = Vector3.Dot(away, camera.Forward);
+            var scale = Math.Clamp(depth, GoneWithin, FullSizeBeyond) / FullSizeBeyond;
+            node.LocalScale = new Vector3(scale);
+
+            // Positions and sizes over the depth are in the picture's terms, where two labels can be compared.
+            var across = (HalfWidthOf(lines[i]) + Margin) * scale / depth;
+            spots[i] = new Spot(
+                node.IsActiveInWorld && depth > GoneWithin,
+                depth,
+                new Vector2(Vector3.Dot(away, camera.Right), Vector3.Dot(away, camera.Up)) / depth,
+                new Vector2(across, HalfHeight * scale / depth),
+                Math.Clamp((depth - GoneWithin) / (FadesWithin - GoneWithin), 0, 1));
+        }
+
+        for (var i = 0; i < tags.Count; i++)
+        {
+            var step = Time.RealDelta / GiveWayTime;
+            yielded[i] = Math.Clamp(yielded[i] + (IsCrowded(i) ? step : -step), 0, 1);
+            tags[i].Alpha = spots[i].Nearness * (1 - yielded[i]);
+        }
+    }
+
+    private bool IsCrowded(int index)
+    {
+        var spot = spots[index];
+        for (var other = 0; other < spots.Length; other++)
+        {
+            var rival = spots[other];
+            if (other == index || !rival.Shown || rival.Depth >= spot.Depth) continue;
+
+            var gap = Vector2.Abs(rival.Centre - spot.Centre) - rival.HalfSize - spot.HalfSize;
+            if (gap.X < 0 && gap.Y < 0) return true;
+        }
+
+        return false;
+    }
+
+    private float HalfWidthOf(Label[] labels)
+    {
+        var widest = 0f;
+        foreach (var label in labels)
+        {
+            if (label.Node.Active) widest = MathF.Max(widest, TextLayout.Measure(label.Text) * label.Style.Size);
+        }
+
+        return widest / 2 / unitsPerMetre;
+    }
+
+    /// <param name="Shown">Whether it stands in the picture at all.</param>
+    /// <param name="Nearness">How much of it the camera's nearness leaves.</param>
+    private readonly record struct Spot(bool Shown, float Depth, Vector2 Centre, Vector2 HalfSize, float Nearness);
+}
