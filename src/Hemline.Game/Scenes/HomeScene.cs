@@ -73,7 +73,9 @@ public static class HomeScene
             new(HomeStep.OpenLineUp, () => hud.btnCharacter.CanvasRect.Center, textAt: new(50, 170)) { isTutConst = true },
             new(HomeStep.MoveCharacter, () => FirstFigure(lineUp), textAt: new(480, -330))
                 { tutType = Drag, handTarget = new(120, -520), repeatMode = Loop.Restart },
-            new(HomeStep.Build, () => hud.btnBuildHome.CanvasRect.Center, textAt: new(-200, 170)) { isTutConst = true },
+            // The photo button stands right below the build button, so the hand comes in from the room.
+            new(HomeStep.Build, () => hud.btnBuildHome.CanvasRect.At(new Vector2(0.3f, 0.55f)), textAt: new(-240, 170))
+                { isTutConst = true, handTurn = -90 },
             new(HomeStep.Slide, () => new Vector2(300, -120), textAt: new(-300, 400)) { tutType = Drag, handTarget = new(-600, 0) },
         ];
         foreach (var step in steps) hud.Hints.Add(step);

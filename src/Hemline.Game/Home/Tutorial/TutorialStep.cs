@@ -33,6 +33,13 @@ public sealed class TutorialStep : Widget
     /// <summary>Where a dragging hand goes, from its start.</summary>
     public Vector2 handTarget { get; init; }
 
+    /// <summary>Degrees anticlockwise from a finger that points up, for a control with another one below it.</summary>
+    public float handTurn
+    {
+        get => handHoder.Node.LocalEuler.Z;
+        init => handHoder.Turned(value);
+    }
+
     public void PlayTutorial(string text)
     {
         textTutorial.Text = text;
