@@ -12,7 +12,10 @@ internal sealed class Device(GL gl)
     private const int Seconds = 60;
 
     /// <summary>A flush sets a software rasteriser's other cores filling pixels, while this one goes on with vertices.</summary>
-    private const int TrianglesPerFlush = 10_000;
+    private const int TrianglesPerFlush = 5_000;
+
+    /// <summary>Into four samples a pixel, each flush costs those cores more than their early start wins back.</summary>
+    private const int MultisampledTrianglesPerFlush = 30_000;
 
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(idleFrames: 5 * Seconds);
     private readonly GpuCache<Texture, GpuTexture> images = new(idleFrames: 10 * Seconds);
@@ -26,10 +29,14 @@ internal sealed class Device(GL gl)
     public GL Gl => gl;
     public FrameStatistics Statistics { get; set; }
 
+    /// <summary>Whether the triangles go to a multisampled buffer.</summary>
+    public bool IsMultisampling { get; set; }
+
     public void CountDraw(int triangles)
     {
         var total = Statistics.Triangles + triangles;
-        if (total / TrianglesPerFlush != Statistics.Triangles / TrianglesPerFlush) gl.Flush();
+        var perFlush = IsMultisampling ? MultisampledTrianglesPerFlush : TrianglesPerFlush;
+        if (total / perFlush != Statistics.Triangles / perFlush) gl.Flush();
         Statistics = new FrameStatistics(total, Statistics.DrawCalls + 1);
     }
 

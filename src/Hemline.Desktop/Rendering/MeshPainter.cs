@@ -13,10 +13,10 @@ internal sealed class MeshPainter(Device device)
     private static readonly Vector3 OverLeftShoulder = Vector3.Normalize(new Vector3(-0.45f, 0.55f, -0.72f));
 
     private readonly GL gl = device.Gl;
-    private readonly TriangleSieve sieve = new();
-    private readonly List<Range> solid = [];
-    private readonly List<Range> outlines = [];
-    private readonly List<Range> seeThrough = [];
+    private readonly SieveCrew sieve = new();
+    private readonly List<int> solid = [];
+    private readonly List<int> outlines = [];
+    private readonly List<int> seeThrough = [];
     private CameraPass pass = null!;
     private Surface surface = null!;
     private long passNumber;
@@ -28,23 +28,26 @@ internal sealed class MeshPainter(Device device)
         solid.Clear();
         outlines.Clear();
         seeThrough.Clear();
-        foreach (ref readonly var draw in pass.Solid)
+        for (var i = 0; i < pass.Solid.Length; i++)
         {
-            solid.Add(sieve.Sift(draw));
-            outlines.Add(draw.IsOutlined ? sieve.SiftOutline(draw) : default);
+            ref readonly var draw = ref pass.Solid[i];
+            solid.Add(sieve.Add(draw, isSeeThrough: false, i));
+            outlines.Add(draw.IsOutlined ? sieve.Add(draw, isSeeThrough: false, i, asOutline: true) : -1);
         }
 
-        foreach (ref readonly var draw in pass.SeeThrough) seeThrough.Add(sieve.Sift(draw));
+        for (var i = 0; i < pass.SeeThrough.Length; i++) seeThrough.Add(sieve.Add(pass.SeeThrough[i], isSeeThrough: true, i));
+        sieve.Sift();
         device.LoadIndices(sieve.Indices);
     }
 
     public void DrawSolids()
     {
-        for (var i = 0; i < solid.Count; i++) Draw(pass.Solid[i], solid[i]);
-        for (var i = 0; i < outlines.Count; i++) DrawOutline(pass.Solid[i], outlines[i]);
+        for (var i = 0; i < solid.Count; i++) Draw(pass.Solid[i], sieve[solid[i]]);
+        for (var i = 0; i < outlines.Count; i++)
+            if (outlines[i] >= 0) DrawOutline(pass.Solid[i], sieve[outlines[i]]);
     }
 
-    public void DrawSeeThrough(int index) => Draw(pass.SeeThrough[index], seeThrough[index]);
+    public void DrawSeeThrough(int index) => Draw(pass.SeeThrough[index], sieve[seeThrough[index]]);
 
     private static bool IsEmpty(Range indices) => indices.Start.Equals(indices.End);
 

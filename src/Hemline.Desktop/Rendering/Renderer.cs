@@ -81,8 +81,10 @@ public sealed class Renderer
     {
         var surface = antialias ? device.MultisampledLike(target) : target;
         surface.Bind();
+        device.IsMultisampling = antialias;
         if (passes is not [{ Camera.Background: not null }, ..]) Clear(Color.Clear);
         foreach (var pass in passes) DrawPass(pass, surface);
+        device.IsMultisampling = false;
         if (antialias) surface.CopyTo(target);
     }
 
