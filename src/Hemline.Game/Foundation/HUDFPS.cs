@@ -5,6 +5,11 @@ public sealed class HUDFPS : Control
 {
     private const int AboveEverything = 1000;
 
+    /// <summary>Canvas units from the left at which the window clears the coin counter, which every scene has in that corner.</summary>
+    private const float ClearOfCoins = 340;
+
+    private static readonly Vector4 corner = new(10, 10, 75, 50);
+
     private static readonly Color good = new(0, 1, 0);
     private static readonly Color slow = new(1, 0, 0);
     private static readonly Color crawling = new(1, 0.9215686f, 0.01568628f);
@@ -21,7 +26,7 @@ public sealed class HUDFPS : Control
     }
 
     /// <summary>Where the window stands, in pixels from the top left: x, y, width, height.</summary>
-    public Vector4 startRect { get; set; } = new(10, 10, 75, 50);
+    public Vector4 startRect { get; set; } = corner;
 
     public bool updateColor { get; set; } = true;
     public bool allowDrag { get; set; } = true;
@@ -45,7 +50,11 @@ public sealed class HUDFPS : Control
         if (allowDrag) startRect += new Vector4(World.Input.PointerDelta.X, -World.Input.PointerDelta.Y, 0, 0);
     }
 
-    protected override void OnStart() => StartTask(Measure());
+    protected override void OnStart()
+    {
+        if (startRect == corner) startRect = startRect with { X = ClearOfCoins * World.Ui.Scale };
+        StartTask(Measure());
+    }
 
     protected override void OnUpdate()
     {

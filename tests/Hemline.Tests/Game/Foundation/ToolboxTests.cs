@@ -35,8 +35,18 @@ public sealed class ToolboxTests
         test.Step(frames: 40, elapsed: 1f / 20);
         Assert.Equal((20f, new Color(1, 0, 0)), (float.Parse(window.sFPS), window.color));
 
+        var start = window.startRect;
         test.Drag(window.ScreenCenter, window.ScreenCenter + new Vector2(200, -100), frames: 2);
-        Assert.Equal(new Vector4(210, 110, 75, 50), window.startRect);
+        Assert.Equal(start + new Vector4(200, 100, 0, 0), window.startRect);
+    }
+
+    [Fact]
+    public void The_frame_rate_window_starts_clear_of_the_coin_counter()
+    {
+        using var game = TestGame.InLobby();
+        var window = HUDFPS.Show();
+        game.Step();
+        Assert.False(window.CanvasRect.Overlaps(UIManager.ins.canvasStart.goldTxt.Parent!.CanvasRect));
     }
 
     [Fact]
