@@ -1,7 +1,7 @@
 namespace Hemline.Game.Runway.Figures;
 
 /// <summary>Keeps the labels above the heads readable. Near the camera they stop growing, and then fade; where two meet in
-/// the picture, the farther one gives way to the nearer.</summary>
+/// the picture, the farther one gives way to the nearer. The cabin's close view of the avatar shows none.</summary>
 public sealed class NameTags(IReadOnlyList<WorldCanvas> tags, float unitsPerMetre) : Component
 {
     private const float FullSizeBeyond = 5.5f;
@@ -25,6 +25,7 @@ public sealed class NameTags(IReadOnlyList<WorldCanvas> tags, float unitsPerMetr
     protected override void OnLateUpdate()
     {
         var camera = CameraController.ins.cam.Node;
+        var inCabin = CameraController.ins.IsInCabin;
         for (var i = 0; i < tags.Count; i++)
         {
             var node = tags[i].Node;
@@ -40,7 +41,7 @@ public sealed class NameTags(IReadOnlyList<WorldCanvas> tags, float unitsPerMetr
                 depth,
                 new Vector2(Vector3.Dot(away, camera.Right), Vector3.Dot(away, camera.Up)) / depth,
                 new Vector2(across, HalfHeight * scale / depth),
-                Math.Clamp((depth - GoneWithin) / (FadesWithin - GoneWithin), 0, 1));
+                inCabin ? 0 : Math.Clamp((depth - GoneWithin) / (FadesWithin - GoneWithin), 0, 1));
         }
 
         for (var i = 0; i < tags.Count; i++)

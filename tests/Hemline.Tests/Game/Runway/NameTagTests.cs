@@ -22,4 +22,16 @@ public sealed class NameTagTests
         game.Run(seconds: 1);
         Assert.Equal((1f, 1f), (near.textHolder.Alpha, far.textHolder.Alpha));
     }
+
+    [Fact]
+    public void The_cabin_shows_no_names_over_the_avatar()
+    {
+        using var game = TestGame.InShop();
+        game.Run(seconds: 1);
+        Assert.Contains(EnemyManager.ins.enemyList, rival => rival.textHolder.Alpha > 0);
+
+        game.Press("Cabin");
+        game.Run(seconds: 1.5f);
+        Assert.All(EnemyManager.ins.enemyList, rival => Assert.Equal(0, rival.textHolder.Alpha));
+    }
 }
