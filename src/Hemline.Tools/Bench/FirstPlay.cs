@@ -15,44 +15,45 @@ internal sealed class FirstPlay(Window window, Presenter presenter)
 
     private static readonly string[] Screens = ["Settings", "Daily", "Gift", "Stylish", "Customize", "Awards", "Xmas"];
 
+    /// <summary>The stretches of play in their order; each starts where the one before it ended.</summary>
+    public static readonly (string Name, Action<TestGame> Play)[] Stretches =
+    [
+        ("loading", game => game.RunPastPopups(() => game.IsOpen(CanvasID.CanvasStart))),
+        ("lobby", game => game.Run(seconds: 4)),
+        ("screens", OpenScreens),
+        ("wardrobe_tabs", OpenTabs),
+        ("wardrobe_leaving", game => game.Leave()),
+        ("shop", Shop),
+        ("show", WatchShow),
+        ("restocking", ReturnToLobby),
+        ("house_loading", game => game.EnterHouse()),
+        ("house", LookRoundHouse),
+        ("house_leaving", game => game.LeaveHouse()),
+    ];
+
     private readonly FramePacer pacer = new();
 
     /// <summary>A game with a furnished house, to be handed to <see cref="Run"/> before its first frame.</summary>
-    public TestGame Launch()
+    public TestGame Launch() => new(new GameSetup
     {
-        WarmUp.Start();
-        return new TestGame(new GameSetup
+        ScreenSize = window.PixelSize,
+        Files = folder =>
         {
-            ScreenSize = window.PixelSize,
-            Files = folder =>
-            {
-                TestGame.FurnishHouse(folder);
-                folder.Write("remote-config.json", ShortLevel);
-            },
-            Platform = platform =>
-            {
-                platform.Data.WritesInBackground = true;
-                return platform with { Worker = Workers.Run };
-            },
-        });
-    }
+            TestGame.FurnishHouse(folder);
+            folder.Write("remote-config.json", ShortLevel);
+        },
+        Platform = platform =>
+        {
+            platform.Data.WritesInBackground = true;
+            return platform with { Worker = Workers.Run };
+        },
+    });
 
-    public Dictionary<string, HitchFigures> Run(TestGame game)
+    /// <summary>Plays the stretches in order, up to and including <paramref name="last"/>, and measures each.</summary>
+    public Dictionary<string, HitchFigures> Run(TestGame game, string? last = null)
     {
-        (string Name, Action Play)[] stretches =
-        [
-            ("loading", () => game.RunPastPopups(() => game.IsOpen(CanvasID.CanvasStart))),
-            ("lobby", () => game.Run(seconds: 4)),
-            ("screens", () => OpenScreens(game)),
-            ("wardrobe_tabs", () => OpenTabs(game)),
-            ("shop", () => Shop(game)),
-            ("show", () => WatchShow(game)),
-            ("restocking", () => ReturnToLobby(game)),
-            ("house_loading", game.EnterHouse),
-            ("house", () => LookRoundHouse(game)),
-            ("house_leaving", game.LeaveHouse),
-        ];
-        return stretches.ToDictionary(stretch => stretch.Name, stretch => Measure(game, stretch.Play));
+        var count = last is null ? Stretches.Length : Array.FindIndex(Stretches, stretch => stretch.Name == last) + 1;
+        return Stretches.Take(count).ToDictionary(stretch => stretch.Name, stretch => Measure(game, () => stretch.Play(game)));
     }
 
     private static void OpenScreens(TestGame game)
@@ -75,7 +76,6 @@ internal sealed class FirstPlay(Window window, Presenter presenter)
         }
 
         game.Run(seconds: 0.5f);
-        game.Leave();
     }
 
     private static void Shop(TestGame game)

@@ -21,16 +21,29 @@ internal sealed class FrameRecorder(Window window, Presenter presenter)
 
     private readonly List<FrameSample> samples = new(capacity: 4096);
 
-    /// <summary>The start of a game of the window's size.</summary>
-    public GameSetup Setup { get; } = new() { ScreenSize = window.PixelSize };
+    private bool isRecording;
+
+    /// <summary>The start of a game of the window's size. Its slow work is done at once on the way, and on real threads once recorded.</summary>
+    public GameSetup Setup => new()
+    {
+        ScreenSize = window.PixelSize,
+        Platform = platform => platform with
+        {
+            Worker = work =>
+            {
+                if (isRecording) Workers.Run(work);
+                else work();
+            },
+        },
+    };
 
     public IReadOnlyList<FrameSample> Samples => samples;
 
     /// <summary>Measures every frame that <paramref name="play"/> steps, after a way here that was not drawn.</summary>
     public void Measure(TestWorld game, Action play)
     {
-        // Otherwise all that a player's game uploads bit by bit would land on the first frame.
-        for (var i = 0; i < WarmUpFrames; i++) presenter.Present(game.World);
+        // Otherwise all that a player's game uploads bit by bit, and the shaders that it compiles while loading, would land on the first frames.
+        for (var i = 0; i < WarmUpFrames || presenter.Renderer.IsRehearsing; i++) presenter.Present(game.World);
         Record(game, play);
     }
 
@@ -41,7 +54,9 @@ internal sealed class FrameRecorder(Window window, Presenter presenter)
         var (start, allocated) = (0L, 0L);
         game.Stepping += BeginFrame;
         game.Stepped += FinishFrame;
+        isRecording = true;
         play();
+        isRecording = false;
         game.Stepping -= BeginFrame;
         game.Stepped -= FinishFrame;
 

@@ -19,15 +19,40 @@ internal static class BenchCommand
     {
         var scenes = new Scripts<IBenchScene>(suffix: "Bench");
         var size = CommandLine.SizeOption(WindowSize.Default);
-        var command = new Command("bench", "Measures frame times in a real window and prints them as JSON.") { scenes.Only, size };
-        command.SetAction(options => Run(scenes.ChosenBy(options), options.GetValue(size), isWhole: options.GetValue(scenes.Only) is not [_, ..]));
+        var firstPlay = new Option<string?>("--first-play")
+        {
+            Description = "Measures just the first run's stretches of play, up to and including the one named",
+            HelpName = "STRETCH",
+            Arity = ArgumentArity.ZeroOrOne,
+        };
+        firstPlay.AcceptOnlyFromAmong([.. FirstPlay.Stretches.Select(stretch => stretch.Name)]);
+        var command = new Command("bench", "Measures frame times in a real window and prints them as JSON.") { scenes.Only, size, firstPlay };
+        command.SetAction(options =>
+        {
+            if (options.GetResult(firstPlay) is not null) RunFirstPlay(options.GetValue(size), options.GetValue(firstPlay));
+            else Run(scenes.ChosenBy(options), options.GetValue(size), isWhole: options.GetValue(scenes.Only) is not [_, ..]);
+        });
         return command;
+    }
+
+    /// <summary>The start of the whole bench alone, played just as it is there, so that its figures stay comparable.</summary>
+    private static void RunFirstPlay(WindowSize size, string? last)
+    {
+        VirtualDisplay.Ensure();
+        WarmUp.Start();
+        using var window = new Window(size);
+        window.SyncToDisplay(false);
+        var firstPlay = new FirstPlay(window, new Presenter(window));
+        using var game = firstPlay.Launch();
+        var report = new Dictionary<string, object> { ["first_play"] = firstPlay.Run(game, last), ["peak_rss_mb"] = PeakResidentMb() };
+        Console.WriteLine(JsonSerializer.Serialize(report, Json));
     }
 
     private static void Run(IEnumerable<(string Name, IBenchScene Scene)> scenes, WindowSize size, bool isWhole)
     {
         VirtualDisplay.Ensure();
         var report = new Dictionary<string, object> { ["first_frame_ms"] = Math.Round(TimeToFirstFrame(size).TotalMilliseconds) };
+        WarmUp.Start();
 
         using var window = new Window(size);
         window.SyncToDisplay(false);
