@@ -13,6 +13,9 @@ public sealed class Renderer
     private readonly SnapshotQueue snapshots;
     private readonly Surface window;
     private readonly Queue<Node> shaderSamples = new(ShaderSamples.All());
+
+    // Snapshots are always multisampled, and their sides are not powers of two, so the driver compiles apart for them.
+    private readonly RenderTexture rehearsalSnapshot = new(12, 12);
     private bool hasDrawn;
 
     public Renderer(GL gl)
@@ -31,6 +34,9 @@ public sealed class Renderer
     }
 
     public bool Antialias { get; set; } = true;
+
+    /// <summary>Whether some ways of drawing have yet to be tried out on the driver, as one is in each frame.</summary>
+    public bool IsRehearsing => shaderSamples.Count > 0;
 
     /// <summary>What the latest frame drew.</summary>
     public FrameStatistics Statistics => device.Statistics;
@@ -59,6 +65,7 @@ public sealed class Renderer
         var list = new DrawList();
         list.Fill(sample);
         Draw(list, window, asWindow: null);
+        DrawScene(list.Passes, device.SurfaceOnto(rehearsalSnapshot), antialias: true);
     }
 
     private void Draw(DrawList frame, Surface surface, Texture? asWindow)
