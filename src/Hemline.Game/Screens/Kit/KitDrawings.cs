@@ -7,6 +7,7 @@ public static class KitDrawings
     public static void Prepare()
     {
         var shapes = Tone.All.SelectMany(tone => new[] { tone.Pill, tone.Tile, tone.Panel, tone.Card, tone.Ribbon, tone.Bar });
-        foreach (var drawing in Icons.Names.Select(Icons.Named).Concat(shapes)) drawing.Prepare();
+        var skins = new[] { Skins.Wallpaper, Skins.Plate, Skins.Well, Skins.Rounded };
+        foreach (var drawing in Icons.Names.Select(Icons.Named).Concat(shapes).Concat(skins)) drawing.Prepare();
     }
 }

@@ -15,6 +15,9 @@ public static class Skins
     public static SvgPicture Glow => Named("glow");
     public static SvgPicture Rays => Named("rays");
 
+    /// <summary>The patterned backdrop of a screen that hides the scene.</summary>
+    public static SvgPicture Wallpaper => Named("wallpaper");
+
     public static SvgPicture Named(string name) => SvgPicture.Load(FileOf(name));
 
     internal static string FileOf(string name) => $"ui/skins/{name}.svg";

@@ -53,7 +53,7 @@ public static class Surfaces
 
         /// <summary>An opaque, blocking wallpaper for a screen that hides the scene.</summary>
         public Image Wallpaper() =>
-            parent.Image(Skins.Named("wallpaper")).Stretched().Blocking()
+            parent.Image(Skins.Wallpaper).Stretched().Blocking()
                 .With(image => (image.Fit, image.IsOpaque) = (ImageFit.Cover, true));
 
         /// <summary>A titled panel that springs in over the dimmed scene. Keep its contents 100 below its top edge.</summary>
