@@ -2,7 +2,7 @@ using Hemline.Tools.Pictures;
 
 namespace Hemline.Tools.Shots;
 
-/// <summary>The avatar at work on the shop floor: at a shelf, judged, and in the cabin with a shelf before her.</summary>
+/// <summary>The avatar at work on the shop floor: at a shelf, judged, and in the cabin with the door or a shelf before her.</summary>
 internal sealed class ShoppingShots : IShotScript
 {
     public void Run(Album album)
@@ -10,6 +10,11 @@ internal sealed class ShoppingShots : IShotScript
         using var game = TestGame.InShop(album.Setup with { Profile = profile => (profile.coin, profile.starEarn) = (900, 120) });
         game.WalkTo(new Vector3(0, 0, 4));
         album.Take(game, "shopping-entrance");
+        game.WalkTo(new Vector3(0, 0, 7));
+        game.Press("Cabin");
+        game.Run(seconds: 1.5f);
+        album.Take(game, "shopping-cabin-by-the-door");
+        game.PressPastPopups("Exit");
 
         var shelf = game.NearestShelf(shelf => shelf is { isPinkCir: true, currency: Currency.COIN });
         game.WalkTo(shelf);

@@ -35,7 +35,6 @@ internal static class ShopFront
     public static void Portal(MeshBuilder b)
     {
         b.Mirror(() => b.Box(new((Jamb + Hall.Side) / 2, 0.1f, 0), new(Hall.Side - Jamb + 0.08f, 0.2f, 2 * Face + 0.16f), Scenery.Ivory));
-        Fascia(b, "Good luck!");
         b.Box(new(0, DoorHeight + 0.08f, 0), new(DoorWidth, 0.18f, 2 * Face + 0.12f), Scenery.Gilt);
         b.Box(new(0, (DoorHeight + Hall.Height) / 2, 0), new(DoorWidth, Hall.Height - DoorHeight, 2 * Face),
             Paper.Lighter(0.4f).Glowing(0.6f));
