@@ -8,8 +8,11 @@ public sealed class NameTags(IReadOnlyList<WorldCanvas> tags, float unitsPerMetr
     private const float FadesWithin = 4.2f;
     private const float GoneWithin = 3.2f;
 
-    /// <summary>Half the height of a name with its title, in metres at full size.</summary>
+    /// <summary>Half the height of a name with its title above it, and how far their middle stands above the name's, in
+    /// metres at full size.</summary>
     private const float HalfHeight = 0.16f;
+
+    private const float Rise = 0.06f;
 
     /// <summary>The gap kept beside a name, in metres at full size.</summary>
     private const float Margin = 0.06f;
@@ -39,7 +42,7 @@ public sealed class NameTags(IReadOnlyList<WorldCanvas> tags, float unitsPerMetr
             spots[i] = new Spot(
                 node.IsActiveInWorld && depth > GoneWithin,
                 depth,
-                new Vector2(Vector3.Dot(away, camera.Right), Vector3.Dot(away, camera.Up)) / depth,
+                new Vector2(Vector3.Dot(away, camera.Right), Vector3.Dot(away, camera.Up) + Rise * scale) / depth,
                 new Vector2(across, HalfHeight * scale / depth),
                 inCabin ? 0 : Math.Clamp((depth - GoneWithin) / (FadesWithin - GoneWithin), 0, 1));
         }
