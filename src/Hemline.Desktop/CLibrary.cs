@@ -2,25 +2,32 @@ using System.Runtime.InteropServices;
 
 namespace Hemline.Desktop;
 
-/// <summary>The two things asked of the C library on Linux.</summary>
+/// <summary>The few things asked of the C library on Linux.</summary>
 public static partial class CLibrary
 {
     private const int TrimThreshold = -1;
     private const int TopPad = -2;
     private const int Mebibyte = 1 << 20;
 
+    /// <summary>How often what has lain free since is handed back.</summary>
+    private static readonly TimeSpan TrimInterval = TimeSpan.FromSeconds(20);
+
+    private static Timer? trimmer;
+
     /// <summary>Stops the allocator returning memory after each frame, which makes a software rasteriser several times slower.</summary>
+    /// <remarks>What a scene left behind is handed back now and then instead, off the main thread.</remarks>
     public static void KeepHeap()
     {
-        if (!OperatingSystem.IsLinux()) return;
+        if (!OperatingSystem.IsLinux() || trimmer is not null) return;
         try
         {
             mallopt(TrimThreshold, 256 * Mebibyte);
             mallopt(TopPad, 16 * Mebibyte);
+            trimmer = new Timer(_ => malloc_trim(0), null, TrimInterval, TrimInterval);
         }
         catch (EntryPointNotFoundException)
         {
-            // Only glibc has the setting, and only glibc needs it.
+            // Only glibc has the settings, and only glibc needs them.
         }
     }
 
@@ -33,6 +40,9 @@ public static partial class CLibrary
 
     [LibraryImport("libc")]
     private static partial int mallopt(int parameter, int value);
+
+    [LibraryImport("libc")]
+    private static partial int malloc_trim(nuint pad);
 
     [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int setenv(string name, string value, int overwrite);
