@@ -5,7 +5,8 @@ internal static class Gestures
 {
     public static WidgetMotion Named(string state) => state switch
     {
-        "Hand0" => TapAt(120, -38),
+        // The play button stands at the right edge, so this hand comes up straight below the end of its word.
+        "Hand0" => TapAt(100, -55, turn: -24),
         "Hand1" => PushForward,
         "Hand2" => SwipeSideways,
         "HandLeft1" or "HandLeft2" or "HandLeft3" or "HandRight1" or "HandRight2" => TapAt(54, 0),
@@ -16,10 +17,10 @@ internal static class Gestures
     public static WidgetMotion Nudge(float direction) => t => Look.Plain.Moved(direction * 10 * MathF.Sin(t * 6), 0);
 
     // The finger lands off the middle, where it leaves the button's icon and caption in view.
-    private static WidgetMotion TapAt(float x, float y) => t =>
+    private static WidgetMotion TapAt(float x, float y, float turn = 0) => t =>
     {
         var lift = Keyframes.At(t % 1.1f, (0, 1), (0.3f, 0), (0.5f, 0), (0.9f, 1));
-        return Look.Plain.Moved(x + 26 * lift, y - 34 * lift).Scaled(0.92f + 0.12f * lift).Faded(t / 0.2f);
+        return Look.Plain.Moved(x + 26 * lift, y - 34 * lift).Turned(turn).Scaled(0.92f + 0.12f * lift).Faded(t / 0.2f);
     };
 
     private static Look PushForward(float t)
