@@ -33,6 +33,10 @@ public sealed class ItemArt
     /// <summary>The shared material of a painted item.</summary>
     public Material? Painting => painting.Value;
 
+    /// <summary>A dress is taller than the rest. Glasses stand open, and at the turn of a stand along an aisle their temples
+    /// would reach past its top at full size.</summary>
+    private float ShelfSize => Slot switch { Slot.Dress => 1.4f, Slot.Glass => 0.8f, _ => 1 };
+
     private Framing IconFraming => Slot is Slot.Hat or Slot.Shoe or Slot.Bag ? new Framing(-15, 12) : new Framing(-8);
 
     /// <summary>A new copy to wear. The pieces are the children of its first child; an animated one has an animator at its root.</summary>
@@ -43,7 +47,8 @@ public sealed class ItemArt
         return root;
     }
 
-    /// <summary>A new copy for a shelf: one unit in size, or more for a dress, standing centred on its origin and facing +Z.</summary>
+    /// <summary>A new copy for a shelf: one unit in size, more for a dress and less for glasses, standing centred on its origin
+    /// and facing +Z.</summary>
     public Node Shelved() => Assemble(shelved.Value, isWorn: false);
 
     /// <summary>One worn piece, as it is modelled while other items take those zones.</summary>
@@ -62,7 +67,7 @@ public sealed class ItemArt
     {
         Piece[] near = [.. Recipe.Display(fine)], far = [.. Recipe.Display(coarse)];
         var bounds = near.Aggregate(Bounds.Empty, (all, piece) => all.Including(piece.Mesh.Bounds));
-        var scale = (Slot == Slot.Dress ? 1.4f : 1) / MathF.Max(bounds.Size.X, MathF.Max(bounds.Size.Y, bounds.Size.Z));
+        var scale = ShelfSize / MathF.Max(bounds.Size.X, MathF.Max(bounds.Size.Y, bounds.Size.Z));
         var foot = bounds.Center with { Y = bounds.Min.Y };
         return Pair([.. near.Select(Fit)], [.. far.Select(Fit)]);
 

@@ -22,7 +22,7 @@ public sealed class RecipeContentTests
 
             var shelved = ItemTemplates.Decoration(item).Prototype;
             var bounds = shelved.FindBelow<MeshRenderer>().Aggregate(Bounds.Empty, (all, piece) => all.Including(piece.Mesh.Bounds));
-            Assert.InRange(MathF.Max(bounds.Size.X, MathF.Max(bounds.Size.Y, bounds.Size.Z)), 0.99f, 1.41f);
+            Assert.InRange(MathF.Max(bounds.Size.X, MathF.Max(bounds.Size.Y, bounds.Size.Z)), 0.79f, 1.41f);
             Assert.Equal(0, (bounds.Center with { Y = bounds.Min.Y }).Length(), tolerance: 0.01f);
         });
     }
