@@ -11,11 +11,9 @@ public static class WarmUp
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
-    public static void Start()
-    {
-        Task.Run(KitDrawings.Prepare);
-        Task.Run(() => Compile(typeof(World), typeof(KitDrawings), typeof(LocalProvider)));
-    }
+    /// <summary>Starts the work, which is done when the task is.</summary>
+    public static Task Start() =>
+        Task.WhenAll(Task.Run(KitDrawings.Prepare), Task.Run(() => Compile(typeof(World), typeof(KitDrawings), typeof(LocalProvider))));
 
     /// <summary>Has the runtime compile the methods in some types' assemblies, which it otherwise does at each one's first call.</summary>
     private static void Compile(params Type[] members)

@@ -23,10 +23,12 @@ internal sealed class FrameRecorder(Window window, Presenter presenter)
 
     private bool isRecording;
 
-    /// <summary>The start of a game of the window's size. Its slow work is done at once on the way, and on real threads once recorded.</summary>
-    public GameSetup Setup => new()
+    /// <summary>The start of a game of the window's size.</summary>
+    public GameSetup Setup { get; } = new() { ScreenSize = window.PixelSize };
+
+    /// <summary>The same, for a scene that times its loads: they are done at once on the way, and on real threads once recorded, as in the program.</summary>
+    public GameSetup ThreadedSetup => Setup with
     {
-        ScreenSize = window.PixelSize,
         Platform = platform => platform with
         {
             Worker = work =>

@@ -5,7 +5,7 @@ internal sealed class WardrobeBench : IBenchScene
 {
     public void Run(FrameRecorder recorder)
     {
-        using var game = TestGame.InLobby(recorder.Setup);
+        using var game = TestGame.InLobby(recorder.ThreadedSetup);
         game.Run(seconds: 4);
         recorder.Measure(game, () =>
         {

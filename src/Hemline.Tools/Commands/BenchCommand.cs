@@ -52,12 +52,15 @@ internal static class BenchCommand
     {
         VirtualDisplay.Ensure();
         var report = new Dictionary<string, object> { ["first_frame_ms"] = Math.Round(TimeToFirstFrame(size).TotalMilliseconds) };
-        WarmUp.Start();
+        var warming = WarmUp.Start();
 
         using var window = new Window(size);
         window.SyncToDisplay(false);
         var presenter = new Presenter(window);
         if (isWhole) PlayOneRun(report, window, presenter);
+
+        // The first run lets it go on beside the loading, as the program does; a scene is timed only once it is done.
+        warming.Wait();
         foreach (var (name, scene) in scenes)
         {
             presenter.Renderer.Antialias = false;
