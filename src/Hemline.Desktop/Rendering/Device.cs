@@ -10,6 +10,7 @@ public readonly record struct FrameStatistics(int Triangles, int DrawCalls);
 internal sealed class Device(GL gl)
 {
     private const int Seconds = 60;
+    private const int Minute = 60 * Seconds;
 
     /// <summary>A flush sets a software rasteriser's other cores filling pixels, while this one goes on with vertices.</summary>
     private const int TrianglesPerFlush = 5_000;
@@ -18,7 +19,7 @@ internal sealed class Device(GL gl)
     private const int MultisampledTrianglesPerFlush = 30_000;
 
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(idleFrames: 5 * Seconds);
-    private readonly GpuCache<Texture, GpuTexture> images = new(idleFrames: 10 * Seconds);
+    private readonly GpuCache<Texture, GpuTexture> images = new(idleFrames: 5 * Minute);
     private readonly GpuCache<Texture, GpuTexture> drawings = new(idleFrames: 30 * Seconds);
     private readonly GpuCache<Texture, Surface> targets = new(idleFrames: Seconds);
     private readonly GpuCache<(int Width, int Height), Surface> multisampled = new(idleFrames: Seconds);
@@ -110,7 +111,8 @@ internal sealed class Device(GL gl)
         multisampled.EndFrame();
     }
 
-    // What was drawn here takes longer to make again than what was fetched.
+    // A fetched picture comes back whole, mipmaps and all, in one frame, so it outlasts a level played elsewhere. What
+    // was drawn here comes back a few pictures a frame.
     private GpuCache<Texture, GpuTexture> CacheOf(Texture texture) => texture is PixelTexture ? images : drawings;
 
     private GpuTexture Load(Texture texture)
