@@ -31,13 +31,17 @@ public sealed class NavAgent : Component
     public Vector3 Velocity => velocity.AtHeight(0);
 
     /// <summary>Sets off for a point, or for as near it as the floor allows. An agent that is switched off stays put.</summary>
+    /// <remarks>The way is found when the agents next step, and keeps to the old one until then if others asked first.</remarks>
     public void SetDestination(Vector3 point)
     {
-        if (!IsActive || (point == destination && corners.Count > 0)) return;
-        FollowNode();
+        if (!IsActive || (point == destination && (corners.Count > 0 || IsSeeking))) return;
         destination = point;
-        floor?.FindPath(position, point.OnPlan(), corners);
+        if (!IsSeeking) World.Navigation.Seeking.Enqueue(this);
+        IsSeeking = true;
     }
+
+    /// <summary>Whether its destination waits for a way to be found.</summary>
+    internal bool IsSeeking { get; private set; }
 
     /// <summary>Puts the node somewhere else at once, without a path.</summary>
     public void Warp(Vector3 point)
@@ -56,8 +60,16 @@ public sealed class NavAgent : Component
     protected internal override void OnDeactivate()
     {
         World.Navigation.Agents.Remove(this);
+        IsSeeking = false;
         corners.Clear();
         velocity = Vector2.Zero;
+    }
+
+    internal void FindPath()
+    {
+        IsSeeking = false;
+        FollowNode();
+        if (destination is { } point) floor?.FindPath(position, point.OnPlan(), corners);
     }
 
     internal void Step()

@@ -7,6 +7,9 @@ public sealed class NavigationWorld(GameTime time)
     internal List<NavDoor> Doors { get; } = [];
     internal Roster<NavAgent> Agents { get; } = new();
 
+    /// <summary>Agents waiting for a way, searched one a frame: a level sends all its rivals off at once, across a shop.</summary>
+    internal Queue<NavAgent> Seeking { get; } = new();
+
     public NavFloor? FloorNearest(Vector3 point)
     {
         var (nearest, least) = (default(NavFloor), float.MaxValue);
@@ -21,6 +24,14 @@ public sealed class NavigationWorld(GameTime time)
 
     internal void Step()
     {
-        if (time.Delta > 0) Agents.ForEach(static agent => agent.Step());
+        if (time.Delta <= 0) return;
+        while (Seeking.TryDequeue(out var agent))
+        {
+            if (!agent.IsSeeking) continue;
+            agent.FindPath();
+            break;
+        }
+
+        Agents.ForEach(static agent => agent.Step());
     }
 }

@@ -86,6 +86,24 @@ public sealed class NavigationTests : IDisposable
         Allocations.AssertNone(() => world.World.Step(1 / 60f), frames: 60);
     }
 
+    [Fact]
+    public void Agents_sent_off_together_find_their_ways_one_a_frame_and_all_arrive()
+    {
+        var goal = new Vector3(-6, 1, 6);
+        NavAgent[] crowd = [agent, .. Enumerable.Range(1, 4).Select(i => world.Root.AddChild($"Walker {i}", new Vector3(i - 5, 0, -3)).Add(new NavAgent()))];
+        foreach (var walker in crowd) walker.SetDestination(goal);
+        foreach (var walker in crowd) walker.SetDestination(goal);
+
+        for (var frame = 1; frame <= crowd.Length; frame++)
+        {
+            world.World.Step(1 / 60f);
+            Assert.Equal(frame, crowd.Count(walker => walker.Velocity != Vector3.Zero));
+        }
+
+        world.Run(seconds: 12);
+        Assert.All(crowd, walker => Assert.InRange(Vector3.Distance(walker.Node.Position, goal), 0, 0.6f));
+    }
+
     private void Push(Vector3 stride, int frames)
     {
         for (var frame = 0; frame < frames; frame++)
