@@ -15,7 +15,7 @@ public static class LevelScene
     {
         root.AddChild("Shop Floor").Add(new NavFloor(height: 0, ShopPlan.Walkable, ShopPlan.Obstacles) { Shunned = ShopPlan.StoneRows });
         root.AddChild("Runway Floor").Add(new NavFloor(height: 0, StagePlan.Walkable, obstacles: []));
-        AddMap(root);
+        var themeSign = AddMap(root);
         AddCamera(root, screens);
         AddFeelings(root, screens.efxHolder);
 
@@ -24,10 +24,11 @@ public static class LevelScene
         var rivals = Contestants.Rivals();
         foreach (var rival in rivals) root.AddChild(rival.Node);
         root.AddChild("Rival Manager").Add(new EnemyManager(rivals));
-        root.AddChild("Name Tags").Add(Contestants.LabelsOver([avatar, .. rivals]));
+        root.AddChild("Name Tags").Add(Contestants.LabelsOver([avatar, .. rivals], themeSign));
     }
 
-    private static void AddMap(Node root)
+    /// <returns>The door's theme sign.</returns>
+    private static Node AddMap(Node root)
     {
         var shop = root.AddChild("Shop Zone");
         shop.AddChild(ShopArt.Shared.Assemble());
@@ -43,6 +44,7 @@ public static class LevelScene
         var (podium, curtainLeft, curtainRight) = PodiumArt.Shared.Assemble();
         ceremony.AddChild(podium);
 
+        var themeSign = door.AddChild("Theme", ShopPlan.ThemeSign);
         List<ThemeData> themes = [.. Enum.GetValues<ThemePool>().Select(theme => new ThemeData(theme, Icons.Of(theme)))];
         root.AddChild("Map").Add(new MapManager
         {
@@ -58,11 +60,12 @@ public static class LevelScene
             standList = [.. PodiumPlan.Stands.Select(top => ceremony.AddChild("Stand", top - PodiumPlan.Origin))],
             curtainLeft = curtainLeft,
             curtainRight = curtainRight,
-            themeSign = door.AddChild("Theme", ShopPlan.ThemeSign).Add(new WorldSprite(Icons.RandomTheme, new Vector2(1.5f))),
+            themeSign = themeSign.Add(new WorldSprite(Icons.RandomTheme, new Vector2(1.4f * ShopPlan.ThemeSignRadius))),
             listTheme = themes,
             currentTheme = themes[0],
             randomThemeImg = Icons.RandomTheme,
         });
+        return themeSign;
     }
 
     private static void AddCamera(Node root, UIManager screens)

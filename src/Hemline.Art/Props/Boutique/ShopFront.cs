@@ -58,8 +58,9 @@ internal static class ShopFront
         b.Box(new(0, DoorHeight / 2, 0), new(DoorWidth, DoorHeight, 0.2f), lilac.Shaded());
 
         using var plate = b.At(0, ThemeSign.Y, -ThemeSign.Z - 0.005f);
-        b.Flat(Outlines.Scalloped(1.06f, 16, 0.09f, 6), Scenery.Gilt, -0.02f);
-        b.Flat(Outlines.Circle(0.9f, 32), Paint.Gradient(Palette.Blush, Palette.White).Glowing(), -0.01f);
+        using var sized = b.Scaled(ThemeSignRadius, ThemeSignRadius, 1);
+        b.Flat(Outlines.Scalloped(1, 16, 0.09f, 6), Scenery.Gilt, -0.02f);
+        b.Flat(Outlines.Circle(0.85f, 32), Paint.Gradient(Palette.Blush, Palette.White).Glowing(), -0.01f);
         Hanger(b);
     }
 

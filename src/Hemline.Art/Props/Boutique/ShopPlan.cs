@@ -7,6 +7,9 @@ public static class ShopPlan
     public const float DoorWidth = 3.8f;
     public const float DoorHeight = 3.3f;
 
+    /// <summary>The reach of the gilt rim of the theme sign on the door.</summary>
+    public const float ThemeSignRadius = 0.9f;
+
     internal const float AisleWidth = 6;
     internal const float ShelfPitch = 1.4f;
     internal const float StandInset = 0.58f;
@@ -30,8 +33,9 @@ public static class ShopPlan
     /// <summary>The door's parent: closed, the door is 0.17 to the left of it.</summary>
     public static Vector3 DoorFrame { get; } = new(0.17f, 0, 0);
 
-    /// <summary>The middle of the round plate on the door's lobby side, in the door's space. It is 0.9 in radius and faces -Z.</summary>
-    public static Vector3 ThemeSign { get; } = new(0, 1.9f, -0.16f);
+    /// <summary>The middle of the round plate on the door's lobby side, in the door's space; it faces -Z. It hangs high enough
+    /// that the title over the avatar's head, as the lobby sees her from behind, stays clear under its rim.</summary>
+    public static Vector3 ThemeSign { get; } = new(0, 2.2f, -0.16f);
 
     public static SalonSpot HairSalon { get; } = new(Department.Hair, Lift: 0.125f);
     public static SalonSpot SkinSalon { get; } = new(Department.Faces, Lift: 0);

@@ -1,8 +1,11 @@
 namespace Hemline.Game.Runway.Figures;
 
 /// <summary>Keeps the labels above the heads readable. Near the camera they stop growing, and then fade; where two meet in
-/// the picture, the farther one gives way to the nearer. The cabin's close view of the avatar shows none.</summary>
-public sealed class NameTags(IReadOnlyList<WorldCanvas> tags, float unitsPerMetre) : Component
+/// the picture, the farther one gives way to the nearer, and any gives way to a sign or to a button over the scene. The
+/// cabin's close view of the avatar shows none.</summary>
+/// <param name="signs">Round signs in the scene, each with its radius in metres, that a label must not cross.</param>
+public sealed class NameTags(IReadOnlyList<WorldCanvas> tags, float unitsPerMetre, IReadOnlyList<(Node Middle, float Radius)> signs)
+    : Component
 {
     private const float FullSizeBeyond = 5.5f;
     private const float FadesWithin = 4.2f;
@@ -19,6 +22,9 @@ public sealed class NameTags(IReadOnlyList<WorldCanvas> tags, float unitsPerMetr
 
     private const float GiveWayTime = 0.25f;
 
+    /// <summary>Points across and up a label at which a button over it is looked for.</summary>
+    private static readonly float[] probes = [-0.9f, 0, 0.9f];
+
     private readonly Spot[] spots = new Spot[tags.Count];
     private readonly float[] yielded = new float[tags.Count];
     private Label[][] lines = [];
@@ -27,7 +33,8 @@ public sealed class NameTags(IReadOnlyList<WorldCanvas> tags, float unitsPerMetr
 
     protected override void OnLateUpdate()
     {
-        var camera = CameraController.ins.cam.Node;
+        var lens = CameraController.ins.cam;
+        var camera = lens.Node;
         var inCabin = CameraController.ins.IsInCabin;
         for (var i = 0; i < tags.Count; i++)
         {
@@ -38,9 +45,10 @@ public sealed class NameTags(IReadOnlyList<WorldCanvas> tags, float unitsPerMetr
             node.LocalScale = new Vector3(scale);
 
             // Positions and sizes over the depth are in the picture's terms, where two labels can be compared.
-            var across = (HalfWidthOf(lines[i]) + Margin) * scale / depth;
+            var halfWidth = HalfWidthOf(lines[i]);
+            var across = (halfWidth + Margin) * scale / depth;
             spots[i] = new Spot(
-                node.IsActiveInWorld && depth > GoneWithin,
+                node.IsActiveInWorld && depth > GoneWithin && halfWidth > 0,
                 depth,
                 new Vector2(Vector3.Dot(away, camera.Right), Vector3.Dot(away, camera.Up) + Rise * scale) / depth,
                 new Vector2(across, HalfHeight * scale / depth),
@@ -50,7 +58,8 @@ public sealed class NameTags(IReadOnlyList<WorldCanvas> tags, float unitsPerMetr
         for (var i = 0; i < tags.Count; i++)
         {
             var step = Time.RealDelta / GiveWayTime;
-            yielded[i] = Math.Clamp(yielded[i] + (IsCrowded(i) ? step : -step), 0, 1);
+            var givesWay = spots[i].Shown && (IsCrowded(i) || CrossesSign(spots[i], camera) || IsUnderButton(spots[i], lens));
+            yielded[i] = Math.Clamp(yielded[i] + (givesWay ? step : -step), 0, 1);
             tags[i].Alpha = spots[i].Nearness * (1 - yielded[i]);
         }
     }
@@ -70,6 +79,40 @@ public sealed class NameTags(IReadOnlyList<WorldCanvas> tags, float unitsPerMetr
         return false;
     }
 
+    private bool CrossesSign(Spot spot, Node camera)
+    {
+        foreach (var (middle, radius) in signs)
+        {
+            if (!middle.IsActiveInWorld) continue;
+            var away = middle.Position - camera.Position;
+            var depth = Vector3.Dot(away, camera.Forward);
+            if (depth <= 0) continue;
+
+            var centre = new Vector2(Vector3.Dot(away, camera.Right), Vector3.Dot(away, camera.Up)) / depth;
+            var nearest = Vector2.Clamp(centre, spot.Centre - spot.HalfSize, spot.Centre + spot.HalfSize);
+            if (Vector2.Distance(nearest, centre) < radius / depth) return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>A label under a button would be cut by it, and would seem to belong to it.</summary>
+    private static bool IsUnderButton(Spot spot, Camera lens)
+    {
+        var camera = lens.Node;
+        foreach (var across in probes)
+        {
+            foreach (var up in probes)
+            {
+                var inView = spot.Centre + spot.HalfSize * new Vector2(across, up);
+                var point = camera.Position + (camera.Forward + camera.Right * inView.X + camera.Up * inView.Y) * spot.Depth;
+                if (World.Ui.ControlAt(lens.WorldToScreen(point)) is Button or Slider) return true;
+            }
+        }
+
+        return false;
+    }
+
     private float HalfWidthOf(Label[] labels)
     {
         var widest = 0f;
@@ -81,7 +124,7 @@ public sealed class NameTags(IReadOnlyList<WorldCanvas> tags, float unitsPerMetr
         return widest / 2 / unitsPerMetre;
     }
 
-    /// <param name="Shown">Whether it stands in the picture at all.</param>
+    /// <param name="Shown">Whether it stands in the picture at all, with something written on it.</param>
     /// <param name="Nearness">How much of it the camera's nearness leaves.</param>
     private readonly record struct Spot(bool Shown, float Depth, Vector2 Centre, Vector2 HalfSize, float Nearness);
 }

@@ -34,4 +34,38 @@ public sealed class NameTagTests
         game.Run(seconds: 1.5f);
         Assert.All(EnemyManager.ins.enemyList, rival => Assert.Equal(0, rival.textHolder.Alpha));
     }
+
+    [Fact]
+    public void A_name_gives_way_to_a_button_over_it_and_to_the_theme_sign_behind_it()
+    {
+        using var game = TestGame.InLobby();
+        var rival = EnemyManager.ins.enemyList[0];
+        foreach (var other in EnemyManager.ins.enemyList) other.isActive = other.agent.Enabled = false;
+        var camera = CameraController.ins.cam;
+        var wardrobe = game.Showing<Button>().Single(button => button.Node.Name == "Wardrobe");
+        var sign = camera.WorldToScreen(MapManager.ins.themeSign.Node.Position);
+
+        // Her label is put at that point of the picture, well within the distance at which names are shown whole.
+        float AlphaWithNameAt(Vector2 pixel)
+        {
+            var ray = camera.ScreenToRay(pixel);
+            var label = ray.At(8 / Vector3.Dot(ray.Direction, camera.Node.Forward));
+            rival.Node.LocalPosition = label - (rival.textHolder.Node.Position - rival.Node.Position);
+            game.Run(seconds: 1);
+            return rival.textHolder.Alpha;
+        }
+
+        var clear = new Vector2(camera.PixelSize.X * 0.3f, sign.Y - camera.PixelSize.Y / 6);
+        Assert.Equal((0f, 1f, 0f, 1f), (AlphaWithNameAt(wardrobe.ScreenCenter), AlphaWithNameAt(clear), AlphaWithNameAt(sign), AlphaWithNameAt(clear)));
+    }
+
+    [Fact]
+    public void In_the_lobby_the_avatars_title_stands_clear_under_the_theme_sign()
+    {
+        using var game = TestGame.InLobby();
+        game.Profile.starEarn = 50;
+        PlayerController.ins.SetupTitle();
+        game.Run(seconds: 1);
+        Assert.Equal(1, PlayerController.ins.textHolder.Alpha);
+    }
 }
