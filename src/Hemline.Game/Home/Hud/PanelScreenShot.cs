@@ -4,6 +4,8 @@ namespace Hemline.Game.Home.Hud;
 public sealed class PanelScreenShot : Widget
 {
     private const float Inset = CanvasHomeDecor.Inset;
+    private const float TopRow = 110;
+    private const float RowStep = 170;
 
     private static readonly Vector2[] Corners = [Anchor.TopLeft, Anchor.BottomLeft, Anchor.BottomRight, Anchor.TopRight];
 
@@ -29,8 +31,11 @@ public sealed class PanelScreenShot : Widget
         btnX = this.RoundButton("Close", Icons.Cross, Tone.Cherry, OnClickX).At(Anchor.TopRight, -Inset, -96);
         btnScreenShot = this.RoundButton("Shutter", Icons.Named("camera"), Tone.Pink, () => SwapBoder(boderScreenShot))
             .Sized(150, 150).At(Anchor.Right, -Inset);
-        btnSave = this.MenuButton("Save", Icons.Heart, Tone.Mint, () => Log.Info("Save")).At(Anchor.Left, Inset, 90);
-        btnDelete = this.MenuButton("Delete", Icons.Cross, Tone.Lilac, () => Log.Info("Delete")).At(Anchor.Left, Inset, -90);
+
+        // Up by the roof, where no doll stands or sits, in a narrow window as in a wide one.
+        btnSave = this.MenuButton("Save", Icons.Heart, Tone.Mint, () => Log.Info("Save")).At(Anchor.TopLeft, Inset, -TopRow);
+        btnDelete = this.MenuButton("Delete", Icons.Cross, Tone.Lilac, () => Log.Info("Delete"))
+            .At(Anchor.TopLeft, Inset, -TopRow - RowStep);
     }
 
     public void AffterShowPanelScreenShot() => Visible = true;
