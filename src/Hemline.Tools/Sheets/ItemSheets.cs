@@ -17,6 +17,16 @@ internal sealed class ItemSheets(Studio studio)
         return sheet;
     }
 
+    /// <summary>Each item on a seated figure, seen from a little above, as the house sees her on a chair.</summary>
+    public ContactSheet Seated(IReadOnlyList<ItemArt> items)
+    {
+        var framing = Looking(0.2f, 1.75f, yaw: -20, pitch: 22);
+        var sheet = new ContactSheet(SheetWidth / 240);
+        foreach (var (index, item) in items.Index())
+            sheet.Add(item.Name, studio.Render(Models.Showing(item, index).Hold("Sit"), framing, 240, 260));
+        return sheet;
+    }
+
     public ContactSheet Shelved(IReadOnlyList<ItemArt> items)
     {
         const int Side = 200;

@@ -11,6 +11,7 @@ internal abstract class KindSheets(Slot slot) : ISheetScript
         var (sheets, items, name) = (new ItemSheets(album.Studio), RecipeBook.Shipped[slot], slot.ToString().ToLowerInvariant());
         album.Add(sheets.Worn(items), name);
         album.Add(sheets.Shelved(items), $"{name}-shelved");
+        if (slot is Slot.Skirt or Slot.Dress) album.Add(sheets.Seated(items), $"{name}-seated");
     }
 }
 
