@@ -13,6 +13,13 @@ public sealed class FigureTests
         ("Cute", 0.6f, 0), ("Dance", 0.33f, 0), ("Jump", 0.28f, 0), ("Jump", 1.8f, 0),
     ];
 
+    /// <summary>The house's seats on which the thighs are raised, where a short skirt must lie on the lap.</summary>
+    private static readonly (string State, float Time, float Pace)[] seated =
+    [
+        ("Sit", 0, 0), ("ArmChair_idle", 0, 0), ("Chair_wood_idle", 0, 0), ("DinnTable_idle", 0, 0), ("laptop_idle", 0, 0),
+        ("toilet_idle", 0, 0), ("Bagchair_idle", 0, 0),
+    ];
+
     [Theory, InlineData(0.8f, 1), InlineData(1.5f, 1), InlineData(4, 1), InlineData(4, 2)]
     public void A_planted_foot_stays_where_it_is_at_any_pace_and_size(float pace, float scale)
     {
@@ -63,6 +70,24 @@ public sealed class FigureTests
         });
     }
 
+    [Fact]
+    public void No_raised_thigh_comes_through_a_short_skirt_on_a_seat()
+    {
+        var skirts = RecipeBook.Shipped[Slot.Skirt].Where(item => Bottom(item).Cut < BottomCut.Leggings && Bottom(item).Hem > 0.5f)
+            .DistinctBy(item => Bottom(item).Cut);
+        Assert.All(skirts, skirt =>
+        {
+            // The front of a thigh, which is its top on a seat, from the hip down to where the skirt ends at rest.
+            var lap =
+                from side in Sides.Both
+                from y in Enumerable.Range(0, 5).Select(row => 0.84f - 0.03f * row).Where(y => y > Bottom(skirt).Hem + 0.1f)
+                from turns in Enumerable.Range(-2, 5).Select(column => column / 14f)
+                let skin = side.Of(LegShape.At(turns, y))
+                select (Core: side.Of(Rig.Hip with { Y = y }), skin, Skinning.Leg(side)(skin));
+            AssertCovers(new Doll().Wearing(skirt), skirt, [.. lap], seated);
+        });
+    }
+
     [Theory, InlineData("Coat1", 0.8f), InlineData("Shirt4", 0.89f), InlineData("Shirt6", 0.96f)]
     public void The_fullest_bottoms_stay_under_a_top_that_is_worn_over_them(string name, float aboveHem) =>
         Assert.All((string[])["Skirt5", "Skirt14", "Skirt22", "Trouser23", "Trouser7"], bottom =>
@@ -78,10 +103,12 @@ public sealed class FigureTests
     private static BottomRecipe Bottom(ItemArt item) => (BottomRecipe)item.Recipe;
 
     /// <summary>A point shows through a garment when the cloth passes between it and a point further in.</summary>
-    private static void AssertCovers(Doll doll, ItemArt garment, (Vector3 Core, Vector3 Point, SkinWeights Skin)[] underneath)
+    private static void AssertCovers(
+        Doll doll, ItemArt garment, (Vector3 Core, Vector3 Point, SkinWeights Skin)[] underneath,
+        (string State, float Time, float Pace)[]? poses = null)
     {
         Assert.NotEmpty(underneath);
-        foreach (var (state, time, pace) in extremes)
+        foreach (var (state, time, pace) in poses ?? extremes)
         {
             doll.Hold(state, time, pace);
             var cloth = new PosedMesh(doll, doll.MeshesOf(garment.Name));

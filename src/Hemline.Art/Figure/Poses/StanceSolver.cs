@@ -1,8 +1,15 @@
+using static Hemline.Art.Shapes.Curves;
+
 namespace Hemline.Art.Figure.Poses;
 
 /// <summary>Works out every bone's turn from a stance.</summary>
 internal static class StanceSolver
 {
+    /// <summary>How far a panel rises by the time it swings out as far as a thigh on a seat.</summary>
+    private const float PanelRise = 0.08f;
+
+    private const float SeatedSwing = 80;
+
     private static readonly Limb leg = new(-Vector3.UnitY, Vector3.UnitZ, Rig.ThighLength, Rig.ShinLength);
     private static readonly Vector3 ballOfFoot = new(0, 0, 0.1f);
     private static readonly Vector3 heel = new(0, 0, -0.035f);
@@ -80,7 +87,11 @@ internal static class StanceSolver
 
     private static void HangPanel(Span<BonePose> pose, Bone panel, float swing, float lowSwing, float spread)
     {
-        Turn(pose, panel, Rotations.Euler(-swing, 0, spread));
+        // Cloth that is only partly on a panel cuts the corner between hanging and swung, and a flared short skirt is
+        // mostly so. Over a raised thigh that corner lies inside the leg, so the panel rises as it swings, to lay the
+        // cloth on the lap.
+        var rise = Vector3.UnitY * PanelRise * SmoothStep(SeatedSwing - 30, SeatedSwing, swing);
+        pose[(int)panel] = new BonePose(Rig.OffsetOf(panel) + rise, Rotations.Euler(-swing, 0, spread));
         Turn(pose, panel + 1, Rotations.Euler(swing - lowSwing, 0, 0));
     }
 
