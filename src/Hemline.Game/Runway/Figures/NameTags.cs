@@ -22,8 +22,8 @@ public sealed class NameTags(IReadOnlyList<WorldCanvas> tags, float unitsPerMetr
 
     private const float GiveWayTime = 0.25f;
 
-    /// <summary>Points across and up a label at which a button over it is looked for.</summary>
-    private static readonly float[] probes = [-0.9f, 0, 0.9f];
+    /// <summary>Points of a label, as shares of its half size, at which a button over it is looked for.</summary>
+    private static readonly Vector2[] probes = [Vector2.Zero, new(-0.9f, -0.9f), new(0.9f, -0.9f), new(-0.9f, 0.9f), new(0.9f, 0.9f)];
 
     private readonly Spot[] spots = new Spot[tags.Count];
     private readonly float[] yielded = new float[tags.Count];
@@ -100,14 +100,11 @@ public sealed class NameTags(IReadOnlyList<WorldCanvas> tags, float unitsPerMetr
     private static bool IsUnderButton(Spot spot, Camera lens)
     {
         var camera = lens.Node;
-        foreach (var across in probes)
+        foreach (var probe in probes)
         {
-            foreach (var up in probes)
-            {
-                var inView = spot.Centre + spot.HalfSize * new Vector2(across, up);
-                var point = camera.Position + (camera.Forward + camera.Right * inView.X + camera.Up * inView.Y) * spot.Depth;
-                if (World.Ui.ControlAt(lens.WorldToScreen(point)) is Button or Slider) return true;
-            }
+            var inView = spot.Centre + spot.HalfSize * probe;
+            var point = camera.Position + (camera.Forward + camera.Right * inView.X + camera.Up * inView.Y) * spot.Depth;
+            if (World.Ui.ControlAt(lens.WorldToScreen(point)) is Button or Slider) return true;
         }
 
         return false;
