@@ -108,6 +108,10 @@ public sealed class Doll
 
     public static Material SkinMaterial(Color tone) => new() { Color = tone, Outline = OutlineWidth };
 
+    /// <summary>Fits the clothes of figures that have just been dressed all over, once what they lack has been built off
+    /// the main thread, for a moment when they are out of sight.</summary>
+    public static void FitInBackground(IEnumerable<Doll> dolls) => Tailor.FitInBackground(dolls.Select(doll => doll.Tailor));
+
     /// <summary>Poses the figure and her animated garments at one moment of a state, and returns her root.</summary>
     public Node Hold(string state = FigureMotions.Move, float time = 0, float pace = 0)
     {

@@ -9,6 +9,7 @@ public sealed class AssetLoader(Action<Action> worker)
     private readonly Dictionary<string, object> loaded = [];
     private readonly Dictionary<string, List<Request>> waiting = [];
     private readonly ConcurrentQueue<(string Key, object Result)> finished = new();
+    private readonly ConcurrentQueue<(Request Request, object Result)> ran = new();
 
     /// <summary>Says how the asset under a key is made. The function runs on a worker thread.</summary>
     public void Register(string key, Func<object> build) => sources[key] = build;
@@ -32,8 +33,22 @@ public sealed class AssetLoader(Action<Action> worker)
         else finished.Enqueue((key, new KeyNotFoundException("no asset has this key")));
     }
 
+    /// <summary>Does some work on a worker thread, and says so on the main thread in a later frame, whether or not it
+    /// threw; a failure is logged. A destroyed owner hears nothing.</summary>
+    public void Run(Action work, IMortal? owner, Action finished)
+    {
+        var request = new Request(owner, _ => finished(), _ => finished());
+        worker(() => ran.Enqueue((request, Attempt(() => { work(); return request; }))));
+    }
+
     internal void Deliver()
     {
+        for (var count = ran.Count; count > 0 && ran.TryDequeue(out var run); count--)
+        {
+            if (run.Result is Exception failure) Log.Error($"Work off the main thread failed: {failure.Message}");
+            Log.Guard(run.Result, run.Request.Answer);
+        }
+
         for (var count = finished.Count; count > 0 && finished.TryDequeue(out var load); count--)
         {
             if (load.Result is Exception failure) Log.Error($"Could not load {load.Key}: {failure.Message}");

@@ -10,6 +10,9 @@ public class TestWorld : IDisposable
     /// <summary>An empty world.</summary>
     public TestWorld() => World = new World(NewPlatform(seed: 1));
 
+    /// <summary>An empty world whose work off the main thread is left to <paramref name="worker"/>.</summary>
+    public TestWorld(Action<Action> worker) => World = new World(NewPlatform(seed: 1) with { Worker = worker });
+
     public World World { get; protected set; }
     public Node Root => World.Scenes.Root;
     public ManualClock Clock { get; } = new();

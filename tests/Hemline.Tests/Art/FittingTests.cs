@@ -70,6 +70,28 @@ public sealed class FittingTests
         int Triangles() => doll.MeshesOf(name).Sum(mesh => mesh.TriangleCount);
     }
 
+    [Fact]
+    public void A_fit_in_the_background_waits_for_its_shapes_and_lands_in_the_frame_after_they_are_built()
+    {
+        var work = new Queue<Action>();
+        using var world = new TestWorld(work.Enqueue);
+        var doll = new Doll().Wearing(Slot.Shirt, "Shirt33");
+        world.Root.AddChild(doll.Root);
+        world.Step();
+        var whole = Triangles();
+
+        doll.Neck.AddChild(Book[Slot.Neck, "Scarf3"].Worn());
+        Doll.FitInBackground([doll]);
+        world.Step(3);
+        Assert.Equal((whole, 1), (Triangles(), work.Count));
+
+        work.Dequeue()();
+        world.Step();
+        Assert.InRange(Triangles(), whole / 2, whole - 1);
+
+        int Triangles() => doll.MeshesOf("Shirt33").Sum(mesh => mesh.TriangleCount);
+    }
+
     [Theory, InlineData("Move", 0, 0), InlineData("Move", 0.19f, 1.5f), InlineData("Cheer", 0.4f, 0), InlineData("Dance", 1.7f, 0)]
     public void Hands_and_bag_stay_outside_a_ball_gown(string state, float time, float pace)
     {

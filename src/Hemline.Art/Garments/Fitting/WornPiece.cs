@@ -11,6 +11,9 @@ internal sealed class WornPiece(ItemArt item, int index, MeshRenderer renderer) 
     /// <summary>Only the meshes are swapped, so a dye stays.</summary>
     public void KeepOutOf(Zone taken) => (renderer.Mesh, renderer.DistantMesh) = item.MeshOf(index, taken);
 
+    /// <summary>Builds, on any thread, the shape that <see cref="KeepOutOf"/> will take.</summary>
+    public void Prepare(Zone taken) => item.MeshOf(index, taken);
+
     protected override void OnActivate()
     {
         tailor = Node.FindAbove<Tailor>();

@@ -1,3 +1,5 @@
+using Hemline.Art.Figure;
+
 namespace Hemline.Game.Runway.Figures;
 
 /// <summary>The rivals as a group, and the running order of the show.</summary>
@@ -46,7 +48,13 @@ public sealed class EnemyManager(List<Enemy> enemyList) : SceneSingleton<EnemyMa
 
     public void ContinueAllenemy() => SetMoving(true);
 
-    public void WearAllClothes() => enemyList.ForEach(rival => rival.WearAllClothes());
+    public void WearAllClothes()
+    {
+        enemyList.ForEach(rival => rival.WearAllClothes());
+
+        // They wait backstage for their turns, so a frame or two in clothes that have yet to give way goes unseen.
+        Doll.FitInBackground(enemyList.Select(rival => rival.Doll));
+    }
 
     public void CalculateScoreAll() => enemyList.ForEach(rival => rival.CalculateScore());
 
