@@ -19,7 +19,12 @@ internal sealed class Device(GL gl)
     private const int MultisampledTrianglesPerFlush = 30_000;
 
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(idleFrames: 5 * Seconds);
+
+    // A fetched picture comes back whole, mipmaps and all, in one frame, so it outlasts a level played elsewhere. One
+    // fetched only for snapshots, such as the fabric of an icon, is let go once they are done, unless the window shows it
+    // too: the icons keep their own pictures. What was drawn here comes back a few pictures a frame.
     private readonly GpuCache<Texture, GpuTexture> images = new(idleFrames: 5 * Minute);
+    private readonly GpuCache<Texture, GpuTexture> glimpsed = new(idleFrames: 2 * Seconds);
     private readonly GpuCache<Texture, GpuTexture> drawings = new(idleFrames: 30 * Seconds);
     private readonly GpuCache<Texture, Surface> targets = new(idleFrames: Seconds);
     private readonly GpuCache<(int Width, int Height), Surface> multisampled = new(idleFrames: Seconds);
@@ -32,6 +37,9 @@ internal sealed class Device(GL gl)
 
     /// <summary>Whether the triangles go to a multisampled buffer.</summary>
     public bool IsMultisampling { get; set; }
+
+    /// <summary>Whether a snapshot is being drawn, which may be the only time that its pictures are fetched.</summary>
+    public bool IsSnapshotting { get; set; }
 
     public void CountDraw(int triangles)
     {
@@ -58,7 +66,8 @@ internal sealed class Device(GL gl)
         gl.BufferData(BufferTargetARB.CopyWriteBuffer, indices, BufferUsageARB.StreamDraw);
     }
 
-    public bool Holds(Texture texture) => CacheOf(texture).TryGet(texture, out _);
+    /// <summary>Whether a texture that is drawn here, not fetched, has been drawn.</summary>
+    public bool Holds(Texture texture) => drawings.TryGet(texture, out _);
 
     /// <summary>Binds a texture, unless it is one that has yet to be drawn into.</summary>
     public bool TryBind(Texture texture)
@@ -76,6 +85,9 @@ internal sealed class Device(GL gl)
         if (targets.TryGet(texture, out var surface)) return surface;
         return targets.Add(texture, Surface.Onto(gl, copy, texture.Width, texture.Height));
     }
+
+    /// <summary>Frees the means of drawing into a texture, which keeps what was drawn.</summary>
+    public void FinishDrawingOnto(Texture texture) => targets.Remove(texture);
 
     public Surface MultisampledLike(Surface other)
     {
@@ -107,18 +119,26 @@ internal sealed class Device(GL gl)
         meshes.EndFrame();
         targets.EndFrame();
         images.EndFrame();
+        glimpsed.EndFrame();
         drawings.EndFrame();
         multisampled.EndFrame();
     }
 
-    // A fetched picture comes back whole, mipmaps and all, in one frame, so it outlasts a level played elsewhere. What
-    // was drawn here comes back a few pictures a frame.
-    private GpuCache<Texture, GpuTexture> CacheOf(Texture texture) => texture is PixelTexture ? images : drawings;
-
     private GpuTexture Load(Texture texture)
     {
-        if (!CacheOf(texture).TryGet(texture, out var copy)) copy = CacheOf(texture).Add(texture, new GpuTexture(gl, texture));
-        if (texture is PixelTexture pixels) copy.Refresh(pixels);
+        if (texture is PixelTexture pixels) return Load(pixels);
+        return drawings.TryGet(texture, out var copy) ? copy : drawings.Add(texture, new GpuTexture(gl, texture));
+    }
+
+    private GpuTexture Load(PixelTexture texture)
+    {
+        if (!images.TryGet(texture, out var copy))
+        {
+            if (IsSnapshotting) copy = glimpsed.TryGet(texture, out var seen) ? seen : glimpsed.Add(texture, new GpuTexture(gl, texture));
+            else copy = images.Add(texture, glimpsed.TryTake(texture, out var seen) ? seen : new GpuTexture(gl, texture));
+        }
+
+        copy.Refresh(texture);
         return copy;
     }
 }

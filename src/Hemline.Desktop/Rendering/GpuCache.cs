@@ -17,6 +17,19 @@ internal sealed class GpuCache<TKey, TValue>(int idleFrames) where TKey : notnul
         return value is not null;
     }
 
+    /// <summary>Takes a copy out without freeing it, to be kept by another cache.</summary>
+    public bool TryTake(TKey key, [NotNullWhen(true)] out TValue? value)
+    {
+        value = entries.Remove(key, out var entry) ? entry.Value : null;
+        return value is not null;
+    }
+
+    /// <summary>Frees a copy that will not be drawn with again.</summary>
+    public void Remove(TKey key)
+    {
+        if (TryTake(key, out var value)) value.Dispose();
+    }
+
     public TValue Add(TKey key, TValue value)
     {
         entries.Add(key, new Entry(value) { LastUsed = frame });

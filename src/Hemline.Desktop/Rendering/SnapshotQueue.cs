@@ -53,12 +53,20 @@ internal sealed class SnapshotQueue(Device device, Action<CameraPass, Texture> d
         {
             var (model, camera) = task.GetAwaiter().GetResult();
             still.Fill(model, camera);
+            device.IsSnapshotting = true;
             draw(still.Passes[0], texture);
+
+            // A snapshot is drawn once, so its depth buffer would only wait to be freed.
+            device.FinishDrawingOnto(texture);
         }
         catch (Exception exception)
         {
             failed.Add(texture);
             Log.Exception(exception);
+        }
+        finally
+        {
+            device.IsSnapshotting = false;
         }
     }
 }

@@ -65,6 +65,32 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(1, builds);
     }
 
+    // Long enough for a picture that only the snapshot used to be let go.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(200)]
+    public void A_picture_fetched_for_a_snapshot_shows_when_the_window_draws_it_later(int framesBetween)
+    {
+        var green = new PixelTexture(2, 2, [.. Enumerable.Range(0, 16).Select(i => (byte)(i % 4 == 0 || i % 4 == 2 ? 0 : 255))]);
+        var icon = test.Spawn(new Stamp(Color.White)
+        {
+            Picture = new Snapshot(() =>
+            {
+                var model = new Node("Model");
+                model.AddChild(Facing(new Camera()));
+                var square = new MeshRenderer(Textured(Square(0xFFFFFF)), new Material { Texture = green });
+                model.AddChild("Square", new Vector3(-0.5f, 0.5f, 0)).Add(square);
+                return model;
+            }),
+        });
+        AssertQuarters(topLeft: SKColors.Lime, topRight: SKColors.White, bottomLeft: SKColors.White);
+        for (var frame = 0; frame < framesBetween; frame++) studio.Render(test.World).Dispose();
+
+        icon.Node.DestroyNow();
+        test.Spawn(new Stamp(Color.White) { Picture = new TexturePicture(green) });
+        AssertQuarters(topLeft: SKColors.Lime, topRight: SKColors.Lime, bottomLeft: SKColors.Lime);
+    }
+
     [Fact]
     public void A_camera_draws_into_a_texture_that_the_same_frame_shows()
     {
@@ -88,6 +114,10 @@ public sealed class RendererTests : IDisposable
         var vertex = new Vertex { Normal = -Vector3.UnitZ, Color = Color.Hex(rgb).Packed, Finish = new Finish(Glow: 255), Skin = skin };
         return new Mesh([.. corners.Select(corner => vertex with { Position = new Vector3(corner, 0) })], [0, 1, 2, 0, 2, 3]);
     }
+
+    private static Mesh Textured(Mesh mesh) => new(
+        [.. mesh.Vertices.ToArray().Select(vertex => vertex with { Uv = new Vector2(0.5f), Finish = vertex.Finish with { Textured = 255 } })],
+        mesh.Indices.ToArray());
 
     private void AssertQuarters(SKColor topLeft, SKColor topRight, SKColor bottomLeft)
     {
