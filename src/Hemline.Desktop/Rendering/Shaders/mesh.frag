@@ -13,14 +13,15 @@ uniform vec3 lampColors[LAMPS]; // with the share that light facing away still g
 #endif
 
 in vec4 paint;
+flat in vec3 finishing;
 #ifdef TEXTURED
-in vec3 weave;
-#endif
-#ifndef OUTLINE
-in vec4 surface;
+in vec2 weave;
 #endif
 #if defined(POLISHED) || defined(LAMPS)
-in vec4 sight;
+in vec3 surface;
+in vec3 sight;
+#elif !defined(OUTLINE)
+in vec2 surface;
 #endif
 
 out vec4 pixel;
@@ -30,7 +31,7 @@ vec4 albedo()
 {
     vec4 base = clamp(paint, 0.0, 1.0);
 #ifdef TEXTURED
-    vec4 texel = mix(vec4(1.0), texture(image, weave.xy), clamp(weave.z, 0.0, 1.0));
+    vec4 texel = mix(vec4(1.0), texture(image, weave), clamp(finishing.x, 0.0, 1.0));
 #ifdef CUTOUT
     base *= vec4(texel.rgb / max(texel.a, 0.004), texel.a);
 #else
@@ -60,7 +61,7 @@ vec3 withLamps(vec3 daylight, vec3 normal)
     vec3 sum = vec3(0.0);
     for (int i = 0; i < LAMPS; i++)
     {
-        vec3 toLamp = lampPlaces[i].xyz + sight.xyz * lampPlaces[i].w;
+        vec3 toLamp = lampPlaces[i].xyz + sight * lampPlaces[i].w;
         float distanceSquared = dot(toLamp, toLamp) + 1e-6;
         float reach = max(1.0 - distanceSquared, 0.0);
         sum += lampColors[i] * (reach * reach * (1.0 + dot(normal, toLamp) * inversesqrt(distanceSquared)));
@@ -78,28 +79,28 @@ void main()
 #else
     float side = gl_FrontFacing ? 1.0 : -1.0;
 #ifdef POLISHED
-    vec3 normal = surface.xyz * side * inversesqrt(max(dot(surface.xyz, surface.xyz), 1e-12));
-    vec3 toEye = normalize(sight.xyz);
+    vec3 normal = surface * side * inversesqrt(max(dot(surface, surface), 1e-12));
+    vec3 toEye = normalize(sight);
     float facingLight = dot(normal, toLight);
     vec3 light = ramp(facingLight, normal.y);
 #ifdef LAMPS
     light = withLamps(light, normal);
 #endif
-    float gloss = clamp(sight.w, 0.0, 1.0);
+    float gloss = clamp(finishing.z, 0.0, 1.0);
     float mirrored = dot(normal, normalize(toEye + toLight));
     float highlight = 0.55 * smoothstep(0.962, 0.99, mirrored) + 0.17 * smoothstep(0.78, 1.0, mirrored);
     float rim = smoothstep(0.55, 1.0, 1.0 - abs(dot(normal, toEye)));
     vec3 lit = base.rgb * light;
     lit += (1.0 - lit) * (rimColor * rim * (0.45 + 0.55 * base.rgb) + lightColor * gloss * highlight);
 #elif defined(LAMPS)
-    vec3 normal = clamp(surface.xyz * side, -1.0, 1.0);
+    vec3 normal = clamp(surface * side, -1.0, 1.0);
     vec3 lit = base.rgb * withLamps(ramp(dot(normal, toLight), normal.y), normal);
 #else
     vec3 lit = base.rgb * ramp(clamp(surface.x * side, -1.0, 1.0), clamp(surface.y * side, -1.0, 1.0));
 #endif
     lit += (1.0 - lit) * emission;
     float alpha = mix(1.0, base.a, blending.x);
-    pixel = vec4(mix(lit, base.rgb, clamp(surface.w, 0.0, 1.0)) * alpha, alpha * blending.y);
+    pixel = vec4(mix(lit, base.rgb, clamp(finishing.y, 0.0, 1.0)) * alpha, alpha * blending.y);
 #endif
 #ifdef CUTOUT
     pixel.a = min(base.a, 1.0);

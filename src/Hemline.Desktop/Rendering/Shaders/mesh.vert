@@ -16,14 +16,15 @@ uniform float outline;
 
 // A software rasteriser pays for every value that crosses a triangle, so each variant passes on only what it reads.
 out vec4 paint;
+flat out vec3 finishing; // how far the texture applies, glow and gloss, which stay the same across a triangle
 #ifdef TEXTURED
-out vec3 weave; // texture coordinate, and how far the texture applies
-#endif
-#ifndef OUTLINE
-out vec4 surface; // polished or lamp-lit: normal and glow; matte: facing the light, facing the sky, nothing, glow
+out vec2 weave;
 #endif
 #if defined(POLISHED) || defined(LAMPS)
-out vec4 sight; // from the surface to the eye, and gloss
+out vec3 surface; // the normal
+out vec3 sight; // from the surface to the eye
+#elif !defined(OUTLINE)
+out vec2 surface; // facing the light, facing the sky
 #endif
 
 #ifdef SKINNED
@@ -46,18 +47,19 @@ void main()
     facing *= inversesqrt(max(dot(facing, facing), 1e-20));
 
     paint = color * tint;
+    finishing = finish.zyx;
 #ifdef TEXTURED
-    weave = vec3(uv, finish.z);
+    weave = uv;
 #endif
 
 #if defined(OUTLINE)
     // Pushed away from the eye as well, so that the hull does not cut through the folds in front of it.
     place += (facing + normalize(place - eye) * 0.75) * outline * finish.w;
 #elif defined(POLISHED) || defined(LAMPS)
-    surface = vec4(facing, finish.y);
-    sight = vec4(eye - place, finish.x);
+    surface = facing;
+    sight = eye - place;
 #else
-    surface = vec4(dot(facing, toLight), facing.y, 0.0, finish.y);
+    surface = vec2(dot(facing, toLight), facing.y);
 #endif
     gl_Position = viewProjection * vec4(place, 1.0);
 }
