@@ -1,7 +1,5 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
-using Hemline.Art.Garments;
-using Hemline.Art.Sound;
 using Hemline.Game.Screens.Kit;
 using Hemline.LocalServices;
 
@@ -14,18 +12,8 @@ public static class WarmUp
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
     /// <summary>Starts the work, which is done when the task is.</summary>
-    public static Task Start() => Task.WhenAll(
-        Task.Run(KitDrawings.Prepare),
-        Task.Run(ReadContent),
-        Task.Run(() => Compile(typeof(World), typeof(KitDrawings), typeof(LocalProvider))));
-
-    /// <summary>Reads every recipe and score, which the frame that builds the lobby would otherwise wait for.</summary>
-    /// <remarks>Each is read once whichever thread asks first, and a fault in one is met again where it is used.</remarks>
-    private static void ReadContent()
-    {
-        foreach (var slot in Enum.GetValues<Slot>()) _ = RecipeBook.Shipped[slot];
-        _ = SoundBank.Shipped;
-    }
+    public static Task Start() =>
+        Task.WhenAll(Task.Run(KitDrawings.Prepare), Task.Run(() => Compile(typeof(World), typeof(KitDrawings), typeof(LocalProvider))));
 
     /// <summary>Has the runtime compile the methods in some types' assemblies, which it otherwise does at each one's first call.</summary>
     private static void Compile(params Type[] members)
