@@ -81,8 +81,9 @@ public sealed class NameTags(IReadOnlyList<WorldCanvas> tags, float unitsPerMetr
 
     private bool CrossesSign(Spot spot, Node camera)
     {
-        foreach (var (middle, radius) in signs)
+        for (var i = 0; i < signs.Count; i++)
         {
+            var (middle, radius) = signs[i];
             if (!middle.IsActiveInWorld) continue;
             var away = middle.Position - camera.Position;
             var depth = Vector3.Dot(away, camera.Forward);
