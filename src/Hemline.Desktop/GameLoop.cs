@@ -20,8 +20,10 @@ public sealed class GameLoop(World world, Window window, bool antialias)
         using var speaker = Speaker.Open(world);
         window.SyncToDisplay(true);
         RunFrame(elapsed: 0);
+        presenter.Show();
         Log.Info(FirstFrameLine);
-        while (!signals.IsRaised && !events.IsCloseRequested && world.FatalError is null) RunFrame(pacer.WaitForFrame(world.TargetFrameRate));
+        while (!signals.IsRaised && !events.IsCloseRequested && world.FatalError is null)
+            RunFrame(pacer.WaitForFrame(world.TargetFrameRate, beforeWaiting: presenter.Show));
         world.Quit();
     }
 
@@ -30,6 +32,7 @@ public sealed class GameLoop(World world, Window window, bool antialias)
         events.Pump();
         if (!events.IsMinimised || world.RunInBackground) world.Step(elapsed);
         if (!events.IsMinimised) presenter.Present(world);
+        else presenter.Show();
 
         if (icon is not { IsCompleted: true }) return;
         window.SetIcon(icon.Result);

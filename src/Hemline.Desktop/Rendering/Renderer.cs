@@ -48,6 +48,9 @@ public sealed class Renderer
         snapshots.Advance(frame);
         Draw(frame, window, asWindow: null);
         hasDrawn = true;
+
+        // Sets a software rasteriser's other cores on the last of the frame while this one goes on with the next.
+        gl.Flush();
     }
 
     /// <summary>Draws a frame with every snapshot finished. Cameras aimed at the picture count as the window's.</summary>

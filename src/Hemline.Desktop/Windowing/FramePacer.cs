@@ -10,9 +10,11 @@ public sealed class FramePacer
     private TimeSpan previous;
 
     /// <summary>Waits until the next frame is due, and returns the seconds since the last.</summary>
-    public float WaitForFrame(int framesPerSecond)
+    /// <param name="beforeWaiting">What should not wait with it, if it does wait.</param>
+    public float WaitForFrame(int framesPerSecond, Action? beforeWaiting = null)
     {
         due += TimeSpan.FromSeconds(1.0 / Math.Max(1, framesPerSecond));
+        if (due > clock.Elapsed) beforeWaiting?.Invoke();
         var wait = due - clock.Elapsed;
 
         // A late frame is not made up for by rushing the next ones.

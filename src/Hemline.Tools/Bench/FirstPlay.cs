@@ -117,6 +117,6 @@ internal sealed class FirstPlay(Window window, Presenter presenter)
         var times = recorder.Samples.Select(frame => frame.Time.TotalMilliseconds).ToList();
         return new HitchFigures(Math.Round(times.Max(), digits: 1), times.Count(time => time > HitchMs), times.Count);
 
-        void Pace() => pacer.WaitForFrame(game.World.TargetFrameRate);
+        void Pace() => pacer.WaitForFrame(game.World.TargetFrameRate, beforeWaiting: presenter.Show);
     }
 }
