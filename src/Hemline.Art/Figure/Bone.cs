@@ -20,6 +20,10 @@ public enum Bone : byte
     BackPanel, BackPanelLow,
     LeftPanel, LeftPanelLow,
     RightPanel, RightPanelLow,
+
+    /// <summary>Carries the front of a skirt that ends above the knees, in place of the front panel. On a seat it slopes
+    /// down from the lap towards the knees, where the front panel keeps level so that a longer skirt covers them.</summary>
+    Lap,
 }
 
 /// <summary>One half of the figure. Its value is the sign of X there.</summary>

@@ -4,7 +4,7 @@ namespace Hemline.Art.Figure;
 /// <remarks>Points are given for the right half, where X is positive.</remarks>
 public static class Rig
 {
-    public const int BoneCount = (int)Bone.RightPanelLow + 1;
+    public const int BoneCount = (int)Bone.Lap + 1;
     public const float UpperArmLength = 0.2f;
     public const float ForearmLength = 0.18f;
     public const float ThighLength = 0.39f;
@@ -19,6 +19,8 @@ public static class Rig
     public static readonly Vector3 Knee = Hip - Vector3.UnitY * ThighLength;
     public static readonly Vector3 Ankle = Knee - Vector3.UnitY * ShinLength;
 
+    private static readonly Vector3 belly = new(0, 0.94f, 0.09f);
+
     private static readonly (Bone? Parent, Vector3 Joint)[] bones =
     [
         (null, new(0, 0.9f, 0)), (Bone.Hips, new(0, 1, 0)), (Bone.Spine, new(0, 1.09f, 0)),
@@ -28,8 +30,9 @@ public static class Rig
         (Bone.Hips, Hip with { X = 0 }),
 
         // The front panel is hinged on the belly, not at the hip, or it would fold in on itself over a raised thigh.
-        (Bone.Hem, new(0, 0.94f, 0.09f)), (Bone.FrontPanel, new(0, 0.54f, 0.11f)),
+        (Bone.Hem, belly), (Bone.FrontPanel, new(0, 0.54f, 0.11f)),
         .. Panel(Bone.BackPanel, 0), .. Panel(Bone.LeftPanel, -Hip.X), .. Panel(Bone.RightPanel, Hip.X),
+        (Bone.Hem, belly),
     ];
 
     private static readonly Matrix4x4[] inverseBindPose = [.. bones.Select(bone => Matrix4x4.CreateTranslation(-bone.Joint))];

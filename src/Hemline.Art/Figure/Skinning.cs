@@ -36,7 +36,12 @@ public static class Skinning
     };
 
     /// <summary>Cloth that hangs round both legs: the trunk above the hips, and the two nearest panels below.</summary>
-    public static SkinWeights Skirt(Vector3 point)
+    public static SkinWeights Skirt(Vector3 point) => Hanging(point, lapShare: 0);
+
+    /// <summary>A skirt whose front lies so much on the <see cref="Bone.Lap"/> rather than on the front panel.</summary>
+    public static Func<Vector3, SkinWeights> SkirtOnLap(float share) => point => Hanging(point, share);
+
+    private static SkinWeights Hanging(Vector3 point, float lapShare)
     {
         if (point.Y > HipLine) return Trunk(point);
 
@@ -47,9 +52,12 @@ public static class Skinning
         var lifted = float.Lerp(BelowHips(point), SmoothStep(HipLine, 0.85f, point.Y), point.Z > 0 ? 1 - sideways : 0);
         var hanging = lifted * (1 - Slack(point));
         var (onFace, onFlank, low) = (hanging * (1 - sideways), hanging * sideways, SmoothStep(0.58f, 0.38f, point.Y));
+
+        // The lap has no bone below it, since no skirt that lies on it goes far below the knees.
+        var (onLap, onPanel) = point.Z > 0 ? (onFace * lapShare, onFace * (1 - lapShare)) : (0, onFace);
         return Mix(
-            (Bone.Hips, 1 - hanging), (face, onFace * (1 - low)), (flank, onFlank * (1 - low)), (face + 1, onFace * low),
-            (flank + 1, onFlank * low));
+            (Bone.Hips, 1 - hanging), (face, onPanel * (1 - low)), (face + 1, onPanel * low), (Bone.Lap, onLap),
+            (flank, onFlank * (1 - low)), (flank + 1, onFlank * low));
     }
 
     /// <summary>Cloth that already stands off the legs needs less pushing: this is its flare as a share of a right angle.</summary>

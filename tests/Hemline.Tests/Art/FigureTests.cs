@@ -88,6 +88,46 @@ public sealed class FigureTests
         });
     }
 
+    [Fact]
+    public void A_short_skirt_or_dress_on_a_seat_hides_the_shorts_from_the_front()
+    {
+        // Some cuts are short at the front alone: a high-low skirt, and a sarong by 0.085 more than its hem.
+        static bool IsShort(ItemArt item) =>
+            Bottom(item) is { Hem: >= 0.5f } or { Cut: BottomCut.HighLow } or { Cut: BottomCut.Sarong, Hem: >= 0.415f };
+        var skirts = RecipeBook.Shipped[Slot.Skirt].Where(item => Bottom(item).Cut < BottomCut.Leggings && IsShort(item))
+            .DistinctBy(item => Bottom(item).Cut);
+        var dresses = RecipeBook.Shipped[Slot.Dress].Where(IsShort).DistinctBy(item => Bottom(item).Cut);
+
+        // The shorts on the tops and the inner sides of the thighs, which lie open to a viewer in front of the seat.
+        var shorts =
+            from side in Sides.Both
+            from y in (float[])[0.79f, 0.82f, 0.85f]
+            from turns in Enumerable.Range(0, 4).Select(column => -column / 16f)
+            let skin = side.Of(LegShape.At(turns, y))
+            select (Point: skin, Skin: Skinning.Leg(side)(skin));
+        Assert.All(skirts.Concat(dresses), garment =>
+        {
+            var doll = new Doll().Wearing(garment);
+            foreach (var (state, time, pace) in seated)
+            {
+                doll.Hold(state, time, pace);
+                var cloth = new PosedMesh(doll, doll.MeshesOf(garment.Name));
+
+                // From as high as the house's camera, and from higher.
+                foreach (var above in (float[])[12, 25])
+                {
+                    var showing = shorts.Count(under =>
+                    {
+                        var onLap = cloth.Bend(under.Point, under.Skin);
+                        return !cloth.LiesBetween(onLap + 4 * Vector3.Transform(Vector3.UnitZ, Rotations.Euler(-above, 0, 0)), onLap);
+                    });
+                    Assert.True(
+                        showing == 0, $"{showing} points of the shorts show under {garment.Name} in {state}, seen from {above} degrees up.");
+                }
+            }
+        });
+    }
+
     [Theory, InlineData("Coat1", 0.8f), InlineData("Shirt4", 0.89f), InlineData("Shirt6", 0.96f)]
     public void The_fullest_bottoms_stay_under_a_top_that_is_worn_over_them(string name, float aboveHem) =>
         Assert.All((string[])["Skirt5", "Skirt14", "Skirt22", "Trouser23", "Trouser7"], bottom =>
@@ -100,7 +140,7 @@ public sealed class FigureTests
             AssertCovers(doll, top, [.. underneath]);
         });
 
-    private static BottomRecipe Bottom(ItemArt item) => (BottomRecipe)item.Recipe;
+    private static BottomRecipe Bottom(ItemArt item) => item.Recipe as BottomRecipe ?? ((DressRecipe)item.Recipe).Skirt;
 
     /// <summary>A point shows through a garment when the cloth passes between it and a point further in.</summary>
     private static void AssertCovers(

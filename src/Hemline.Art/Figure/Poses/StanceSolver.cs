@@ -10,6 +10,9 @@ internal static class StanceSolver
 
     private const float SeatedSwing = 80;
 
+    /// <summary>How far the lap rises on a seat, and how many degrees short of the thighs it swings.</summary>
+    private const float LapRise = 0.1f, LapDip = 45;
+
     private static readonly Limb leg = new(-Vector3.UnitY, Vector3.UnitZ, Rig.ThighLength, Rig.ShinLength);
     private static readonly Vector3 ballOfFoot = new(0, 0, 0.1f);
     private static readonly Vector3 heel = new(0, 0, -0.035f);
@@ -29,8 +32,8 @@ internal static class StanceSolver
         HangBag(pose);
         var left = SolveLeg(pose, Side.Left, stance.LeftFoot, hips, pelvis);
         var right = SolveLeg(pose, Side.Right, stance.RightFoot, hips, pelvis);
-        HangPanels(pose, left, right);
-        foreach (var panel in (ReadOnlySpan<Bone>)[Bone.FrontPanel, Bone.BackPanel, Bone.LeftPanel, Bone.RightPanel])
+        HangPanels(pose, left, right, stance.Pelvis.X);
+        foreach (var panel in (ReadOnlySpan<Bone>)[Bone.FrontPanel, Bone.BackPanel, Bone.LeftPanel, Bone.RightPanel, Bone.Lap])
             pose[(int)panel] = pose[(int)panel] with { Scale = new Vector3(1 - stance.Gathered) };
     }
 
@@ -73,7 +76,7 @@ internal static class StanceSolver
     }
 
     /// <summary>Each panel rests on whichever leg pushes it further, so that no leg ever comes through a skirt.</summary>
-    private static void HangPanels(Span<BonePose> pose, LegLine left, LegLine right)
+    private static void HangPanels(Span<BonePose> pose, LegLine left, LegLine right, float pelvisPitch)
     {
         Turn(pose, Bone.Hem, Quaternion.Identity);
         var (leading, trailing) = Swing(left.Knee) > Swing(right.Knee) ? (left, right) : (right, left);
@@ -83,6 +86,12 @@ internal static class StanceSolver
         HangPanel(pose, Bone.BackPanel, Swing(trailing.Knee), MathF.Min(backLow, MathF.Max(0, Swing(trailing.Knee))), 0);
         HangPanel(pose, Bone.LeftPanel, Swing(left.Knee), Swing(left.Ankle - left.Knee) * 0.7f, MathF.Min(0, Spread(left.Knee)));
         HangPanel(pose, Bone.RightPanel, Swing(right.Knee), Swing(right.Ankle - right.Knee) * 0.7f, MathF.Max(0, Spread(right.Knee)));
+
+        // A level panel over the lap of a short skirt would stand off the thighs by all of its flare, and show what is
+        // under it to anyone in front. Sloping down towards the knees, it falls between them as cloth does.
+        var seated = Seated(Swing(leading.Knee));
+        pose[(int)Bone.Lap] = new BonePose(
+            Rig.OffsetOf(Bone.Lap) + Vector3.UnitY * LapRise * seated, Rotations.Euler((LapDip - pelvisPitch) * seated - Swing(leading.Knee), 0, 0));
     }
 
     private static void HangPanel(Span<BonePose> pose, Bone panel, float swing, float lowSwing, float spread)
@@ -90,10 +99,13 @@ internal static class StanceSolver
         // Cloth that is only partly on a panel cuts the corner between hanging and swung, and a flared short skirt is
         // mostly so. Over a raised thigh that corner lies inside the leg, so the panel rises as it swings, to lay the
         // cloth on the lap.
-        var rise = Vector3.UnitY * PanelRise * SmoothStep(SeatedSwing - 30, SeatedSwing, swing);
+        var rise = Vector3.UnitY * PanelRise * Seated(swing);
         pose[(int)panel] = new BonePose(Rig.OffsetOf(panel) + rise, Rotations.Euler(-swing, 0, spread));
         Turn(pose, panel + 1, Rotations.Euler(swing - lowSwing, 0, 0));
     }
+
+    /// <summary>How far a swing has gone towards that of a thigh on a seat, from 0 to 1.</summary>
+    private static float Seated(float swing) => SmoothStep(SeatedSwing - 30, SeatedSwing, swing);
 
     /// <summary>Degrees forward of hanging straight down.</summary>
     private static float Swing(Vector3 direction) => float.RadiansToDegrees(MathF.Atan2(direction.Z, -direction.Y));

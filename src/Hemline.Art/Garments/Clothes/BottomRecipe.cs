@@ -22,6 +22,10 @@ public sealed record BottomRecipe(BottomCut Cut, float Hem, Fabric Fabric) : Rec
     /// <summary>Trousers that end lower than this go down over the ankles.</summary>
     private const float LowestCrop = 0.29f;
 
+    /// <summary>How much of a skirt's front lies on the lap, by the height at which the front ends. On a seat, one that
+    /// reaches the knees must lie level enough to keep them covered, and one that leaves them bare may slope off the lap.</summary>
+    private static readonly (float, float)[] onLap = [(0.46f, 0), (0.5f, 0.5f), (0.53f, 0.55f), (0.58f, 1)];
+
     public Edge Edge { get; init; }
     public BottomDetail[] Details { get; init; } = [];
 
@@ -43,6 +47,11 @@ public sealed record BottomRecipe(BottomCut Cut, float Hem, Fabric Fabric) : Rec
 
     internal Fabric[] Fabrics => [Fabric, Layer];
 
+    /// <summary>The bones that its cloth hangs from below the hips.</summary>
+    internal Func<Vector3, SkinWeights> Hanging => IsTrousers
+        ? Skinning.Skirt
+        : Skinning.SkirtOnLap(Math.Clamp(Curves.Keyed(onLap, SkirtTier.Of(this).Min(tier => tier.Hem(0))), 0, 1));
+
     public override Wear WornAs() => Cut switch
     {
         BottomCut.Leggings => Wear.Painted,
@@ -56,7 +65,7 @@ public sealed record BottomRecipe(BottomCut Cut, float Hem, Fabric Fabric) : Rec
     {
         if (Cut == BottomCut.Leggings) return [];
 
-        var bench = new Workbench(density, Fabrics, HasCeded(Zone.Hips) ? Drape.UnderTails : null);
+        var bench = new Workbench(density, Fabrics, HasCeded(Zone.Hips) ? Drape.UnderTails(Hanging) : Hanging);
         Sew(bench, isPartOfDress: false);
         return bench.Pieces;
     }

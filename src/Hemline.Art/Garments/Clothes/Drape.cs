@@ -29,14 +29,14 @@ internal static class Drape
     }
 
     /// <summary>A skirt under the tails of a top takes the bones of the cloth above it, so that the two fold as one.</summary>
-    public static SkinWeights UnderTails(Vector3 point)
+    public static Func<Vector3, SkinWeights> UnderTails(Func<Vector3, SkinWeights> hanging) => point =>
     {
         var reach = Torso.At(0.25f, MathF.Max(point.Y, Torso.Hips)).X + UntuckedOffset + Room(point.Y) * TailFlare;
         var level = point with { Y = 0 };
         var depth = reach - Torso.At(0.25f, Torso.Hips).X + Torso.At(0, Torso.Hips).Z;
         var onTails = level / (level / new Vector3(reach, 1, depth)).Length() + Vector3.UnitY * point.Y;
-        return Skinning.Skirt(Vector3.Lerp(point, onTails, SmoothStep(LongestTop - 0.2f, LongestTop, point.Y)));
-    }
+        return hanging(Vector3.Lerp(point, onTails, SmoothStep(LongestTop - 0.2f, LongestTop, point.Y)));
+    };
 
     public static float Room(float y) => 0.4f * MathF.Max(0, FlareStart - y) + 0.9f * MathF.Max(0, LongestTop - y);
 }

@@ -19,7 +19,7 @@ public sealed record DressRecipe(TopRecipe Top, BottomRecipe Skirt) : Recipe
 
     private Workbench Sewn(float density)
     {
-        var bench = new Workbench(density, [.. Top.Fabrics, .. Skirt.Fabrics]);
+        var bench = new Workbench(density, [.. Top.Fabrics, .. Skirt.Fabrics], Skirt.Hanging);
         (Top with { Ceded = Ceded }).Sew(bench);
         Skirt.Sew(bench, isPartOfDress: true);
         return bench;
