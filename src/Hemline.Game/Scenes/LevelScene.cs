@@ -45,10 +45,12 @@ public static class LevelScene
         ceremony.AddChild(podium);
 
         var themeSign = door.AddChild("Theme", ShopPlan.ThemeSign);
+        var shelves = ShopFittings.AddShelves(shop);
+        root.AddChild("Price Tags").Add(new PriceTags([.. shelves.Values.SelectMany(group => group)]));
         List<ThemeData> themes = [.. Enum.GetValues<ThemePool>().Select(theme => new ThemeData(theme, Icons.Of(theme)))];
         root.AddChild("Map").Add(new MapManager
         {
-            Shelves = ShopFittings.AddShelves(shop),
+            Shelves = shelves,
             shopZone = shop,
             stageZone = stage,
             ceremonyZone = ceremony,

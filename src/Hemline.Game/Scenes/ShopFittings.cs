@@ -72,7 +72,7 @@ public static class ShopFittings
         itemHold.LocalEuler = new Vector3(0, spot.ItemYaw, 0);
 
         var stone = new SteppingStone(node, ShelfSpot.Stone, ShelfSpot.StoneRadius) { Node = { Active = false } };
-        var badges = new WorldCanvas("Badges", unitsPerMetre: 350);
+        var badges = new WorldCanvas("Badges", Shelf.BadgeUnits);
         // Along an aisle the badges hang on the entrance's side, where the legs of whoever stands there do not hide them.
         var towardsEntrance = MathF.Sin(float.DegreesToRadians(spot.Yaw));
         stone.Node.AddChild(badges.Node).LocalPosition = new Vector3(0.3f * towardsEntrance, 0.32f, -0.36f);

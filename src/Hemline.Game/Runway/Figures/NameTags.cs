@@ -1,7 +1,7 @@
 namespace Hemline.Game.Runway.Figures;
 
 /// <summary>Keeps the labels above the heads readable. Near the camera they stop growing, and then fade; where two meet in
-/// the picture, the farther one gives way to the nearer, and any gives way to a sign or to a button over the scene. The
+/// the picture, the farther one gives way to the nearer, and any gives way to a sign or to a control over the scene. The
 /// cabin's close view of the avatar shows none.</summary>
 /// <param name="signs">Round signs in the scene, each with its radius in metres, that a label must not cross.</param>
 public sealed class NameTags(IReadOnlyList<WorldCanvas> tags, float unitsPerMetre, IReadOnlyList<(Node Middle, float Radius)> signs)
@@ -21,9 +21,6 @@ public sealed class NameTags(IReadOnlyList<WorldCanvas> tags, float unitsPerMetr
     private const float Margin = 0.06f;
 
     private const float GiveWayTime = 0.25f;
-
-    /// <summary>Points of a label, as shares of its half size, at which a button over it is looked for.</summary>
-    private static readonly Vector2[] probes = [Vector2.Zero, new(-0.9f, -0.9f), new(0.9f, -0.9f), new(-0.9f, 0.9f), new(0.9f, 0.9f)];
 
     private readonly Spot[] spots = new Spot[tags.Count];
     private readonly float[] yielded = new float[tags.Count];
@@ -58,7 +55,7 @@ public sealed class NameTags(IReadOnlyList<WorldCanvas> tags, float unitsPerMetr
         for (var i = 0; i < tags.Count; i++)
         {
             var step = Time.RealDelta / GiveWayTime;
-            var givesWay = spots[i].Shown && (IsCrowded(i) || CrossesSign(spots[i], camera) || IsUnderButton(spots[i], lens));
+            var givesWay = spots[i].Shown && (IsCrowded(i) || CrossesSign(spots[i], camera) || IsUnderControl(spots[i], lens));
             yielded[i] = Math.Clamp(yielded[i] + (givesWay ? step : -step), 0, 1);
             tags[i].Alpha = spots[i].Nearness * (1 - yielded[i]);
         }
@@ -97,18 +94,11 @@ public sealed class NameTags(IReadOnlyList<WorldCanvas> tags, float unitsPerMetr
         return false;
     }
 
-    /// <summary>A label under a button would be cut by it, and would seem to belong to it.</summary>
-    private static bool IsUnderButton(Spot spot, Camera lens)
+    private static bool IsUnderControl(Spot spot, Camera lens)
     {
         var camera = lens.Node;
-        foreach (var probe in probes)
-        {
-            var inView = spot.Centre + spot.HalfSize * probe;
-            var point = camera.Position + (camera.Forward + camera.Right * inView.X + camera.Up * inView.Y) * spot.Depth;
-            if (World.Ui.ControlAt(lens.WorldToScreen(point)) is Button or Slider) return true;
-        }
-
-        return false;
+        var middle = camera.Position + (camera.Forward + camera.Right * spot.Centre.X + camera.Up * spot.Centre.Y) * spot.Depth;
+        return HudCover.Covers(lens, middle, spot.HalfSize * spot.Depth);
     }
 
     private float HalfWidthOf(Label[] labels)

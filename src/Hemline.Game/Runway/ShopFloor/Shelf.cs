@@ -3,6 +3,9 @@ namespace Hemline.Game.Runway.ShopFloor;
 /// <summary>Shows one item for sale, what it costs and how well it suits the theme. The avatar does the buying.</summary>
 public sealed class Shelf(SteppingStone stone, MeshRenderer? cubeDeco) : Station(stone, cubeDeco)
 {
+    /// <summary>The badges' canvas units to the metre.</summary>
+    public const float BadgeUnits = 350;
+
     public required Node itemHold { get; init; }
 
     /// <summary>Carries the ad badge and the price.</summary>
@@ -11,6 +14,9 @@ public sealed class Shelf(SteppingStone stone, MeshRenderer? cubeDeco) : Station
     public required Widget adIcon { get; init; }
     public required Widget goldIcon { get; init; }
     public required Label priceTxt { get; init; }
+
+    /// <summary>Half the width and height of the badge on show, in metres; none without one.</summary>
+    public Vector2 BadgeHalfSize => (goldIcon.Visible ? goldIcon.Size : adIcon.Visible ? adIcon.Size : Vector2.Zero) / 2 / BadgeUnits;
 
     /// <summary>The rim of the stone, pink or green.</summary>
     public WorldSprite activeCircle => Stone.Rim;
