@@ -31,6 +31,9 @@ public sealed partial class FeelingManager
         for (var i = 0; i < startCount; i++) Fly(star, start, end, longestScatter: 0.7f, addGoldSound);
     }
 
+    /// <summary>How far to either side of their start the emojis rise, and how far up, in canvas units.</summary>
+    private const float EmojiSpread = 75, EmojiRise = 440;
+
     /// <summary>Ten emojis that rise one after another and fade.</summary>
     public void ShowEmotionFx(Vector3 start, bool isFun) => StartTask(RiseEmojis(start, isFun ? [fun1, fun2, fun3] : [sad1, sad2, sad3]));
 
@@ -57,8 +60,8 @@ public sealed partial class FeelingManager
             yield return Wait.Seconds(0.2f);
             var emoji = emo.Spawn(efxHolder).Get<Image>();
             (emoji.Alpha, emoji.Picture) = (1, pictures[scatter.Value() switch { < 0.33f => 0, < 0.66f => 1, _ => 2 }]);
-            emoji.Node.Position = start + new Vector3(scatter.Range(-300, 300), 0, 0);
-            emoji.Node.TweenLocalPosition(Axis.Y, 300, 2).Eased(Ease.Linear).Then(() => emo.Despawn(emoji.Node));
+            emoji.Node.Position = start + new Vector3(scatter.Range(-EmojiSpread, EmojiSpread), 0, 0);
+            emoji.Node.TweenLocalPosition(Axis.Y, emoji.Node.LocalPosition.Y + EmojiRise, 2).Eased(Ease.Linear).Then(() => emo.Despawn(emoji.Node));
             emoji.TweenAlpha(0, 1.9f).Eased(Ease.InQuint);
         }
     }

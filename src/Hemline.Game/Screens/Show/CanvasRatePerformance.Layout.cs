@@ -22,7 +22,9 @@ public sealed partial class CanvasRatePerformance
         invitation = rateTable.Chip("", Tone.Pink, 440, 76).At(Anchor.Top, 0, -4).Caption();
         var row = rateTable.Row(2).At(0, -4);
         starOns = [.. Enumerable.Range(0, Stars).Select(index => AddStar(row, index))];
-        spawnEmoPos = this.Group("Emojis").Sized(0, 0).At(Anchor.BottomRight, -345, 400);
+
+        // The emojis rise from the left of the stars, between the figure on show and the pose picker over the right.
+        spawnEmoPos = this.Group("Emojis").Sized(0, 0).At(Anchor.BottomRight, -745, 400);
 
         animTable = this.Panel(570, 480, Tone.Sky).Pin(Anchor.TopRight, -36, -170).Hidden().Animated(Motions.PopIn);
         animTable.Chip("Pick your pose", Tone.Sky, 380, 76).At(Anchor.Top, 0, -4);

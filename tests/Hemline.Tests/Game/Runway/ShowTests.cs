@@ -20,6 +20,30 @@ public sealed class ShowTests
         Assert.Single(game.Log.Lines, line => line.StartsWith("You  "));
     }
 
+    [Theory, InlineData(1920, 1080), InlineData(1024, 768), InlineData(2560, 1080)]
+    public void The_emojis_of_a_rating_rise_clear_of_every_button_even_with_the_pose_picker_open(int width, int height)
+    {
+        using var game = TestGame.InShop(ShortLevel with { ScreenSize = new Vector2(width, height) });
+        game.RunPastPopups(() => game.CanPress("Star 4"));
+        game.Press("Pose");
+        game.Press("Star 4");
+
+        var effects = FeelingManager.ins.efxHolder;
+        var seen = 0;
+        for (var frame = 0; frame < 80; frame++)
+        {
+            game.Run(seconds: 0.05f);
+            var buttons = game.Showing<Button>().Select(button => button.CanvasRect).ToList();
+            foreach (var emoji in game.Showing<Image>().Where(image => image.Node.Parent == effects))
+            {
+                seen++;
+                Assert.DoesNotContain(buttons, emoji.CanvasRect.Overlaps);
+            }
+        }
+
+        Assert.True(seen > 100, $"Only {seen} sightings of emojis.");
+    }
+
     [Fact]
     public void Backdrops_take_turns_even_when_a_level_is_too_short_to_have_loaded_them()
     {
