@@ -15,7 +15,6 @@ public sealed unsafe class Window : IDisposable
     public Window(WindowSize size, bool isHidden = false)
     {
         CLibrary.KeepHeap();
-        LeaveCoreToFeedRasteriser();
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "1");
@@ -40,17 +39,6 @@ public sealed unsafe class Window : IDisposable
     }
 
     public GL Gl { get; }
-
-    /// <summary>
-    /// A software rasteriser fills pixels on a thread a core, while the thread that draws feeds it vertices. Without a
-    /// core of its own, that one is pushed aside by the others and they all wait for it.
-    /// </summary>
-    private static void LeaveCoreToFeedRasteriser()
-    {
-        const string rasteriserThreads = "LP_NUM_THREADS";
-        if (OperatingSystem.IsLinux() && !HasVariable(rasteriserThreads) && Environment.ProcessorCount > 2)
-            CLibrary.SetEnvironmentVariable(rasteriserThreads, $"{Environment.ProcessorCount - 1}");
-    }
 
     public Vector2 PixelSize
     {
