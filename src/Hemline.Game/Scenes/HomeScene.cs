@@ -31,8 +31,8 @@ public static class HomeScene
 
         var canvas = new Canvas("Home");
         var tags = new Widget("Tags");
-        var (icons, firstIcon) = HouseUnlocks.Assemble(root, plan, rooms, tags);
-        var lineUp = HouseLineUp.Assemble(root, floor, tags);
+        var (lineUp, shelf) = HouseLineUp.Assemble(root, floor, tags);
+        var (icons, firstIcon) = HouseUnlocks.Assemble(root, plan, rooms, tags, shelf.Covers);
         var hud = canvas.Add(new CanvasHomeDecor(icons, lineUp, lighting, tags));
         root.AddChild(canvas.Node);
         director.Add(new HomeDecorManager(hud));

@@ -153,6 +153,33 @@ public sealed class HomeProgressScenarios
         Assert.Equal("[1, 2", game.Folder.Read("gameplay.data.damaged-1"));
     }
 
+    [Fact]
+    public void The_open_line_up_hides_the_unlock_icons_under_it_and_gives_them_back_when_it_leaves()
+    {
+        using var game = TestGame.InHouse(new GameSetup
+        {
+            ScreenSize = new(1024, 768),
+            Files = folder =>
+            {
+                folder.Write("homedecor.data", $$"""{"UserDataKey":{"isCompleteTutorial":true,"tutorialSteps":[8,9,10,11,12],"codeNames":["{{FirstGroup}}"]} }""");
+                folder.Write("gameplay.data", """{"GamePlayDataKey":{"isOpenBuild":true}}""");
+            },
+        });
+        var shelf = game.InScene<LineUpShelf>().Single();
+        List<Button> Icons() => [.. game.Showing<Button>().Where(button => button.Node.Find<ButtonUnlockGroupItem>() is not null)];
+        var before = Icons();
+
+        game.OpenLineUp();
+        Assert.All(game.LineUp.characterGroups, figure =>
+            Assert.True(shelf.Covers(Rect.Around(game.World.Ui.ToCanvas(game.PixelInLineUp(figure)), Vector2.One))));
+        Assert.NotEmpty(before.Except(Icons()));
+        Assert.All(Icons(), icon => Assert.False(shelf.Covers(icon.CanvasRect)));
+
+        game.Press("Hide dolls");
+        game.Run(seconds: 0.6f);
+        Assert.Equal(before, Icons());
+    }
+
     private static TestGame Visiting(string record, string gameplay = "{}") => TestGame.InHouse(new GameSetup
     {
         Files = folder =>

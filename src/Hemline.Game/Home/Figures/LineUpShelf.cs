@@ -28,6 +28,19 @@ public sealed class LineUpShelf : Component
         frame = shelf.Image(Tone.Lilac.Panel);
     }
 
+    /// <summary>Whether the shelf, as its camera shows it over the house, covers a rectangle of the canvas.</summary>
+    public bool Covers(Rect canvasRect)
+    {
+        var camera = lineUp.cameraCharacter;
+        if (!camera.IsActive || !shelf.Node.IsActiveInWorld || span == Vector2.Zero) return false;
+
+        var (middle, corner) = (shelf.Node.Position, camera.Node.Right * span.Y / 2 + camera.Node.Up * Height / 2);
+        var (first, second) = (OnCanvas(middle - corner), OnCanvas(middle + corner));
+        return new Rect(Vector2.Min(first, second), Vector2.Max(first, second)).Overlaps(canvasRect);
+
+        Vector2 OnCanvas(Vector3 point) => World.Ui.ToCanvas(camera.WorldToScreen(point));
+    }
+
     protected override void OnLateUpdate()
     {
         var count = lineUp.characterGroups.Count;

@@ -11,15 +11,15 @@ internal static class HouseLineUp
     /// <summary>Far aside and behind the main camera, so that neither camera's rays reach the other's things.</summary>
     private static readonly Vector3 Place = new(-1000, 28, -300);
 
-    public static GroupCharacter Assemble(Node root, FloorSpace floor, Widget tags)
+    public static (GroupCharacter LineUp, LineUpShelf Shelf) Assemble(Node root, FloorSpace floor, Widget tags)
     {
         var camera = root.AddChild("Line-up Camera", Place with { Y = 22.5f, Z = Place.Z - 20 })
             .Add(new Camera { OrthographicSize = 16, Far = 40, Background = null, Order = 1 });
         var panel = root.AddChild(new Node("Line-up") { LocalPosition = Place, LocalEuler = new Vector3(0, 180, 0) });
         var lineUp = panel.Add(new GroupCharacter(camera, Spacing));
-        panel.Add(new LineUpShelf(lineUp, step: Spacing / 2));
+        var shelf = panel.Add(new LineUpShelf(lineUp, step: Spacing / 2));
         foreach (var style in Cast(World.Current.Platform.Content)) AddFigure(panel, style, floor, tags);
-        return lineUp;
+        return (lineUp, shelf);
     }
 
     /// <summary>Builds the figures' clothes ahead of the first visit.</summary>
