@@ -1,13 +1,13 @@
 namespace Hemline.Game.Screens;
 
-/// <summary>Finds the controls over the scene, so that the labels in it can keep out from under them: under one, a label
-/// would be cut by it, and would seem to belong to it.</summary>
+/// <summary>Finds what stands over the scene, the controls, panels and ads, so that the labels in it can keep out from
+/// under them: under one, a label would be cut by it, and would seem to belong to it.</summary>
 public static class HudCover
 {
     /// <summary>Points of a label, as shares of its half size, at which a control over it is looked for.</summary>
     private static readonly Vector2[] probes = [Vector2.Zero, new(-0.9f, -0.9f), new(0.9f, -0.9f), new(-0.9f, 0.9f), new(0.9f, 0.9f)];
 
-    /// <summary>Whether a control covers a label that faces the camera, given its middle and its half size in metres.</summary>
+    /// <summary>Whether a control, panel or ad covers a label that faces the camera, given its middle and its half size in metres.</summary>
     public static bool Covers(Camera lens, Vector3 middle, Vector2 halfSize)
     {
         var camera = lens.Node;
@@ -22,15 +22,17 @@ public static class HudCover
         return false;
     }
 
-    /// <summary>A stick takes presses far beyond the base that it shows, and only that base covers what lies under it.</summary>
+    /// <summary>Whatever stops the pointer covers what lies under it, but a stick, which takes presses far beyond the base
+    /// that it shows: only that base covers.</summary>
     private static bool CoversPixel(Vector2 pixel)
     {
         var ui = World.Current.Ui;
-        return ui.ControlAt(pixel) switch
+        return ui.HitAt(pixel) switch
         {
-            Button or Slider => true,
-            Joystick stick => stick.Background.Visible && stick.Background.CanvasRect.Contains(ui.ToCanvas(pixel)),
-            _ => false,
+            null => false,
+            var hit when hit.Node.FindAbove<Control>() is Joystick stick =>
+                stick.Background.Visible && stick.Background.CanvasRect.Contains(ui.ToCanvas(pixel)),
+            _ => true,
         };
     }
 }
