@@ -11,7 +11,7 @@ public sealed partial class CanvasXMas
 
     public CanvasXMas()
     {
-        this.Image(Skins.Named("winter-night")).Stretched().Blocking().With(sky => (sky.Fit, sky.IsOpaque) = (ImageFit.Cover, true));
+        Add(new Backcloth(Skins.Named("winter-night"), Skins.Named("winter-wing"))).Stretched();
         for (var flake = 0; flake < Snowflakes; flake++) AddSnowflake(flake);
 
         XmasGroup = this.Group("Models");
