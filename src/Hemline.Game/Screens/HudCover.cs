@@ -26,7 +26,10 @@ public static class HudCover
     /// that it shows: only that base covers.</summary>
     private static bool CoversPixel(Vector2 pixel)
     {
-        var ui = World.Current.Ui;
+        var world = World.Current;
+        var (ui, screen) = (world.Ui, world.ScreenSize);
+        if (!(pixel.X >= 0 && pixel.Y >= 0 && pixel.X < screen.X && pixel.Y < screen.Y)) return false;
+
         return ui.HitAt(pixel) switch
         {
             null => false,

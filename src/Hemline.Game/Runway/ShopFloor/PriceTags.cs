@@ -6,16 +6,24 @@ public sealed class PriceTags(IReadOnlyList<Shelf> shelves) : Component
 {
     private const float GiveWayTime = 0.25f;
 
+    /// <summary>In how many frames every shelf is looked at once: looking for cover is dear, and a fade takes longer.</summary>
+    private const int Rounds = 4;
+
     private readonly float[] yielded = new float[shelves.Count];
+    private readonly bool[] covered = new bool[shelves.Count];
+    private int round;
 
     protected override void OnLateUpdate()
     {
         var lens = CameraController.ins.cam;
         var step = Time.RealDelta / GiveWayTime;
+        round = (round + 1) % Rounds;
         for (var i = 0; i < shelves.Count; i++)
         {
-            var (badge, halfSize) = (shelves[i].Badges, shelves[i].BadgeHalfSize);
-            var givesWay = badge.Node.IsActiveInWorld && badge.Visible && HudCover.Covers(lens, badge.Node.Position, halfSize);
+            var badge = shelves[i].Badges;
+            var isShown = badge.Node.IsActiveInWorld && badge.Visible;
+            if (i % Rounds == round) covered[i] = isShown && HudCover.Covers(lens, badge.Node.Position, shelves[i].BadgeHalfSize);
+            var givesWay = isShown && covered[i];
             yielded[i] = Math.Clamp(yielded[i] + (givesWay ? step : -step), 0, 1);
             badge.Alpha = 1 - yielded[i];
         }
