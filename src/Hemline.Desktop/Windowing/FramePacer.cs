@@ -11,10 +11,10 @@ public sealed class FramePacer
 
     /// <summary>Waits until the next frame is due, and returns the seconds since the last.</summary>
     /// <param name="beforeWaiting">What should not wait with it, if it does wait.</param>
-    public float WaitForFrame(int framesPerSecond, Action? beforeWaiting = null)
+    public float WaitForFrame(int framesPerSecond, Action beforeWaiting)
     {
         due += TimeSpan.FromSeconds(1.0 / Math.Max(1, framesPerSecond));
-        if (due > clock.Elapsed) beforeWaiting?.Invoke();
+        if (due > clock.Elapsed) beforeWaiting();
         var wait = due - clock.Elapsed;
 
         // A late frame is not made up for by rushing the next ones.
