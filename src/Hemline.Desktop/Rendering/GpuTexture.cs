@@ -22,7 +22,13 @@ internal sealed unsafe class GpuTexture : IDisposable
         (this.gl, Handle) = (gl, gl.GenTexture());
         var wrap = (int)(repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         Bind();
-        gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        var levels = hasMipmaps ? Mipmaps.Levels(width, height) : 1;
+        for (var level = 0; level < levels; level++)
+        {
+            gl.TexImage2D(Flat, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+            (width, height) = Mipmaps.SizeBelow(width, height);
+        }
+
         gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)(hasMipmaps ? GLEnum.LinearMipmapNearest : GLEnum.Linear));
         gl.TexParameter(Flat, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
         gl.TexParameter(Flat, TextureParameterName.TextureWrapS, wrap);
@@ -44,8 +50,29 @@ internal sealed unsafe class GpuTexture : IDisposable
         version = source.Version;
         Bind();
         gl.TexSubImage2D<byte>(Flat, 0, 0, top, (uint)source.Width, (uint)rows, PixelFormat.Rgba, PixelType.UnsignedByte, band);
-        if (source.HasMipmaps) gl.GenerateMipmap(Flat);
+        if (source.HasMipmaps) LoadMipmaps(unpacked ?? source.Pixels, source.Width, source.Height);
         if (unpacked is not null) ArrayPool<byte>.Shared.Return(unpacked);
+    }
+
+    private void LoadMipmaps(byte[] pixels, int width, int height)
+    {
+        var levels = Mipmaps.Levels(width, height);
+        var (belowWidth, belowHeight) = Mipmaps.SizeBelow(width, height);
+        var pool = ArrayPool<byte>.Shared;
+        byte[] one = pool.Rent(belowWidth * belowHeight * 4), other = pool.Rent(belowWidth * belowHeight * 4);
+        var above = pixels;
+        for (var level = 1; level < levels; level++)
+        {
+            var below = above == one ? other : one;
+            Mipmaps.Halve(above, width, height, below);
+            (width, height) = Mipmaps.SizeBelow(width, height);
+            gl.TexSubImage2D<byte>(Flat, level, 0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte,
+                below.AsSpan(0, width * height * 4));
+            above = below;
+        }
+
+        pool.Return(one);
+        pool.Return(other);
     }
 
     public void Dispose() => gl.DeleteTexture(Handle);

@@ -101,6 +101,30 @@ public sealed class RendererTests : IDisposable
         AssertQuarters(topLeft: SKColors.Blue, topRight: SKColors.White, bottomLeft: SKColors.White);
     }
 
+    [Fact]
+    public void A_picture_seen_from_far_shows_the_average_of_its_pixels()
+    {
+        const int tiles = 64;
+        var checks = new byte[tiles * tiles * 4];
+        for (var i = 0; i < tiles * tiles; i++) checks[i * 4 + ((i / tiles + i) % 2 == 0 ? 0 : 2)] = checks[i * 4 + 3] = 255;
+        var checkerboard = new PixelTexture(tiles, tiles, checks) { HasMipmaps = true, Repeats = true };
+        var square = Square(0xFFFFFF);
+        var tiled = new Mesh(
+            [.. square.Vertices.ToArray().Select(vertex => vertex with
+            {
+                Uv = (new Vector2(vertex.Position.X, vertex.Position.Y) + new Vector2(0.5f)) * tiles,
+                Finish = vertex.Finish with { Textured = 255 },
+            })],
+            square.Indices.ToArray());
+        test.Spawn(new MeshRenderer(tiled, new Material { Texture = checkerboard })).Node.LocalPosition = new Vector3(-0.5f, 0.5f, 0);
+
+        using var picture = studio.Render(test.World);
+        var seen = picture.GetPixel(Side / 4, Side / 4);
+        Assert.True(
+            Math.Abs(seen.Red - 128) <= 2 && seen.Green <= 2 && Math.Abs(seen.Blue - 128) <= 2,
+            $"Red and blue checks from far should blend to purple, not {seen}.");
+    }
+
     private static Node Facing(Camera camera)
     {
         camera.OrthographicSize = 1;
