@@ -31,11 +31,13 @@ public sealed partial class FeelingManager
         for (var i = 0; i < startCount; i++) Fly(star, start, end, longestScatter: 0.7f, addGoldSound);
     }
 
-    /// <summary>How far to either side of their start the emojis rise, and how far up, in canvas units.</summary>
-    private const float EmojiSpread = 75, EmojiRise = 440;
+    /// <summary>How wide an emoji is, how far up it rises, and how far to either side of its start at most, in canvas units.</summary>
+    public const float EmojiSize = 120, EmojiRise = 440, EmojiSpread = 75;
 
-    /// <summary>Ten emojis that rise one after another and fade.</summary>
-    public void ShowEmotionFx(Vector3 start, bool isFun) => StartTask(RiseEmojis(start, isFun ? [fun1, fun2, fun3] : [sad1, sad2, sad3]));
+    /// <summary>Ten emojis that rise one after another and fade, each from up to <paramref name="spread"/> canvas units to
+    /// either side of the start.</summary>
+    public void ShowEmotionFx(Vector3 start, bool isFun, float spread = EmojiSpread) =>
+        StartTask(RiseEmojis(start, spread, isFun ? [fun1, fun2, fun3] : [sad1, sad2, sad3]));
 
     private void Fly(Pool pool, Vector3 start, Vector3 end, float longestScatter, SoundInfor? arrivalSound)
     {
@@ -53,14 +55,14 @@ public sealed partial class FeelingManager
         }
     }
 
-    private Routine RiseEmojis(Vector3 start, Picture[] pictures)
+    private Routine RiseEmojis(Vector3 start, float spread, Picture[] pictures)
     {
         for (var i = 0; i < 10; i++)
         {
             yield return Wait.Seconds(0.2f);
             var emoji = emo.Spawn(efxHolder).Get<Image>();
             (emoji.Alpha, emoji.Picture) = (1, pictures[scatter.Value() switch { < 0.33f => 0, < 0.66f => 1, _ => 2 }]);
-            emoji.Node.Position = start + new Vector3(scatter.Range(-EmojiSpread, EmojiSpread), 0, 0);
+            emoji.Node.Position = start + new Vector3(scatter.Range(-spread, spread), 0, 0);
             emoji.Node.TweenLocalPosition(Axis.Y, emoji.Node.LocalPosition.Y + EmojiRise, 2).Eased(Ease.Linear).Then(() => emo.Despawn(emoji.Node));
             emoji.TweenAlpha(0, 1.9f).Eased(Ease.InQuint);
         }

@@ -107,7 +107,7 @@ public static class LevelScene
         {
             gold = Images(Icons.Coin, 130),
             star = Images(Icons.Star, 130),
-            emo = Images(picture: null, 120),
+            emo = Images(picture: null, FeelingManager.EmojiSize),
             efxHolder = layer.Node,
             fun1 = Icons.Named("fun1"),
             fun2 = Icons.Named("fun2"),

@@ -3,7 +3,7 @@ using Hemline.Art.Figure;
 namespace Hemline.Game.Runway.Figures;
 
 /// <summary>What the avatar and the rivals share: they walk the floor, wear a title, walk the runway and are scored.</summary>
-public abstract class Contestant(Doll doll) : Character(doll)
+public abstract partial class Contestant(Doll doll) : Character(doll)
 {
     private const float PoseTime = 2.67f;
     private const float TickTime = 0.1f;

@@ -7,6 +7,8 @@ public sealed partial class CanvasRatePerformance
     private readonly ThemeBadge theme;
     private readonly Label invitation;
     private readonly Widget spawnEmoPos;
+    private readonly Widget adRoom;
+    private readonly Widget pickerRoom;
 
     public CanvasRatePerformance()
     {
@@ -23,10 +25,13 @@ public sealed partial class CanvasRatePerformance
         var row = rateTable.Row(2).At(0, -4);
         starOns = [.. Enumerable.Range(0, Stars).Select(index => AddStar(row, index))];
 
-        // The emojis rise from the left of the stars, between the figure on show and the pose picker over the right.
-        spawnEmoPos = this.Group("Emojis").Sized(0, 0).At(Anchor.BottomRight, -745, 400);
+        // The emojis rise from this height, beside the rival on show. Among what they keep clear of are the ad's room and
+        // the pose picker's, which may open while they rise.
+        spawnEmoPos = this.Group("Emojis").Sized(0, 0).At(Anchor.Bottom, 0, 400);
+        adRoom = this.Group("Ad room").InRectangleRoom();
+        pickerRoom = this.Group("Picker room").Sized(570, 480).Pin(Anchor.TopRight, -36, -170);
 
-        animTable = this.Panel(570, 480, Tone.Sky).Pin(Anchor.TopRight, -36, -170).Hidden().Animated(Motions.PopIn);
+        animTable = pickerRoom.Panel(570, 480, Tone.Sky).Hidden().Animated(Motions.PopIn);
         animTable.Chip("Pick your pose", Tone.Sky, 380, 76).At(Anchor.Top, 0, -4);
         var poses = animTable.Column(14).At(0, -6);
         var (upper, lower) = (poses.Row(14), poses.Row(14));

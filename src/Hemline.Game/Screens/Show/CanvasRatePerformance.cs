@@ -50,7 +50,7 @@ public sealed partial class CanvasRatePerformance : UICanvas
         LightStars(index + 1);
         isRated = true;
         Walker?.playerRated = index + 1;
-        FeelingManager.ins.ShowEmotionFx(spawnEmoPos.Node.Position, isFun: index > 1);
+        RiseEmojis(isFun: index > 1);
     }
 
     public void OnClickAnimTab()

@@ -20,27 +20,39 @@ public sealed class ShowTests
         Assert.Single(game.Log.Lines, line => line.StartsWith("You  "));
     }
 
-    [Theory, InlineData(1920, 1080), InlineData(1024, 768), InlineData(2560, 1080)]
-    public void The_emojis_of_a_rating_rise_clear_of_every_button_even_with_the_pose_picker_open(int width, int height)
+    [Theory]
+    [InlineData(1920, 1080, "before")]
+    [InlineData(1920, 1080, "while they rise")]
+    [InlineData(1024, 768, "before")]
+    [InlineData(1024, 768, "never")]
+    [InlineData(2560, 1080, "before")]
+    [InlineData(2560, 1080, "while they rise")]
+    public void The_emojis_of_a_rating_rise_clear_of_every_button_and_of_the_rival_in_her_wings(int width, int height, string pickerOpens)
     {
         using var game = TestGame.InShop(ShortLevel with { ScreenSize = new Vector2(width, height) });
         game.RunPastPopups(() => game.CanPress("Star 4"));
-        game.Press("Pose");
+        var rival = EnemyManager.ins.enemyList[EnemyManager.ins.curCandidate - 1];
+        rival.ChooseClothesType(game.Map.wingShelfList.Select(shelf => shelf.itemPrefab).OfType<Item>().First());
+        if (pickerOpens == "before") game.Press("Pose");
         game.Press("Star 4");
+        if (pickerOpens == "while they rise") game.Press("Pose");
 
+        // She walks up to the front of the runway and poses there while they rise.
         var effects = FeelingManager.ins.efxHolder;
         var seen = 0;
         for (var frame = 0; frame < 80; frame++)
         {
             game.Run(seconds: 0.05f);
-            var buttons = game.Showing<Button>().Select(button => button.CanvasRect).ToList();
+            var (buttons, her) = (game.Showing<Button>().Select(button => button.CanvasRect).ToList(), rival.OnCanvas(Camera.Main!));
             foreach (var emoji in game.Showing<Image>().Where(image => image.Node.Parent == effects))
             {
                 seen++;
                 Assert.DoesNotContain(buttons, emoji.CanvasRect.Overlaps);
+                Assert.False(emoji.CanvasRect.Overlaps(her), $"An emoji at {emoji.CanvasRect} lies over the rival at {her}.");
             }
         }
 
+        Assert.True(rival.wingType != WingType.None);
         Assert.True(seen > 100, $"Only {seen} sightings of emojis.");
     }
 
