@@ -136,6 +136,24 @@ public sealed class StyleScenarios
         Assert.Equal([(38, 0), (39, 0), (40, 0), (41, 0)], game.StoredProfile().listXmasCount.Select(record => (record.id, record.count)));
     }
 
+    [Theory]
+    [InlineData(1024, 768, 0)]
+    [InlineData(1920, 1080, 0)]
+    [InlineData(2560, 1080, 60)]
+    public void The_Christmas_cloth_covers_the_window_and_a_wide_one_loses_its_foot_before_its_lights(int width, int height, float croppedTop)
+    {
+        using var game = TestGame.InLobby(new GameSetup { ScreenSize = new Vector2(width, height) });
+        game.Press("Xmas");
+        game.Run(seconds: 1);
+
+        var cloth = UIManager.ins.canvasXmas.Node.FindBelow<Backcloth>().Single();
+        var (window, painting) = (cloth.CanvasRect, cloth.Node.Children[0].Get<Image>());
+        var (shown, wings) = (painting.CanvasRect, cloth.Node.Children[1..].ToArray().Select(wing => wing.Get<Image>().CanvasRect));
+        Assert.Equal(window, window.Within(shown));
+        Assert.Equal(croppedTop, (shown.Max.Y - window.Max.Y) / (shown.Size.Y / painting.Picture!.Size.Y), precision: 2);
+        Assert.All(wings, wing => Assert.Equal(shown.Min.Y, wing.Min.Y, precision: 2));
+    }
+
     private static IEnumerable<int> Listed(TestGame game) => game.Showing<CustomizeItem>().Select(item => item.thisStyle.styleId);
 
     private static int Ticked(List<CustomizeItem> items) => Assert.Single(items, item => item.checkBg.Visible).thisStyle.styleId;

@@ -11,7 +11,8 @@ public sealed partial class CanvasXMas
 
     public CanvasXMas()
     {
-        Add(new Backcloth(Skins.Named("winter-night"), Skins.Named("winter-wing"))).Stretched();
+        // The fairy lights hang from 70 units below the top of the cloth, and a wide window must not crop them.
+        Add(new Backcloth(Skins.Named("winter-night"), Skins.Named("winter-wing"), headroom: 60)).Stretched();
         for (var flake = 0; flake < Snowflakes; flake++) AddSnowflake(flake);
 
         XmasGroup = this.Group("Models");
