@@ -39,6 +39,22 @@ public sealed class RewardScreenScenarios
         Assert.Equal(100 + paid, game.StoredProfile().coin);
     }
 
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1920, 1080)]
+    [InlineData(2560, 1080)]
+    public void The_reward_panel_holds_both_of_its_buttons_whole(int width, int height)
+    {
+        using var game = TestGame.InShop(shortLevels with { ScreenSize = new Vector2(width, height) });
+        game.EndShopping();
+        game.WatchShow();
+        game.Run(seconds: 1);
+
+        var panel = End.noTksBtn.Parent!.CanvasRect;
+        foreach (var button in new[] { End.bonusBtn, End.noTksBtn })
+            Assert.True(button.CanvasRect.Within(panel) == button.CanvasRect, $"{button.Node.Name} at {button.CanvasRect} hangs over {panel}.");
+    }
+
     [Fact]
     public void Declining_while_the_bonus_ad_is_on_its_way_pays_once()
     {

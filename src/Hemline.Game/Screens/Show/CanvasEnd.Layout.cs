@@ -15,14 +15,14 @@ public sealed partial class CanvasEnd
         foreach (var (text, tone) in zones) row.Image(tone.Bar, 2 * range / zones.Length, 72).Title(text, 42, tone);
         arrow = bar.Image(Icons.Named("pointer"), 72, 72).At(0, 62);
 
-        var panel = main.Panel(410, 660).At(730, -20).Animated(Motions.SlideIn(500, 0));
+        var panel = main.Panel(410, 740).At(730, -60).Animated(Motions.SlideIn(500, 0));
         panel.Ribbon("Reward", 450).At(Anchor.Top, 0, -16);
-        panel.Sunburst(320).At(0, 150);
-        panel.Image(Icons.Named("coins"), 164, 164).At(0, 168).Sparkles();
-        rwTxt = panel.Golden("", 80).Sized(320, 90).At(0, 62);
-        bonusBtn = panel.AdButton("Bonus", OnClickBonus).Sized(336, 112).At(0, -180).Animated(Motions.Pulse);
+        panel.Sunburst(320).At(0, 190);
+        panel.Image(Icons.Named("coins"), 164, 164).At(0, 208).Sparkles();
+        rwTxt = panel.Golden("", 80).Sized(320, 90).At(0, 102);
+        bonusBtn = panel.AdButton("Bonus", OnClickBonus).Sized(336, 112).At(0, -140).Animated(Motions.Pulse);
         bonusRwTxt = bonusBtn.Counter(Icons.Coin).Sized(210, 70).At(Anchor.Top, 16, 58).Caption();
-        noTksBtn = panel.PillButton("No Thanks", Tone.Lilac, OnClickNoTks).Sized(300, 92).At(Anchor.Bottom, 0, 20).Animated(Motions.PopIn);
+        noTksBtn = panel.PillButton("No Thanks", Tone.Lilac, OnClickNoTks).Sized(300, 92).At(Anchor.Bottom, 0, 96).Animated(Motions.PopIn);
     }
 
     public Label goldTxt { get; }
