@@ -1,7 +1,8 @@
 namespace Hemline.Game.Runway.ShopFloor;
 
 /// <summary>Fades the badges over the shelves, prices and ad marks, where a control over the scene covers them: the
-/// movement stick stands over the near corner of the shop floor, where the shelves pass close by.</summary>
+/// movement stick stands over the near corner of the shop floor, where the shelves pass close by. In the cabin's close
+/// view they all give way, as the names over the heads do, or they would float beside the avatar being graded.</summary>
 public sealed class PriceTags(IReadOnlyList<Shelf> shelves) : Component
 {
     private const float GiveWayTime = 0.25f;
@@ -16,6 +17,7 @@ public sealed class PriceTags(IReadOnlyList<Shelf> shelves) : Component
     protected override void OnLateUpdate()
     {
         var lens = CameraController.ins.cam;
+        var inCabin = CameraController.ins.IsInCabin;
         var step = Time.RealDelta / GiveWayTime;
         round = (round + 1) % Rounds;
         for (var i = 0; i < shelves.Count; i++)
@@ -23,7 +25,7 @@ public sealed class PriceTags(IReadOnlyList<Shelf> shelves) : Component
             var badge = shelves[i].Badges;
             var isShown = badge.Node.IsActiveInWorld && badge.Visible;
             if (i % Rounds == round) covered[i] = isShown && HudCover.Covers(lens, badge.Node.Position, shelves[i].BadgeHalfSize);
-            var givesWay = isShown && covered[i];
+            var givesWay = isShown && (inCabin || covered[i]);
             yielded[i] = Math.Clamp(yielded[i] + (givesWay ? step : -step), 0, 1);
             badge.Alpha = 1 - yielded[i];
         }

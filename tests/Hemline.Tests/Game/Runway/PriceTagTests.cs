@@ -30,4 +30,24 @@ public sealed class PriceTagTests
             (AlphaWithPriceAt(stick.Background.ScreenCenter), AlphaWithPriceAt(inZoneClearOfBase), AlphaWithPriceAt(cabin.ScreenCenter),
                 AlphaWithPriceAt(inZoneClearOfBase), AlphaWithPriceAt(banner.ScreenCenter)));
     }
+
+    [Fact]
+    public void The_cabin_shows_no_prices_beside_the_avatar_and_they_come_back_on_leaving_it()
+    {
+        // In an aisle the shelves stand close behind her, in the cabin's view.
+        using var game = TestGame.InShop(coins: 900);
+        var shelf = game.NearestShelf(shelf => shelf.currency == Currency.COIN);
+        game.WalkTo(shelf);
+        game.HoldKey(game.Avatar.Node.Position.X < shelf.Node.Position.X ? Key.Right : Key.Left, seconds: 0.25f);
+        var shown = MapManager.ins.Shelves.Values.SelectMany(group => group).Select(shelf => shelf.Badges).Where(badge => badge.Node.IsActiveInWorld && badge.Visible);
+
+        game.Press("Cabin");
+        game.Run(seconds: 1.5f);
+        Assert.NotEmpty(shown);
+        Assert.All(shown, badge => Assert.Equal(0, badge.Alpha));
+
+        game.PressPastPopups("Exit");
+        game.Run(seconds: 1.5f);
+        Assert.Contains(shown, badge => badge.Alpha == 1);
+    }
 }
