@@ -45,10 +45,14 @@ public sealed class CameraController : SceneSingleton<CameraController>
     /// <summary>What stands right in front of the camera.</summary>
     public RayHit? hit { get; private set; }
 
+    private bool isBoundForCabin;
+
     /// <summary>The pivot's angles before the cabin or a salon turned it.</summary>
     public Vector3 oldCamHolderRot { get; private set; }
 
-    public bool IsInCabin => cam.Near > CabinNear / 2;
+    /// <summary>From the press of the cabin button on, and until the glide back is well under way: what stands between the
+    /// camera and the avatar makes way while the camera swings round to her front, not only once it has arrived.</summary>
+    public bool IsInCabin => isBoundForCabin || cam.Near > CabinNear / 2;
 
     /// <summary>A picture narrower than the view was composed for shows more floor below the avatar: the near plane gives way
     /// so as not to cut that floor off.</summary>
@@ -84,8 +88,11 @@ public sealed class CameraController : SceneSingleton<CameraController>
         Place(cam.Node, mainCamStat);
     }
 
-    public void SetCamCabin() =>
+    public void SetCamCabin()
+    {
         CloseIn(PlayerController.m_Instance.model.Rotation * Rotations.Euler(0, 180, 0), mainCamCabinStat, CabinNearHere);
+        isBoundForCabin = true;
+    }
 
     public void SetCamHairSalon(Node desk) => CloseIn(desk.Rotation, mainCamSalonStat);
 
@@ -132,6 +139,7 @@ public sealed class CameraController : SceneSingleton<CameraController>
 
     private void Glide(Quaternion pivotRotation, CameraPos cameraPose, float near = UsualNear)
     {
+        isBoundForCabin = false;
         camHolder.TweenRotation(pivotRotation, SwitchTime);
         cam.Node.TweenLocalPosition(cameraPose.pos, SwitchTime);
         cam.Node.TweenLocalRotation(cameraPose.rot, SwitchTime);
@@ -143,7 +151,7 @@ public sealed class CameraController : SceneSingleton<CameraController>
     {
         camHolder.KillTweens();
         cam.Node.KillTweens();
-        cam.Near = UsualNear;
+        (cam.Near, isBoundForCabin) = (UsualNear, false);
         camHolder.Unparent();
         Place(camHolder, pivotPose);
         Place(cam.Node, cameraPose);

@@ -50,7 +50,17 @@ public sealed class ShopFloorTests
         game.WalkTo(shelf);
         game.Avatar.model.LookAt(shelf.Node.Position);
         game.Press("Cabin");
-        game.Run(seconds: 1.2f);
+
+        // The camera swings round to her front, past the shelf: it must not show there on any frame of the way.
+        var rig = CameraController.ins;
+        var shownBeforeHer = 0;
+        for (var frames = 0; frames < 40; frames++)
+        {
+            game.Run(seconds: 0.03f);
+            if (shelf.itemHold.Active && rig.DepthOf(shelf.Node) < rig.DepthOf(game.Avatar.Node)) shownBeforeHer++;
+        }
+
+        Assert.Equal(0, shownBeforeHer);
         Assert.False(shelf.itemHold.Active);
 
         game.Press("Exit");
