@@ -66,4 +66,18 @@ public sealed class ClockScenarios
         game.Press("Exit");
         Assert.Equal(entered - 10, Hud.currentTime, tolerance: 0.2f);
     }
+
+    [Fact]
+    public void The_cabin_and_the_hud_show_the_running_clock_from_the_frame_that_they_open()
+    {
+        using var game = TestGame.InShop();
+        game.Run(seconds: 5);
+        game.Press("Cabin");
+        var cabin = UIManager.ins.canvasCabin;
+        Assert.Equal($"{(int)Hud.currentTime}", cabin.timerText.Text);
+
+        game.Run(seconds: 5);
+        game.Press("Exit");
+        Assert.Equal($"{(int)Hud.currentTime}", Hud.timerText.Text);
+    }
 }

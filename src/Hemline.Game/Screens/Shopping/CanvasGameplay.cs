@@ -43,6 +43,7 @@ public sealed partial class CanvasGameplay : ShoppingScreen
         if (isSetup) return;
 
         (isSetup, hasTimeRunOut, currentTime, showcaseBtn.Visible) = (true, false, startTime, false);
+        ShowClock(currentTime);
         ScheduleButtons();
         ScheduleBackdrops();
         if (Registry.canvasTutorial.Visible) Registry.canvasTutorial.SetupFuture();

@@ -19,10 +19,12 @@ public abstract class ShoppingScreen : UICanvas
     public Label titleTxt => theme.Name;
     public Image iconTheme => theme.Icon;
 
+    // A screen is drawn once before its first update, and until then its clock would read what it last showed, or nothing.
     public override void OnOpen()
     {
         base.OnOpen();
         theme.ShowCurrent();
+        ShowClock(Registry.canvasGameplay.currentTime);
     }
 
     protected override void OnUpdate()
@@ -37,7 +39,7 @@ public abstract class ShoppingScreen : UICanvas
 
     private static Look Hurry(float t) => Look.Plain.Scaled(1.06f + 0.08f * MathF.Sin(t * MathF.Tau)) with { Tint = Tone.Cherry.Light };
 
-    private void ShowClock(float seconds)
+    protected void ShowClock(float seconds)
     {
         timerText.SetNumber((int)seconds);
         var isLate = seconds is > 0 and < HurryBelow;
