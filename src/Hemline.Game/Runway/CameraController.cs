@@ -50,9 +50,9 @@ public sealed class CameraController : SceneSingleton<CameraController>
     /// <summary>The pivot's angles before the cabin or a salon turned it.</summary>
     public Vector3 oldCamHolderRot { get; private set; }
 
-    /// <summary>From the press of the cabin button on, and until the glide back is well under way: what stands between the
-    /// camera and the avatar makes way while the camera swings round to her front, not only once it has arrived.</summary>
-    public bool IsInCabin => isBoundForCabin || cam.Near > CabinNear / 2;
+    /// <summary>From the press of the cabin button until the glide back has all but ended: what stands between the camera
+    /// and the avatar makes way while the camera swings round her, both ways, and not only while it stands at her front.</summary>
+    public bool IsInCabin => isBoundForCabin || cam.Near > UsualNear * 2;
 
     /// <summary>A picture narrower than the view was composed for shows more floor below the avatar: the near plane gives way
     /// so as not to cut that floor off.</summary>

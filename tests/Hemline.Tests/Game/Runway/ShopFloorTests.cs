@@ -49,22 +49,27 @@ public sealed class ShopFloorTests
         var shelf = game.FreeShelf();
         game.WalkTo(shelf);
         game.Avatar.model.LookAt(shelf.Node.Position);
-        game.Press("Cabin");
-
-        // The camera swings round to her front, past the shelf: it must not show there on any frame of the way.
+        // The camera swings round to her front past the shelf, and back: it must not show there on any frame of the way.
         var rig = CameraController.ins;
-        var shownBeforeHer = 0;
-        for (var frames = 0; frames < 40; frames++)
+        int FramesShownBeforeHer()
         {
-            game.Run(seconds: 0.03f);
-            if (shelf.itemHold.Active && rig.DepthOf(shelf.Node) < rig.DepthOf(game.Avatar.Node)) shownBeforeHer++;
+            var frames = 0;
+            for (var frame = 0; frame < 40; frame++)
+            {
+                game.Run(seconds: 0.03f);
+                if (shelf.itemHold.Active && rig.DepthOf(shelf.Node) < rig.DepthOf(game.Avatar.Node)) frames++;
+            }
+
+            return frames;
         }
 
-        Assert.Equal(0, shownBeforeHer);
+        game.Press("Cabin");
+        Assert.Equal(0, FramesShownBeforeHer());
         Assert.False(shelf.itemHold.Active);
 
         game.Press("Exit");
-        game.Run(seconds: 1);
+        Assert.Equal(0, FramesShownBeforeHer());
+        game.Run(seconds: 0.5f);
         Assert.True(shelf.itemHold.Active);
     }
 
