@@ -66,6 +66,14 @@ internal sealed class Device(GL gl)
         gl.BufferData(BufferTargetARB.CopyWriteBuffer, indices, BufferUsageARB.StreamDraw);
     }
 
+    /// <summary>Fetches again the changed pictures that a frame's quads show, before anything is drawn: once a picture has
+    /// been drawn with, changing it waits until the driver has finished those triangles.</summary>
+    public void RefreshPictures(DrawList frame)
+    {
+        Refresh(frame.Overlay);
+        foreach (var pass in frame.Passes) Refresh(pass.Quads);
+    }
+
     /// <summary>Whether a texture that is drawn here, not fetched, has been drawn.</summary>
     public bool Holds(Texture texture) => drawings.TryGet(texture, out _);
 
@@ -122,6 +130,12 @@ internal sealed class Device(GL gl)
         glimpsed.EndFrame();
         drawings.EndFrame();
         multisampled.EndFrame();
+    }
+
+    private void Refresh(QuadBatch batch)
+    {
+        foreach (var (state, _) in batch.Runs)
+            if (state.Texture is PixelTexture texture && images.TryGet(texture, out var copy)) copy.Refresh(texture);
     }
 
     private GpuTexture Load(Texture texture)

@@ -44,6 +44,7 @@ public sealed class Renderer
     public void DrawToWindow(DrawList frame, Vector2 size)
     {
         (window.Width, window.Height) = ((int)size.X, (int)size.Y);
+        device.RefreshPictures(frame);
         if (hasDrawn && shaderSamples.TryDequeue(out var sample)) Rehearse(sample);
         snapshots.Advance(frame);
         Draw(frame, window, asWindow: null);
