@@ -46,6 +46,9 @@ public static class Sides
         public Bone Shin => side.Thigh + 1;
         public Bone Foot => side.Thigh + 2;
 
+        /// <summary>The skirt's panel on this side.</summary>
+        public Bone Panel => side == Side.Left ? Bone.LeftPanel : Bone.RightPanel;
+
         /// <summary>Carries a point or direction given for the right half over to this one.</summary>
         public Vector3 Of(Vector3 onTheRight) => onTheRight with { X = onTheRight.X * (int)side };
     }

@@ -89,11 +89,8 @@ public sealed class FigureTests
     }
 
     [Fact]
-    public void A_short_skirt_or_dress_on_a_seat_hides_the_shorts_from_the_front()
+    public void A_short_skirt_or_dress_on_a_seat_hides_the_shorts_from_the_room()
     {
-        // Some cuts are short at the front alone: a high-low skirt, and a sarong by 0.085 more than its hem.
-        static bool IsShort(ItemArt item) =>
-            Bottom(item) is { Hem: >= 0.5f } or { Cut: BottomCut.HighLow } or { Cut: BottomCut.Sarong, Hem: >= 0.415f };
         var skirts = RecipeBook.Shipped[Slot.Skirt].Where(item => Bottom(item).Cut < BottomCut.Leggings && IsShort(item))
             .DistinctBy(item => Bottom(item).Cut);
         var dresses = RecipeBook.Shipped[Slot.Dress].Where(IsShort).DistinctBy(item => Bottom(item).Cut);
@@ -113,18 +110,48 @@ public sealed class FigureTests
                 doll.Hold(state, time, pace);
                 var cloth = new PosedMesh(doll, doll.MeshesOf(garment.Name));
 
-                // From as high as the house's camera, and from higher.
-                foreach (var above in (float[])[12, 25])
+                foreach (var (above, aside) in HasOpenHem(Bottom(garment).Cut) ? front : [.. front, .. sides])
                 {
+                    var toViewer = 4 * Vector3.Transform(Vector3.UnitZ, Rotations.Euler(-above, aside, 0));
                     var showing = shorts.Count(under =>
                     {
                         var onLap = cloth.Bend(under.Point, under.Skin);
-                        return !cloth.LiesBetween(onLap + 4 * Vector3.Transform(Vector3.UnitZ, Rotations.Euler(-above, 0, 0)), onLap);
+                        return !cloth.LiesBetween(onLap + toViewer, onLap);
                     });
                     Assert.True(
-                        showing == 0, $"{showing} points of the shorts show under {garment.Name} in {state}, seen from {above} degrees up.");
+                        showing == 0,
+                        $"{showing} points of the shorts show under {garment.Name} in {state}, from {above} degrees up and {aside} round.");
                 }
             }
+        });
+    }
+
+    [Fact]
+    public void A_long_skirt_or_dress_on_the_bag_chair_hides_the_shorts_from_the_room()
+    {
+        // She leans so far back on it that her lap, and what lies between her thighs, faces the room.
+        var garments = RecipeBook.Shipped[Slot.Skirt].Where(item => Bottom(item).Cut < BottomCut.Leggings)
+            .Concat(RecipeBook.Shipped[Slot.Dress]).Where(item => !IsShort(item) && !HasOpenHem(Bottom(item).Cut))
+            .DistinctBy(item => (Bottom(item).Cut, item.Slot));
+        Assert.All(garments, garment =>
+        {
+            var doll = new Doll().Wearing(garment);
+            doll.Hold("Bagchair_idle");
+            var cloth = new PosedMesh(doll, doll.MeshesOf(garment.Name));
+            var body = new PosedMesh(doll, [doll.LiningOf(), .. doll.Skin.Legs.Select(leg => leg.Mesh)]);
+            var toViewer = Vector3.Transform(Vector3.UnitZ, Rotations.Euler(-front[0].Above, 0, 0));
+
+            // Points of the shorts that face the viewer more than edgeways, where neither the cloth nor the body itself lies
+            // before them.
+            var shorts = doll.LiningOf().Vertices.ToArray().Where(vertex => vertex.Position.Y < Torso.Waist - 0.02f);
+            var showing = shorts.Count(vertex =>
+            {
+                var point = cloth.Bend(vertex.Position, vertex.Skin);
+                var outwards = cloth.Bend(vertex.Position + vertex.Normal * 0.003f, vertex.Skin);
+                return Vector3.Dot(Vector3.Normalize(outwards - point), toViewer) > 0.1f
+                    && !cloth.LiesBetween(point + 4 * toViewer, point) && !body.LiesBetween(point + 4 * toViewer, outwards);
+            });
+            Assert.True(showing == 0, $"{showing} points of the shorts show under {garment.Name}.");
         });
     }
 
@@ -139,6 +166,18 @@ public sealed class FigureTests
                 .Select(vertex => (vertex.Position * new Vector3(0.85f, 1, 0.85f), vertex.Position, vertex.Skin));
             AssertCovers(doll, top, [.. underneath]);
         });
+
+    /// <summary>Views of a seat, in degrees above the horizon and round to her side: from as high as the house's camera
+    /// and from higher, and from as high a little to either side.</summary>
+    private static readonly (float Above, float Aside)[] front = [(12, 0), (25, 0)], sides = [(12, -12), (12, 12)];
+
+    /// <summary>Cuts whose hem opens between petals, teeth or layers of tulle. On a seat, a petal or tutu dress still shows
+    /// a point of the shorts at the hip to a viewer a little to the side, and a long fringe shows them on the bag chair.</summary>
+    private static bool HasOpenHem(BottomCut cut) => cut is BottomCut.Petal or BottomCut.Tutu or BottomCut.Fringe;
+
+    // Some cuts are short at the front alone: a high-low skirt, and a sarong by 0.085 more than its hem.
+    private static bool IsShort(ItemArt item) =>
+        Bottom(item) is { Hem: >= 0.5f } or { Cut: BottomCut.HighLow } or { Cut: BottomCut.Sarong, Hem: >= 0.415f };
 
     private static BottomRecipe Bottom(ItemArt item) => item.Recipe as BottomRecipe ?? ((DressRecipe)item.Recipe).Skirt;
 

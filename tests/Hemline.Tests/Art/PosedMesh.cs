@@ -52,4 +52,7 @@ internal static class WornMeshes
     /// <summary>An item's meshes as they are fitted on this doll.</summary>
     public static Mesh[] MeshesOf(this Doll doll, string item) =>
         [.. doll.Root.FindBelow<MeshRenderer>().Where(piece => piece.Node.Name == item).Select(piece => piece.Mesh)];
+
+    /// <summary>The plain vest and shorts under the cloth layer.</summary>
+    public static Mesh LiningOf(this Doll doll) => doll.MeshesOf("Lining").Single();
 }

@@ -52,8 +52,9 @@ internal static class HomeClips
             Chest = new(8, 0, 0),
             Head = new(12, 0, 7),
             Arms = new(new(0.36f, 0.96f, 0.06f), new(0.4f, 0, -1), Flex: 30, Twist: -40),
-            LeftFoot = new(new(0.06f, 0, 0.56f)),
-            RightFoot = new(new(0.04f, 0, 0.68f), Pitch: -10),
+            // Her knees together, or anyone in front would see between them up to the shorts.
+            LeftFoot = new(new(0.03f, 0, 0.56f), Splay: -4),
+            RightFoot = new(new(0.01f, 0, 0.68f), Pitch: -10, Splay: -4),
         };
         var tapping = sunk with { Head = new(15, 0, -7), RightFoot = sunk.RightFoot with { Pitch = -38 } };
         return new Clip("Bagchair_idle", 1.5f, (0, sunk), (0.75f, tapping));

@@ -5,13 +5,23 @@ namespace Hemline.Art.Figure.Poses;
 /// <summary>Works out every bone's turn from a stance.</summary>
 internal static class StanceSolver
 {
-    /// <summary>How far a panel rises by the time it swings out as far as a thigh on a seat.</summary>
-    private const float PanelRise = 0.08f;
+    /// <summary>How far a panel rises by the time it swings out as far as a thigh on a seat, and how far the front one rises
+    /// on a seat itself.</summary>
+    private const float PanelRise = 0.08f, FrontRise = 0.105f;
+
+    /// <summary>How far the side panels move out from the thighs on a seat, instead of rising.</summary>
+    private const float SideShift = 0.04f;
+
+    /// <summary>Between these leans back of the pelvis, in degrees, the front panel's rise on a seat fades away.</summary>
+    private const float UprightLean = 5, LoungingLean = 28;
 
     private const float SeatedSwing = 80;
 
-    /// <summary>How far the lap rises on a seat, and how many degrees short of the thighs it swings.</summary>
-    private const float LapRise = 0.1f, LapDip = 45;
+    /// <summary>How far the lap rises with raised thighs, and on a seat, and how many degrees short of the thighs it swings.</summary>
+    private const float LapRise = 0.1f, SeatedLapRise = 0.13f, LapDip = 45;
+
+    /// <summary>Between these heights of the hips, from standing, a figure with raised thighs comes to sit rather than leap.</summary>
+    private const float PerchedHips = -0.2f, SeatedHips = -0.33f;
 
     private static readonly Limb leg = new(-Vector3.UnitY, Vector3.UnitZ, Rig.ThighLength, Rig.ShinLength);
     private static readonly Vector3 ballOfFoot = new(0, 0, 0.1f);
@@ -32,7 +42,7 @@ internal static class StanceSolver
         HangBag(pose);
         var left = SolveLeg(pose, Side.Left, stance.LeftFoot, hips, pelvis);
         var right = SolveLeg(pose, Side.Right, stance.RightFoot, hips, pelvis);
-        HangPanels(pose, left, right, stance.Pelvis.X);
+        HangPanels(pose, left, right, stance.Pelvis.X, SmoothStep(PerchedHips, SeatedHips, stance.Shift.Y));
         foreach (var panel in (ReadOnlySpan<Bone>)[Bone.FrontPanel, Bone.BackPanel, Bone.LeftPanel, Bone.RightPanel, Bone.Lap])
             pose[(int)panel] = pose[(int)panel] with { Scale = new Vector3(1 - stance.Gathered) };
     }
@@ -76,31 +86,45 @@ internal static class StanceSolver
     }
 
     /// <summary>Each panel rests on whichever leg pushes it further, so that no leg ever comes through a skirt.</summary>
-    private static void HangPanels(Span<BonePose> pose, LegLine left, LegLine right, float pelvisPitch)
+    /// <param name="onSeat">How far the hips have come down onto a seat, from 0 to 1.</param>
+    private static void HangPanels(Span<BonePose> pose, LegLine left, LegLine right, float pelvisPitch, float onSeat)
     {
         Turn(pose, Bone.Hem, Quaternion.Identity);
         var (leading, trailing) = Swing(left.Knee) > Swing(right.Knee) ? (left, right) : (right, left);
         var frontLow = MathF.Max(Swing(left.Ankle - leading.Knee), Swing(right.Ankle - leading.Knee));
         var backLow = MathF.Min(Swing(left.Ankle - trailing.Knee), Swing(right.Ankle - trailing.Knee));
-        HangPanel(pose, Bone.FrontPanel, Swing(leading.Knee), MathF.Max(frontLow, 0), 0);
-        HangPanel(pose, Bone.BackPanel, Swing(trailing.Knee), MathF.Min(backLow, MathF.Max(0, Swing(trailing.Knee))), 0);
-        HangPanel(pose, Bone.LeftPanel, Swing(left.Knee), Swing(left.Ankle - left.Knee) * 0.7f, MathF.Min(0, Spread(left.Knee)));
-        HangPanel(pose, Bone.RightPanel, Swing(right.Knee), Swing(right.Ankle - right.Knee) * 0.7f, MathF.Max(0, Spread(right.Knee)));
+
+        // Leaning back lifts the belly, where the front panel hangs, well clear of the thighs already. Raised further, the
+        // front would stand off the lap as a canopy, open to the room below.
+        var frontRise = float.Lerp(PanelRise, FrontRise * (1 - SmoothStep(UprightLean, LoungingLean, -pelvisPitch)), onSeat);
+        HangPanel(pose, Bone.FrontPanel, Swing(leading.Knee), MathF.Max(frontLow, 0), 0, Vector3.UnitY * frontRise);
+        var backSwing = Swing(trailing.Knee);
+        HangPanel(pose, Bone.BackPanel, backSwing, MathF.Min(backLow, MathF.Max(0, backSwing)), 0, Vector3.UnitY * PanelRise);
+
+        // On a seat the sides keep down beside the thighs, or they would bare the hips to anyone a little to the side. They
+        // move out instead of up to stay clear of them.
+        foreach (var (side, leg, spread) in (ReadOnlySpan<(Side, LegLine, float)>)
+            [(Side.Left, left, MathF.Min(0, Spread(left.Knee))), (Side.Right, right, MathF.Max(0, Spread(right.Knee)))])
+        {
+            var shift = Vector3.Lerp(Vector3.UnitY * PanelRise, side.Of(Vector3.UnitX * SideShift), onSeat);
+            HangPanel(pose, side.Panel, Swing(leg.Knee), Swing(leg.Ankle - leg.Knee) * 0.7f, spread, shift);
+        }
 
         // A level panel over the lap of a short skirt would stand off the thighs by all of its flare, and show what is
         // under it to anyone in front. Sloping down towards the knees, it falls between them as cloth does.
         var seated = Seated(Swing(leading.Knee));
-        pose[(int)Bone.Lap] = new BonePose(
-            Rig.OffsetOf(Bone.Lap) + Vector3.UnitY * LapRise * seated, Rotations.Euler((LapDip - pelvisPitch) * seated - Swing(leading.Knee), 0, 0));
+        var lapRise = Vector3.UnitY * float.Lerp(LapRise, SeatedLapRise, onSeat) * seated;
+        pose[(int)Bone.Lap] =
+            new BonePose(Rig.OffsetOf(Bone.Lap) + lapRise, Rotations.Euler((LapDip - pelvisPitch) * seated - Swing(leading.Knee), 0, 0));
     }
 
-    private static void HangPanel(Span<BonePose> pose, Bone panel, float swing, float lowSwing, float spread)
+    /// <param name="seatedShift">How far the panel moves by the time it swings out as far as a thigh on a seat.</param>
+    private static void HangPanel(Span<BonePose> pose, Bone panel, float swing, float lowSwing, float spread, Vector3 seatedShift)
     {
         // Cloth that is only partly on a panel cuts the corner between hanging and swung, and a flared short skirt is
-        // mostly so. Over a raised thigh that corner lies inside the leg, so the panel rises as it swings, to lay the
-        // cloth on the lap.
-        var rise = Vector3.UnitY * PanelRise * Seated(swing);
-        pose[(int)panel] = new BonePose(Rig.OffsetOf(panel) + rise, Rotations.Euler(-swing, 0, spread));
+        // mostly so. Over a raised thigh that corner lies inside the leg, so the panel moves off it as it swings, to lay
+        // the cloth on the lap.
+        pose[(int)panel] = new BonePose(Rig.OffsetOf(panel) + seatedShift * Seated(swing), Rotations.Euler(-swing, 0, spread));
         Turn(pose, panel + 1, Rotations.Euler(swing - lowSwing, 0, 0));
     }
 
