@@ -11,12 +11,15 @@ public sealed class CameraController : SceneSingleton<CameraController>
     private const float WallRayLength = 2;
     private const float SwitchTime = 1;
     private const float UsualNear = 0.1f;
+    private const float NearDropTime = 0.15f;
 
     /// <summary>The cabin opens wherever the avatar stands, often facing a partition; this near plane cuts it out of the view.</summary>
     private const float CabinNear = 2.1f;
 
     /// <summary>The wait before a long move, which lets the player take in the new place.</summary>
     private const float EstablishingTime = 0.5f;
+
+    private Tween? nearing;
 
     public required Camera cam { get; init; }
 
@@ -45,14 +48,12 @@ public sealed class CameraController : SceneSingleton<CameraController>
     /// <summary>What stands right in front of the camera.</summary>
     public RayHit? hit { get; private set; }
 
-    private bool isBoundForCabin;
-
     /// <summary>The pivot's angles before the cabin or a salon turned it.</summary>
     public Vector3 oldCamHolderRot { get; private set; }
 
-    /// <summary>From the press of the cabin button until the glide back has all but ended: what stands between the camera
-    /// and the avatar makes way while the camera swings round her, both ways, and not only while it stands at her front.</summary>
-    public bool IsInCabin => isBoundForCabin || cam.Near > UsualNear * 2;
+    /// <summary>From the press of the cabin button until the glide back has ended: what stands between the camera and the
+    /// avatar makes way while the camera swings round her, both ways, and not only while it stands at her front.</summary>
+    public bool IsInCabin => cam.Near > UsualNear * 2;
 
     /// <summary>A picture narrower than the view was composed for shows more floor below the avatar: the near plane gives way
     /// so as not to cut that floor off.</summary>
@@ -88,11 +89,8 @@ public sealed class CameraController : SceneSingleton<CameraController>
         Place(cam.Node, mainCamStat);
     }
 
-    public void SetCamCabin()
-    {
+    public void SetCamCabin() =>
         CloseIn(PlayerController.m_Instance.model.Rotation * Rotations.Euler(0, 180, 0), mainCamCabinStat, CabinNearHere);
-        isBoundForCabin = true;
-    }
 
     public void SetCamHairSalon(Node desk) => CloseIn(desk.Rotation, mainCamSalonStat);
 
@@ -139,11 +137,15 @@ public sealed class CameraController : SceneSingleton<CameraController>
 
     private void Glide(Quaternion pivotRotation, CameraPos cameraPose, float near = UsualNear)
     {
-        isBoundForCabin = false;
         camHolder.TweenRotation(pivotRotation, SwitchTime);
         cam.Node.TweenLocalPosition(cameraPose.pos, SwitchTime);
         cam.Node.TweenLocalRotation(cameraPose.rot, SwitchTime);
-        Tween.To(cam.Node, () => cam.Near, value => cam.Near = value, near, SwitchTime);
+
+        // On its way round the avatar the camera keeps farther from her than the cabin's near plane, which can therefore cut
+        // away at once the partitions and shelves that it swings past, and give way only once the camera is back behind her.
+        nearing?.Kill();
+        if (near >= cam.Near) cam.Near = near;
+        else nearing = Tween.To(cam.Node, () => cam.Near, value => cam.Near = value, near, NearDropTime).After(SwitchTime - NearDropTime);
     }
 
     /// <summary>Leaves the avatar, and whatever glide was under way, for a view somewhere else.</summary>
@@ -151,7 +153,7 @@ public sealed class CameraController : SceneSingleton<CameraController>
     {
         camHolder.KillTweens();
         cam.Node.KillTweens();
-        (cam.Near, isBoundForCabin) = (UsualNear, false);
+        cam.Near = UsualNear;
         camHolder.Unparent();
         Place(camHolder, pivotPose);
         Place(cam.Node, cameraPose);
