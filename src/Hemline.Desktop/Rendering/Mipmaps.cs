@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Hemline.Desktop.Rendering;
 
 /// <summary>The ever smaller copies of a picture that are sampled where it is seen small, each made from the one before.</summary>
@@ -7,9 +9,6 @@ namespace Hemline.Desktop.Rendering;
 /// </remarks>
 internal static class Mipmaps
 {
-    /// <summary>Below this many pixels, a level is not worth sharing out among cores.</summary>
-    private const int SharedFrom = 64 * 1024;
-
     /// <summary>How many levels a whole chain has, down to one pixel.</summary>
     public static int Levels(int width, int height) => 1 + BitOperations.Log2((uint)Math.Max(width, height));
 
@@ -23,15 +22,33 @@ internal static class Mipmaps
         if (level.Length < width * height * 4 || below.Length < belowWidth * belowHeight * 4)
             throw new ArgumentException("The levels do not fit their sizes.");
 
+        if (width % 2 == 0 && height % 2 == 0)
+        {
+            HalveEven(MemoryMarshal.Cast<byte, uint>(level.AsSpan()), width, MemoryMarshal.Cast<byte, uint>(below.AsSpan()), belowWidth, belowHeight);
+            return;
+        }
+
         var columns = new Tap[belowWidth];
         for (var x = 0; x < belowWidth; x++) columns[x] = Tap.At(x, width, belowWidth);
-        if (belowWidth * belowHeight < SharedFrom)
+        for (var y = 0; y < belowHeight; y++) HalveRow(level, width, height, below, belowHeight, columns, y);
+    }
+
+    /// <summary>Averages each two by two, all four channels of a pixel at once: two in the even bytes, two in the odd.</summary>
+    private static void HalveEven(ReadOnlySpan<uint> level, int width, Span<uint> below, int belowWidth, int belowHeight)
+    {
+        const uint everyOtherByte = 0x00FF00FF, half = 0x00020002;
+        for (var y = 0; y < belowHeight; y++)
         {
-            for (var y = 0; y < belowHeight; y++) HalveRow(level, width, height, below, belowHeight, columns, y);
-        }
-        else
-        {
-            Parallel.For(0, belowHeight, y => HalveRow(level, width, height, below, belowHeight, columns, y));
+            var upper = level.Slice(2 * y * width, width);
+            var lower = level.Slice((2 * y + 1) * width, width);
+            var target = below.Slice(y * belowWidth, belowWidth);
+            for (var x = 0; x < target.Length; x++)
+            {
+                uint a = upper[2 * x], b = upper[2 * x + 1], c = lower[2 * x], d = lower[2 * x + 1];
+                var even = (a & everyOtherByte) + (b & everyOtherByte) + (c & everyOtherByte) + (d & everyOtherByte) + half;
+                var odd = (a >> 8 & everyOtherByte) + (b >> 8 & everyOtherByte) + (c >> 8 & everyOtherByte) + (d >> 8 & everyOtherByte) + half;
+                target[x] = (even >> 2 & everyOtherByte) | (odd << 6 & ~everyOtherByte);
+            }
         }
     }
 
