@@ -21,7 +21,8 @@ public sealed class HUDFPS : Control
 
     public HUDFPS()
     {
-        this.Block(Colors.Plum.WithAlpha(0.8f));
+        // Nearly black, for the pure red of a slow rate reads on little else: on the see-through plum it all but vanished.
+        this.Block(Color.Hex(0x1A0A24).WithAlpha(0.9f));
         label = this.Label("", style).Stretched(4);
     }
 
