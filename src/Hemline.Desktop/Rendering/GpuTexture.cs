@@ -46,11 +46,12 @@ internal sealed unsafe class GpuTexture : IDisposable
         if (version == source.Version) return;
         var (top, rows) = (version is { } known ? source.RowsChangedSince(known) : ..).GetOffsetAndLength(source.Height);
         var unpacked = source.IsCompressed ? source.Unpack(ArrayPool<byte>.Shared.Rent(source.Width * source.Height * 4)) : null;
-        var band = (unpacked ?? source.Pixels).AsSpan(top * source.Width * 4);
+        var pixels = unpacked ?? source.Pixels;
         version = source.Version;
         Bind();
-        gl.TexSubImage2D<byte>(Flat, 0, 0, top, (uint)source.Width, (uint)rows, PixelFormat.Rgba, PixelType.UnsignedByte, band);
-        if (source.HasMipmaps) LoadMipmaps(unpacked ?? source.Pixels, source.Width, source.Height);
+        gl.TexSubImage2D<byte>(Flat, 0, 0, top, (uint)source.Width, (uint)rows, PixelFormat.Rgba, PixelType.UnsignedByte,
+            pixels.AsSpan(top * source.Width * 4));
+        if (source.HasMipmaps) LoadMipmaps(pixels, source.Width, source.Height);
         if (unpacked is not null) ArrayPool<byte>.Shared.Return(unpacked);
     }
 
