@@ -3,7 +3,7 @@ namespace Hemline.Tests.Game.Runway;
 public sealed class NameTagTests
 {
     [Fact]
-    public void Where_two_names_meet_in_the_picture_the_farther_gives_way_until_they_part()
+    public void Where_two_names_meet_in_the_picture_the_farther_is_gone_from_the_first_frame_until_they_part()
     {
         using var game = TestGame.InLobby();
         var (near, far) = (EnemyManager.ins.enemyList[0], EnemyManager.ins.enemyList[1]);
@@ -21,6 +21,11 @@ public sealed class NameTagTests
         far.agent.Warp(Spot(8, -3));
         game.Run(seconds: 1);
         Assert.Equal((1f, 1f), (near.textHolder.Alpha, far.textHolder.Alpha));
+
+        // A turn of the camera can bring them together between two frames.
+        far.agent.Warp(Spot(8, 2));
+        game.Step();
+        Assert.Equal((1f, 0f), (near.textHolder.Alpha, far.textHolder.Alpha));
     }
 
     [Fact]
