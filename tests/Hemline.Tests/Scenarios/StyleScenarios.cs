@@ -154,6 +154,23 @@ public sealed class StyleScenarios
         Assert.All(wings, wing => Assert.Equal(shown.Min.Y, wing.Min.Y, precision: 2));
     }
 
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1920, 1080)]
+    [InlineData(2560, 1080)]
+    public void The_Christmas_tree_stands_between_the_middle_showcases_with_its_presents_clear_above_the_cards(int width, int height)
+    {
+        using var game = TestGame.InLobby(new GameSetup { ScreenSize = new Vector2(width, height) });
+        game.Press("Xmas");
+        game.Run(seconds: 1);
+
+        var screen = UIManager.ins.canvasXmas;
+        var tree = screen.Node.FindBelow<Image>().Single(image => image.Node.Name == "Tree").CanvasRect;
+        var cards = screen.listXmasItem.ConvertAll(card => card.CanvasRect);
+        Assert.Equal((cards[1].Center.X + cards[2].Center.X) / 2, tree.Center.X, tolerance: 1);
+        Assert.All(cards, card => Assert.True(card.Max.Y <= tree.Min.Y, $"a card's top at {card.Max.Y} covers the tree's foot at {tree.Min.Y}"));
+    }
+
     private static IEnumerable<int> Listed(TestGame game) => game.Showing<CustomizeItem>().Select(item => item.thisStyle.styleId);
 
     private static int Ticked(List<CustomizeItem> items) => Assert.Single(items, item => item.checkBg.Visible).thisStyle.styleId;

@@ -13,6 +13,10 @@ public sealed partial class CanvasXMas
     {
         // The fairy lights hang from 70 units below the top of the cloth, and a wide window must not crop them.
         Add(new Backcloth(Skins.Named("winter-night"), Skins.Named("winter-wing"), headroom: 60)).Stretched();
+
+        // The tree stands with the screen's contents rather than on the cloth, which each shape of window crops in its own
+        // way: between the middle two showcases, with its presents clear above the cards.
+        this.Image(Skins.Named("winter-tree"), 280, 390).Named("Tree").At(0, -30);
         for (var flake = 0; flake < Snowflakes; flake++) AddSnowflake(flake);
 
         XmasGroup = this.Group("Models");
