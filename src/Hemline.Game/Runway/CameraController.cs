@@ -68,6 +68,18 @@ public sealed class CameraController : SceneSingleton<CameraController>
     /// <summary>Whether something on the floor would stand in front of the avatar in the cabin's close view.</summary>
     public bool IsUpstagedBy(Node node) => IsInCabin && DepthOf(node) < DepthOf(camHolder) + 0.3f;
 
+    /// <summary>Whether the camera, on its way round the avatar in the cabin, stands on the far side of an upright wall from her:
+    /// there it would see the wall's back, which belongs to the next aisle, at the edges of the picture beyond the near plane.</summary>
+    /// <param name="cover">The upright rectangle within which the wall is solid, in the scene's space.</param>
+    public bool IsWalledOffBy(in Bounds cover)
+    {
+        if (!IsInCabin) return false;
+
+        var (middle, size) = (cover.Center, cover.Size);
+        var across = size.X < size.Z ? Vector3.UnitX : Vector3.UnitZ;
+        return Vector3.Dot(cam.Node.Position - middle, across) * Vector3.Dot(camHolder.Position - middle, across) < 0;
+    }
+
     /// <summary>Whether something on the floor stands in the line of sight, close enough to the avatar to cover her.</summary>
     public bool IsScreenedBy(Node node)
     {

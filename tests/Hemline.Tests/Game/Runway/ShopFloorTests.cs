@@ -35,6 +35,7 @@ public sealed class ShopFloorTests
     {
         using var game = TestGame.InShop();
         var walls = game.Map.shopZone.FindBelow<Wall>().ToList();
+        var shownWalls = walls.FindAll(wall => wall.render.Enabled);
         game.WalkTo(new Vector3(6, 0, 2));
         Assert.Contains(walls, wall => !wall.render.Enabled);
 
@@ -43,34 +44,49 @@ public sealed class ShopFloorTests
     }
 
     [Fact]
-    public void The_shelf_that_the_avatar_faces_makes_way_for_the_cabin_and_comes_back()
+    public void The_shelf_that_the_avatar_faces_and_the_partition_behind_it_make_way_for_the_cabin_and_come_back()
     {
         using var game = TestGame.InShop();
         var shelf = game.FreeShelf();
         game.WalkTo(shelf);
         game.Avatar.model.LookAt(shelf.Node.Position);
-        // The camera swings round to her front past the shelf, and back: it must not show there on any frame of the way.
+        var walls = game.Map.shopZone.FindBelow<Wall>().ToList();
+        var shownWalls = walls.FindAll(wall => wall.render.Enabled);
+
+        // The camera swings round to her front past the shelf, into the next aisle, and back: the shelf must not show before
+        // her on any frame of the way, nor, until the camera is home behind her, the back of a wall with her on its other side.
         var rig = CameraController.ins;
-        int FramesShownBeforeHer()
+        (int Shelf, int Walls) FramesShownBeforeHer()
         {
-            var frames = 0;
+            var (shelfFrames, wallFrames) = (0, 0);
             for (var frame = 0; frame < 40; frame++)
             {
                 game.Run(seconds: 0.03f);
-                if (shelf.itemHold.Active && rig.DepthOf(shelf.Node) < rig.DepthOf(game.Avatar.Node)) frames++;
+                if (shelf.itemHold.Active && rig.DepthOf(shelf.Node) < rig.DepthOf(game.Avatar.Node)) shelfFrames++;
+                var isWalledOff = walls.Any(wall => wall.render.Enabled && Parts(wall, rig.cam.Node.Position, game.Avatar.Node.Position));
+                if (rig.IsInCabin && isWalledOff) wallFrames++;
             }
 
-            return frames;
+            return (shelfFrames, wallFrames);
         }
 
         game.Press("Cabin");
-        Assert.Equal(0, FramesShownBeforeHer());
+        Assert.Equal((0, 0), FramesShownBeforeHer());
         Assert.False(shelf.itemHold.Active);
 
         game.Press("Exit");
-        Assert.Equal(0, FramesShownBeforeHer());
+        Assert.Equal((0, 0), FramesShownBeforeHer());
         game.Run(seconds: 0.5f);
         Assert.True(shelf.itemHold.Active);
+        Assert.Equal(shownWalls, walls.FindAll(wall => wall.render.Enabled));
+    }
+
+    /// <summary>Whether the two points stand on the two sides of the wall's plane.</summary>
+    private static bool Parts(Wall wall, Vector3 one, Vector3 other)
+    {
+        var cover = wall.render.Cover!.Value.Transformed(wall.Node.WorldMatrix);
+        var across = cover.Size.X < cover.Size.Z ? Vector3.UnitX : Vector3.UnitZ;
+        return Vector3.Dot(one - cover.Center, across) * Vector3.Dot(other - cover.Center, across) < 0;
     }
 
     [Theory]
