@@ -24,6 +24,7 @@ public static class Boxes
     /// <summary>Twelve triangles; v runs upwards.</summary>
     public static void Box(this MeshBuilder b, Vector3 center, Vector3 size, Paint paint)
     {
+        using var closed = b.Closed();
         foreach (var (across, up) in Faces)
         {
             var normal = Vector3.Cross(across, up);
@@ -35,6 +36,7 @@ public static class Boxes
     /// <summary>A box with rounded edges: 44 triangles with one step to a corner, 108 with two, 204 with three.</summary>
     public static void RoundedBox(this MeshBuilder b, Vector3 center, Vector3 size, float radius, Paint paint, int steps = 3)
     {
+        using var closed = b.Closed();
         radius = MathF.Min(radius, MathF.Min(size.X, MathF.Min(size.Y, size.Z)) / 2);
         steps = b.Steps(steps, 1);
         var core = size / 2 - new Vector3(radius);

@@ -23,6 +23,7 @@ public static class CutShapes
     /// <summary>A slab of the outline, as deep in front of Z = 0 as behind it.</summary>
     public static void Extrude(this MeshBuilder b, Vector2[] outline, float depth, Paint paint, Paint? edge = null)
     {
+        using var closed = b.Closed();
         b.Flat(outline, paint, depth / 2);
         using (b.Scaled(1, 1, -1)) b.Flat(outline, paint, depth / 2);
 
@@ -52,6 +53,7 @@ public static class CutShapes
         var span = Extent.Of(points);
         var middle = center ?? points.Aggregate(Vector2.Add) / points.Length;
         var spread = paint.Shade is null ? paint : paint with { Shade = (u, v) => span.ColorAt(Point(u, v).AsVector2(), paint) };
+        using var closed = b.Closed();
         b.Grid(points.Length, 2 * b.Steps(rings, 1), Point, spread);
 
         Vector3 Point(float u, float v) => new(

@@ -5,10 +5,14 @@ namespace Hemline.Art.Shapes;
 public sealed partial class MeshBuilder(float density = 1)
 {
     private readonly List<Vertex> vertices = [];
-    private readonly List<int> indices = [];
+    private readonly List<int> closedIndices = [];
+    private readonly List<int> openIndices = [];
     private Placement placement = new(Matrix4x4.Identity);
 
     public float Density { get; set; } = density;
+
+    /// <summary>Whether the shapes added now wrap a solid, so that a two-sided material need not show their backs.</summary>
+    public bool IsClosed { get; private set; }
 
     /// <summary>Gives the shapes added from now on their bones, by position in the finished mesh.</summary>
     public Func<Vector3, SkinWeights>? Skin { get; set; }
@@ -27,6 +31,14 @@ public sealed partial class MeshBuilder(float density = 1)
 
     public static bool IsNearAt(float density) => density > 0.55f;
 
+    /// <summary>Marks the shapes added until it is disposed as the skin of a solid, which is never seen from inside, or not.</summary>
+    public Scope Closed(bool isClosed = true)
+    {
+        var scope = new Scope(this);
+        IsClosed = isClosed;
+        return scope;
+    }
+
     public static Mesh Build(Action<MeshBuilder> model, float density = 1)
     {
         var builder = new MeshBuilder(density);
@@ -34,7 +46,7 @@ public sealed partial class MeshBuilder(float density = 1)
         return builder.ToMesh();
     }
 
-    public Mesh ToMesh() => new([.. vertices], [.. indices]);
+    public Mesh ToMesh() => new([.. vertices], [.. closedIndices, .. openIndices], closedIndices.Count / 3);
 
     /// <summary>A count of segments meant for density 1, at this builder's density.</summary>
     public int Steps(int fine, int least = 3) => Math.Max(Math.Min(least, fine), (int)MathF.Round(fine * Density));
@@ -111,7 +123,9 @@ public sealed partial class MeshBuilder(float density = 1)
         }
 
         var corners = mesh.Indices;
-        for (var i = 0; i < corners.Length; i += 3) Triangle(first + corners[i], first + corners[i + 1], first + corners[i + 2]);
+        var closed = 3 * mesh.ClosedTriangles;
+        for (var i = 0; i < corners.Length; i += 3)
+            Triangle(first + corners[i], first + corners[i + 1], first + corners[i + 2], i < closed || IsClosed);
     }
 
     /// <summary>Adds one vertex and returns its index, for shapes made of single triangles.</summary>
@@ -119,7 +133,10 @@ public sealed partial class MeshBuilder(float density = 1)
         Emit(Place(position), placement.Turn(normal), paint, u, v);
 
     /// <summary>Joins three vertices into a triangle that faces along Cross(b - a, c - a).</summary>
-    public void Triangle(int a, int b, int c) => indices.AddRange(placement.IsMirrored ? [a, c, b] : (ReadOnlySpan<int>)[a, b, c]);
+    public void Triangle(int a, int b, int c) => Triangle(a, b, c, IsClosed);
+
+    private void Triangle(int a, int b, int c, bool isClosed) =>
+        (isClosed ? closedIndices : openIndices).AddRange(placement.IsMirrored ? [a, c, b] : (ReadOnlySpan<int>)[a, b, c]);
 
     private Vector3 Place(Vector3 local)
     {
@@ -142,13 +159,13 @@ public sealed partial class MeshBuilder(float density = 1)
         return vertices.Count - 1;
     }
 
-    /// <summary>Puts the builder's transform, density, skin and warp back when it is disposed.</summary>
+    /// <summary>Puts the builder's transform, density, skin, warp and closedness back when it is disposed.</summary>
     public readonly struct Scope(MeshBuilder builder) : IDisposable
     {
-        private readonly (Placement, float, Func<Vector3, SkinWeights>?, Func<Vector3, Vector3>?) before =
-            (builder.placement, builder.Density, builder.Skin, builder.Warp);
+        private readonly (Placement, float, Func<Vector3, SkinWeights>?, Func<Vector3, Vector3>?, bool) before =
+            (builder.placement, builder.Density, builder.Skin, builder.Warp, builder.IsClosed);
 
-        public void Dispose() => (builder.placement, builder.Density, builder.Skin, builder.Warp) = before;
+        public void Dispose() => (builder.placement, builder.Density, builder.Skin, builder.Warp, builder.IsClosed) = before;
     }
 
     private sealed class Placement(Matrix4x4 matrix)

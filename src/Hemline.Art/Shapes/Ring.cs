@@ -8,6 +8,8 @@ public readonly record struct Ring(float Y, float RadiusX, float RadiusZ, float 
     /// <summary>Turn 0 is at +Z and a quarter turn at +X.</summary>
     public Vector3 At(float turns) => new(X + Curves.Sin(turns) * RadiusX, Y, Z + Curves.Cos(turns) * RadiusZ);
 
+    public bool IsPoint => RadiusX == 0 && RadiusZ == 0;
+
     public Ring Grown(float offset) => this with { RadiusX = RadiusX + offset, RadiusZ = RadiusZ + offset };
 
     /// <summary>The ring part of the way along the smooth loft through several.</summary>

@@ -8,8 +8,11 @@ public static class RoundShapes
     public static void Sphere(this MeshBuilder b, Vector3 center, float radius, Paint paint, int around = 14) =>
         b.Ellipsoid(center, new Vector3(radius), paint, around);
 
-    public static void Ellipsoid(this MeshBuilder b, Vector3 center, Vector3 radii, Paint paint, int around = 16) => b.Grid(
-        b.Steps(around, 5), b.Steps(around * 5 / 8), (u, v) => center + OnCircle(u, Sin(v / 2), -Cos(v / 2)) * radii, paint);
+    public static void Ellipsoid(this MeshBuilder b, Vector3 center, Vector3 radii, Paint paint, int around = 16)
+    {
+        using var closed = b.Closed();
+        b.Grid(b.Steps(around, 5), b.Steps(around * 5 / 8), (u, v) => center + OnCircle(u, Sin(v / 2), -Cos(v / 2)) * radii, paint);
+    }
 
     /// <summary>The upper half of an ellipsoid, open below.</summary>
     public static void Dome(this MeshBuilder b, Vector3 center, Vector3 radii, Paint paint, int around = 16) =>
@@ -23,6 +26,7 @@ public static class RoundShapes
 
         var rows = along > 0 ? b.Steps(along, 2) : (rings.Length - 1) * b.Steps(rings.Length > 2 ? 2 : 1, 1);
         var sections = Enumerable.Range(0, rows + 1).Select(row => Ring.Along(rings, (float)row / rows)).ToArray();
+        using var closed = b.Closed(rings[0].IsPoint && rings[^1].IsPoint);
         b.Grid(b.Steps(around, 5), rows, (u, v) => sections[(int)MathF.Round(v * rows)].At(u), paint, flip: rise < 0);
     }
 
@@ -37,6 +41,7 @@ public static class RoundShapes
         for (var i = 1; i < profile.Length; i++) rise += (profile[i].Radius + profile[i - 1].Radius) * (profile[i].Y - profile[i - 1].Y);
 
         var rows = 2 * profile.Length - 3;
+        using var closed = b.Closed(profile[0].Radius == 0 && profile[^1].Radius == 0);
         b.Grid(b.Steps(around, 6), rows, (u, v) =>
         {
             var (radius, y) = profile[((int)MathF.Round(v * rows) + 1) / 2];
@@ -56,8 +61,11 @@ public static class RoundShapes
 
     /// <summary>A level ring; its thickness is the radius of its cross-section.</summary>
     public static void Torus(this MeshBuilder b, Vector3 center, float radius, float thickness, Paint paint, int around = 24,
-        int sides = 8) =>
+        int sides = 8)
+    {
+        using var closed = b.Closed();
         b.Grid(b.Steps(around, 8), b.Steps(sides), (u, v) => center + OnCircle(u, radius - thickness * Cos(v), -thickness * Sin(v)), paint);
+    }
 
     /// <summary>A level disc that faces up, with a hole where it has an inner radius; v runs from the rim inwards.</summary>
     public static void Disc(this MeshBuilder b, Vector3 center, float radius, Paint paint, float innerRadius = 0, int around = 24) =>

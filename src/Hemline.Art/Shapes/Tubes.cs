@@ -26,7 +26,7 @@ public static class Tubes
     public static void Rod(this MeshBuilder b, Vector3 from, Vector3 to, float radius, Paint paint, int sides = 8) =>
         b.Tube([from, to], radius, paint, sides);
 
-    /// <summary>A tube along any path. It faces the given way at its start, and from there twists as little as it can.</summary>
+    /// <summary>A solid tube along any path. It faces the given way at its start, and from there twists as little as it can.</summary>
     public static void Sweep(
         this MeshBuilder b, Func<float, Vector3> path, Func<float, float> radius, Paint paint,
         float flatten = 1, Vector3? facing = null, int sides = 8, int along = 16)
@@ -34,16 +34,27 @@ public static class Tubes
         var (columns, rows) = (b.Steps(sides, 4), along == 1 ? 1 : b.Steps(along));
         var isLoop = PointGrid.Coincide(path(0), path(1));
         var sections = new Section[rows + 1];
+        var frames = new (Vector3 Heading, Vector3 Front)[rows + 1];
         var front = facing ?? Vector3.UnitZ;
         for (var row = 0; row <= rows; row++)
         {
-            var t = (float)row / rows;
-            var heading = Heading(path, t, 0.25f / rows, isLoop);
-            front = Perpendicular(front, heading);
-            var size = MathF.Max(radius(t), 0);
-            sections[row] = new Section(path(t), Vector3.Cross(heading, front) * size, front * size * flatten);
+            var heading = Heading(path, (float)row / rows, 0.25f / rows, isLoop);
+            frames[row] = (heading, front = Perpendicular(front, heading));
         }
 
+        // Carried once round a loop, the frame comes back a little turned: the turn is shared out, so that the ends meet.
+        var (start, end) = (frames[0], frames[rows]);
+        var turn = isLoop ? MathF.Atan2(Vector3.Dot(Vector3.Cross(end.Front, start.Front), start.Heading), Vector3.Dot(end.Front, start.Front)) : 0;
+        for (var row = 0; row <= rows; row++)
+        {
+            var t = (float)row / rows;
+            var (heading, ahead) = frames[row];
+            ahead = Vector3.Transform(ahead, Quaternion.CreateFromAxisAngle(heading, turn * t));
+            var size = MathF.Max(radius(t), 0);
+            sections[row] = new Section(path(t), Vector3.Cross(heading, ahead) * size, ahead * size * flatten);
+        }
+
+        using var closed = b.Closed();
         b.Grid(columns, rows, (u, v) => sections[(int)MathF.Round(v * rows)].At(u, 1), paint);
         if (isLoop) return;
 

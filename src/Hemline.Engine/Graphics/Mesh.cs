@@ -48,10 +48,13 @@ public readonly record struct SkinWeights(
 
 /// <summary>Triangles that never change once built, shared freely between nodes, threads and worlds.</summary>
 /// <remarks>A triangle a, b, c faces the way that Cross(b - a, c - a) points.</remarks>
-public sealed class Mesh(Vertex[] vertices, int[] indices)
+/// <param name="closedTriangles">How many of the first triangles wrap solids, whose backs never show even where the
+/// material shows both sides: the rest are sheets that may be seen from behind.</param>
+public sealed class Mesh(Vertex[] vertices, int[] indices, int closedTriangles = 0)
 {
     public ReadOnlySpan<Vertex> Vertices => vertices;
     public ReadOnlySpan<int> Indices => indices;
     public int TriangleCount => indices.Length / 3;
+    public int ClosedTriangles { get; } = closedTriangles;
     public Bounds Bounds { get; } = vertices.Aggregate(Bounds.Empty, (bounds, vertex) => bounds.Including(vertex.Position));
 }

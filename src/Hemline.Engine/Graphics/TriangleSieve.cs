@@ -40,14 +40,20 @@ public sealed class TriangleSieve
     public Range Sift(in MeshDraw draw)
     {
         Project(draw, swell: 0);
-        return Pick(draw.Mesh, draw.Material.TwoSided ? 0 : Front(draw));
+        var all = draw.Mesh.Indices;
+        if (!draw.Material.TwoSided) return Pick(all, Front(draw));
+
+        // The backs of a two-sided mesh's solids are hidden by their fronts, so only its sheets keep both sides.
+        var closed = 3 * draw.Mesh.ClosedTriangles;
+        var first = Pick(all[..closed], Front(draw)).Start;
+        return first..Pick(all[closed..], side: 0).End;
     }
 
     /// <summary>Picks from the back of the swollen copy that is a mesh's outline.</summary>
     public Range SiftOutline(in MeshDraw draw)
     {
         Project(draw, swell: draw.Material.Outline / byte.MaxValue);
-        return Pick(draw.Mesh, -Front(draw));
+        return Pick(draw.Mesh.Indices, -Front(draw));
     }
 
     /// <summary>The sign of the area that a triangle has on the picture when it faces the eye.</summary>
@@ -106,9 +112,8 @@ public sealed class TriangleSieve
         clip.Z < 0 ? Vector4.NaN : Vector4.Shuffle(clip, 0, 1, 0, 1) * new Vector4(1, 1, -1, -1) / clip.W;
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private Range Pick(Mesh mesh, float side)
+    private Range Pick(ReadOnlySpan<int> all, float side)
     {
-        var all = mesh.Indices;
         if (indices.Length < count + all.Length) Array.Resize(ref indices, 2 * (count + all.Length));
 
         var (first, next, picked, points) = (count, count, indices, corners);

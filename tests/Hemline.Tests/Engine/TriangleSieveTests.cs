@@ -15,31 +15,33 @@ public sealed class TriangleSieveTests
     [InlineData(0.05f, 0.05f, 0.3f, true, true)]
     public void ATriangleIsKeptOnlyIfItMayCoverASample(float x, float y, float size, bool isMultisampled, bool isKept)
     {
-        var scene = Scene(new Material(), new(x, y, 5), new(x, y + size, 5), new(x + size, y, 5));
+        var scene = Scene(new Material(), isClosed: false, new(x, y, 5), new(x, y + size, 5), new(x + size, y, 5));
         Assert.Equal(isKept, Keeps(scene, isMultisampled: isMultisampled));
     }
 
     [Theory]
-    [InlineData(false, false)]
-    [InlineData(true, true)]
-    public void ABackIsLeftToTheOutlineUnlessBothSidesShow(bool isTwoSided, bool isKept)
+    [InlineData(false, false, false)]
+    [InlineData(true, false, true)]
+    [InlineData(true, true, false)]
+    public void ABackIsLeftToTheOutlineUnlessBothSidesShowAndItIsASheet(bool isTwoSided, bool isClosed, bool isKept)
     {
-        var scene = Scene(new Material { TwoSided = isTwoSided, Outline = 0.01f }, new(0, 0, 5), new(2, 0, 5), new(0, 2, 5));
+        var material = new Material { TwoSided = isTwoSided, Outline = 0.01f };
+        var scene = Scene(material, isClosed, new(0, 0, 5), new(2, 0, 5), new(0, 2, 5));
         Assert.Equal((isKept, true), (Keeps(scene), Keeps(scene, asOutline: true)));
     }
 
     [Fact]
     public void AFloorThatRunsOnBehindTheEyeIsKept() =>
-        Assert.True(Keeps(Scene(new Material(), new(0, -1, -20), new(-9, -1, 20), new(9, -1, 20))));
+        Assert.True(Keeps(Scene(new Material(), isClosed: false, new(0, -1, -20), new(-9, -1, 20), new(9, -1, 20))));
 
-    private static Node Scene(Material material, params Vector3[] corners)
+    private static Node Scene(Material material, bool isClosed, params Vector3[] corners)
     {
         var scene = new Node("Scene");
         scene.Add(new Camera { FieldOfView = 90, Target = new RenderTexture(Side, Side) });
 
         // The spare vertex keeps the mesh's bounds in view, wherever the triangle is.
         Vertex[] vertices = [.. corners.Append(new Vector3(0, 0, 5)).Select(corner => new Vertex { Position = corner })];
-        scene.Add(new MeshRenderer(new Mesh(vertices, [0, 1, 2]), material));
+        scene.Add(new MeshRenderer(new Mesh(vertices, [0, 1, 2], closedTriangles: isClosed ? 1 : 0), material));
         return scene;
     }
 

@@ -14,7 +14,8 @@ internal static class Locks
     /// <summary>The width along a lock that is cut straight across.</summary>
     public static float Blunt(float t) => Keyed([(0, 0.3f), (0.35f, 0.95f), (0.92f, 1), (1, 0.7f)], t);
 
-    /// <summary>A flat lock, darker at its edges. Without a side to face, it faces away from the head.</summary>
+    /// <summary>A flat lock, darker at its edges. Without a side to face, it faces away from the head. One that ends in a
+    /// point is a solid, shut at its root.</summary>
     public static void Lock(
         this MeshBuilder b, Func<float, Vector3> path, Func<float, float> halfWidth, Paint paint, int rows,
         float thickness = 0.27f, Func<float, Vector3>? facing = null)
@@ -30,15 +31,17 @@ internal static class Locks
         }
 
         // Most of the columns go over the front; the back is one flat strip.
-        b.Grid(columns, steps, (u, v) =>
-        {
-            var (middle, side, front) = sections[(int)MathF.Round(v * steps)];
-            var turns = Across(u);
-            return middle - side * Cos(turns) + front * (1.3f * Sin(turns) - 0.3f);
-        }, paint with
+        using var solid = b.Closed(halfWidth(1) <= 0);
+        b.Grid(columns, steps, (u, v) => Around(sections[(int)MathF.Round(v * steps)], u), paint with
         {
             Shade = (u, _) => paint.Color * Color.Lerp(Crease, Color.White, MathF.Min(1.3f * Sin(Across(u)), 1)),
         });
+
+        var root = sections[0];
+        if (b.IsClosed) b.Grid(columns, 1, (u, v) => Vector3.Lerp(root.Middle + root.Front * 0.2f, Around(root, u), v), paint);
+
+        Vector3 Around((Vector3 Middle, Vector3 Side, Vector3 Front) section, float u) =>
+            section.Middle - section.Side * Cos(Across(u)) + section.Front * (1.3f * Sin(Across(u)) - 0.3f);
 
         float Across(float u) => u % 1 * columns / (columns - 1) / 2;
     }
