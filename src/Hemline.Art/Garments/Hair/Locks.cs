@@ -14,8 +14,8 @@ internal static class Locks
     /// <summary>The width along a lock that is cut straight across.</summary>
     public static float Blunt(float t) => Keyed([(0, 0.3f), (0.35f, 0.95f), (0.92f, 1), (1, 0.7f)], t);
 
-    /// <summary>A flat lock, darker at its edges. Without a side to face, it faces away from the head. One that ends in a
-    /// point is a solid, shut at its root.</summary>
+    /// <summary>A flat lock, darker at its edges. Without a side to face, it faces away from the head. It is a solid, shut
+    /// at its root and at a blunt end.</summary>
     public static void Lock(
         this MeshBuilder b, Func<float, Vector3> path, Func<float, float> halfWidth, Paint paint, int rows,
         float thickness = 0.27f, Func<float, Vector3>? facing = null)
@@ -31,14 +31,17 @@ internal static class Locks
         }
 
         // Most of the columns go over the front; the back is one flat strip.
-        using var solid = b.Closed(halfWidth(1) <= 0);
+        using var solid = b.Closed();
         b.Grid(columns, steps, (u, v) => Around(sections[(int)MathF.Round(v * steps)], u), paint with
         {
             Shade = (u, _) => paint.Color * Color.Lerp(Crease, Color.White, MathF.Min(1.3f * Sin(Across(u)), 1)),
         });
 
-        var root = sections[0];
-        if (b.IsClosed) b.Grid(columns, 1, (u, v) => Vector3.Lerp(root.Middle + root.Front * 0.2f, Around(root, u), v), paint);
+        var (root, end) = (sections[0], sections[^1]);
+        b.Grid(columns, 1, (u, v) => Vector3.Lerp(root.Middle + root.Front * 0.2f, Around(root, u), v), paint);
+        // A blunt end is cut across the grain, where the hair shows the shade of its creases.
+        var cut = paint with { Shade = (_, _) => paint.Color * Crease };
+        if (halfWidth(1) > 0) b.Grid(columns, 1, (u, v) => Vector3.Lerp(end.Middle + end.Front * 0.2f, Around(end, u), v), cut, flip: true);
 
         Vector3 Around((Vector3 Middle, Vector3 Side, Vector3 Front) section, float u) =>
             section.Middle - section.Side * Cos(Across(u)) + section.Front * (1.3f * Sin(Across(u)) - 0.3f);
