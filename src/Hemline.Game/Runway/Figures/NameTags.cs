@@ -1,8 +1,8 @@
 namespace Hemline.Game.Runway.Figures;
 
-/// <summary>Keeps the labels above the heads readable. Near the camera they stop growing, and then fade; as two close in on
-/// each other in the picture, the farther one fades, and it is gone by the time they meet; any gives way to a sign or to a
-/// control over the scene. The cabin's close view of the avatar shows none.</summary>
+/// <summary>Keeps the labels above the heads readable. Near the camera they stop growing, and then fade; where two meet in
+/// the picture, the farther one is gone until they part, and any gives way to a sign or to a control over the scene. The
+/// cabin's close view of the avatar shows none.</summary>
 /// <param name="signs">Round signs in the scene, each with its radius in metres, that a label must not cross.</param>
 public sealed class NameTags(IReadOnlyList<WorldCanvas> tags, float unitsPerMetre, IReadOnlyList<(Node Middle, float Radius)> signs)
     : Component
@@ -58,28 +58,26 @@ public sealed class NameTags(IReadOnlyList<WorldCanvas> tags, float unitsPerMetr
             var givesWay = spots[i].Shown && (CrossesSign(spots[i], camera) || IsUnderControl(spots[i], lens));
             var faded = Math.Clamp(yielded[i] + (givesWay ? step : -step), 0, 1);
 
-            // A fade in time would leave the two names on top of each other for its length, which a quick turn of the
-            // camera makes the whole of their meeting; so the crowding sets the fade as it stands, and only the way back
-            // takes its time.
-            yielded[i] = spots[i].Shown ? MathF.Max(faded, Crowding(i)) : faded;
+            // Fading out would leave the two names on top of each other for its length, which a quick turn of the camera
+            // makes the whole of their meeting; so the farther one goes at once, and only its way back takes time.
+            yielded[i] = spots[i].Shown && IsCrowded(i) ? 1 : faded;
             tags[i].Alpha = spots[i].Nearness * (1 - yielded[i]);
         }
     }
 
-    /// <returns>From 0 while no nearer name is within half the height of this one in the picture, to 1 once one touches it.</returns>
-    private float Crowding(int index)
+    private bool IsCrowded(int index)
     {
-        var (spot, most) = (spots[index], 0f);
+        var spot = spots[index];
         for (var other = 0; other < spots.Length; other++)
         {
             var rival = spots[other];
             if (other == index || !rival.Shown || rival.Depth >= spot.Depth) continue;
 
             var gap = Vector2.Abs(rival.Centre - spot.Centre) - rival.HalfSize - spot.HalfSize;
-            most = MathF.Max(most, Math.Clamp(1 - MathF.Max(gap.X, gap.Y) / spot.HalfSize.Y, 0, 1));
+            if (gap.X < 0 && gap.Y < 0) return true;
         }
 
-        return most;
+        return false;
     }
 
     private bool CrossesSign(Spot spot, Node camera)
