@@ -88,8 +88,12 @@ public sealed class CameraController : SceneSingleton<CameraController>
     }
 
     /// <summary>Whether the rig rides on the avatar, with a node less than a distance ahead of the camera.</summary>
-    public bool IsFollowingWithin(float distance, Node node) =>
-        camHolder.Parent == PlayerController.m_Instance.Node && DepthOf(node) < distance;
+    public bool IsFollowingWithin(float distance, Node node) => IsFollowing && DepthOf(node) < distance;
+
+    /// <summary>Whether the rig rides on the avatar, with someone on the floor between the camera and her.</summary>
+    public bool IsFollowingScreenedBy(Node node) => IsFollowing && IsScreenedBy(node);
+
+    private bool IsFollowing => camHolder.Parent == PlayerController.m_Instance.Node;
 
     public void ReleaseJoysticks() => moveJoystick.Input = camJoystick.Input = Vector2.Zero;
 

@@ -2,7 +2,8 @@ namespace Hemline.Game.Runway;
 
 /// <summary>Shrinks something away while it would spoil the view, and lets it grow back afterwards.</summary>
 /// <param name="body">A node below this one, since it is switched off once it is gone.</param>
-public sealed class Vanishing(Node body, Func<bool> isInTheWay) : Component
+/// <param name="label">What floats over the body, which keeps its own size but goes and comes back with it.</param>
+public sealed class Vanishing(Node body, Func<bool> isInTheWay, Node? label = null) : Component
 {
     private const float Duration = 0.18f;
 
@@ -15,6 +16,7 @@ public sealed class Vanishing(Node body, Func<bool> isInTheWay) : Component
 
         presence = next;
         body.Active = presence > 0;
+        label?.Active = body.Active;
         if (body.Active) body.LocalScale = new Vector3(presence * (2 - presence));
     }
 }

@@ -74,9 +74,13 @@ public static class Contestants
         var node = Equip(rival);
         node.LocalPosition += new Vector3(1.5f * (index - 2), 0, 3);
         node.Add(new Sidestep(rival.model, labels.Node));
-        node.Add(new Vanishing(rival.model, () => CameraController.ins.IsFollowingWithin(RivalClearance, node)));
+        node.Add(new Vanishing(rival.model, () => IsInTheWay(node), labels.Node));
         return rival;
     }
+
+    /// <summary>A rival near the camera fills the picture, and one a little farther can stand right in front of the avatar.</summary>
+    private static bool IsInTheWay(Node rival) =>
+        CameraController.ins.IsFollowingWithin(RivalClearance, rival) || CameraController.ins.IsFollowingScreenedBy(rival);
 
     private static Node Equip(Contestant contestant)
     {

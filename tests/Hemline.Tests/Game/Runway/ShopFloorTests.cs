@@ -90,6 +90,26 @@ public sealed class ShopFloorTests
     }
 
     [Theory]
+    [InlineData(1.2f, 0, false)]
+    [InlineData(1.2f, 1.5f, true)]
+    [InlineData(-1.5f, 0, true)]
+    public void A_rival_between_the_camera_and_the_avatar_makes_way_with_her_name(float towardsCamera, float beside, bool isShown)
+    {
+        using var game = TestGame.InShop();
+        game.WalkTo(new Vector3(0, 0, 7));
+        var rival = EnemyManager.ins.enemyList[0];
+        foreach (var other in EnemyManager.ins.enemyList) other.agent.IsStopped = true;
+
+        // Far enough from the camera that it does not make way for being near, but right in front of her.
+        var camera = CameraController.ins.cam.Node;
+        var (back, aside) = (Vector3.Normalize(camera.Forward with { Y = 0 }), Vector3.Normalize(camera.Right with { Y = 0 }));
+        rival.agent.Warp(game.Avatar.Node.Position - back * towardsCamera + aside * beside);
+        game.Run(seconds: 1);
+        Assert.True(CameraController.ins.DepthOf(rival.Node) > 3.8f);
+        Assert.Equal((isShown, isShown), (rival.model.Active, rival.textHolder.Node.Active));
+    }
+
+    [Theory]
     [InlineData(4, "")]
     [InlineData(5, "AMATEUR")]
     [InlineData(499, "STAR")]
