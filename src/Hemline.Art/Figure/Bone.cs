@@ -24,6 +24,10 @@ public enum Bone : byte
     /// <summary>Carries the front of a skirt that ends above the knees, in place of the front panel. On a seat it slopes
     /// down from the lap towards the knees, where the front panel keeps level so that a longer skirt covers them.</summary>
     Lap,
+
+    /// <summary>Carry the sides of a skirt that ends above the knees, in place of the side panels. On a seat they lie flatter
+    /// than the panels, which must keep the tiers of a longer skirt in their order.</summary>
+    LeftFlank, RightFlank,
 }
 
 /// <summary>One half of the figure. Its value is the sign of X there.</summary>
@@ -48,6 +52,9 @@ public static class Sides
 
         /// <summary>The skirt's panel on this side.</summary>
         public Bone Panel => side == Side.Left ? Bone.LeftPanel : Bone.RightPanel;
+
+        /// <summary>The flank of a short skirt on this side.</summary>
+        public Bone Flank => side == Side.Left ? Bone.LeftFlank : Bone.RightFlank;
 
         /// <summary>Carries a point or direction given for the right half over to this one.</summary>
         public Vector3 Of(Vector3 onTheRight) => onTheRight with { X = onTheRight.X * (int)side };

@@ -4,7 +4,7 @@ namespace Hemline.Art.Figure;
 /// <remarks>Points are given for the right half, where X is positive.</remarks>
 public static class Rig
 {
-    public const int BoneCount = (int)Bone.Lap + 1;
+    public const int BoneCount = (int)Bone.RightFlank + 1;
     public const float UpperArmLength = 0.2f;
     public const float ForearmLength = 0.18f;
     public const float ThighLength = 0.39f;
@@ -32,7 +32,7 @@ public static class Rig
         // The front panel is hinged on the belly, not at the hip, or it would fold in on itself over a raised thigh.
         (Bone.Hem, belly), (Bone.FrontPanel, new(0, 0.54f, 0.11f)),
         .. Panel(Bone.BackPanel, 0), .. Panel(Bone.LeftPanel, -Hip.X), .. Panel(Bone.RightPanel, Hip.X),
-        (Bone.Hem, belly),
+        (Bone.Hem, belly), (Bone.Hem, Hip with { X = -Hip.X }), (Bone.Hem, Hip),
     ];
 
     private static readonly Matrix4x4[] inverseBindPose = [.. bones.Select(bone => Matrix4x4.CreateTranslation(-bone.Joint))];

@@ -8,6 +8,10 @@ public static class Skinning
     /// <summary>Below this height the hips move the trunk alone, and a skirt begins to hang from its panels.</summary>
     private const float HipLine = 0.94f;
 
+    /// <summary>Below this height the sides of a short skirt begin to lie on the flanks. Higher up they are in the crease of a
+    /// raised thigh, which they would sink into if they were flattened.</summary>
+    private const float FlankTop = 0.9f;
+
     /// <summary>Below this height the thigh begins to carry the leg.</summary>
     private const float ThighTop = 0.92f;
 
@@ -38,10 +42,11 @@ public static class Skinning
     /// <summary>Cloth that hangs round both legs: the trunk above the hips, and the two nearest panels below.</summary>
     public static SkinWeights Skirt(Vector3 point) => Hanging(point, lapShare: 0);
 
-    /// <summary>A skirt whose front lies so much on the <see cref="Bone.Lap"/> rather than on the front panel.</summary>
-    public static Func<Vector3, SkinWeights> SkirtOnLap(float share) => point => Hanging(point, share);
+    /// <summary>A skirt whose front lies so much on the <see cref="Bone.Lap"/> rather than on the front panel, and whose sides
+    /// lie so much on the flanks rather than on the side panels.</summary>
+    public static Func<Vector3, SkinWeights> SkirtOnLap(float lapShare, float flankShare) => point => Hanging(point, lapShare, flankShare);
 
-    private static SkinWeights Hanging(Vector3 point, float lapShare)
+    private static SkinWeights Hanging(Vector3 point, float lapShare, float flankShare = 0)
     {
         if (point.Y > HipLine) return Trunk(point);
 
@@ -53,11 +58,13 @@ public static class Skinning
         var hanging = lifted * (1 - Slack(point));
         var (onFace, onFlank, low) = (hanging * (1 - sideways), hanging * sideways, SmoothStep(0.58f, 0.38f, point.Y));
 
-        // The lap has no bone below it, since no skirt that lies on it goes far below the knees.
+        // The lap and the flanks have no bones below them, since no skirt that lies on them goes far below the knees.
         var (onLap, onPanel) = point.Z > 0 ? (onFace * lapShare, onFace * (1 - lapShare)) : (0, onFace);
+        var onShortFlank = onFlank * (1 - low) * flankShare * SmoothStep(FlankTop, FlankTop - 0.08f, point.Y);
         return Mix(
             (Bone.Hips, 1 - hanging), (face, onPanel * (1 - low)), (face + 1, onPanel * low), (Bone.Lap, onLap),
-            (flank, onFlank * (1 - low)), (flank + 1, onFlank * low));
+            (flank, onFlank * (1 - low) - onShortFlank), (flank + 1, onFlank * low),
+            (point.X < 0 ? Bone.LeftFlank : Bone.RightFlank, onShortFlank));
     }
 
     /// <summary>Cloth that already stands off the legs needs less pushing: this is its flare as a share of a right angle.</summary>

@@ -12,6 +12,11 @@ internal static class StanceSolver
     /// <summary>How far the side panels move out from the thighs on a seat, instead of rising.</summary>
     private const float SideShift = 0.04f;
 
+    /// <summary>How much of its depth from front to back the cloth of the back panel, and of a short skirt's flanks, keeps on a
+    /// seat. Swung forward, that depth stands upright: the back would hang through the seat under her, and the flanks would
+    /// arch from over the thighs down into it beside them, open to the room at the front.</summary>
+    private const float SeatedBackDepth = 0.5f, SeatedFlankDepth = 0.3f;
+
     /// <summary>Between these leans back of the pelvis, in degrees, the front panel's rise on a seat fades away.</summary>
     private const float UprightLean = 5, LoungingLean = 28;
 
@@ -43,8 +48,9 @@ internal static class StanceSolver
         var left = SolveLeg(pose, Side.Left, stance.LeftFoot, hips, pelvis);
         var right = SolveLeg(pose, Side.Right, stance.RightFoot, hips, pelvis);
         HangPanels(pose, left, right, stance.Pelvis.X, SmoothStep(PerchedHips, SeatedHips, stance.Shift.Y));
-        foreach (var panel in (ReadOnlySpan<Bone>)[Bone.FrontPanel, Bone.BackPanel, Bone.LeftPanel, Bone.RightPanel, Bone.Lap])
-            pose[(int)panel] = pose[(int)panel] with { Scale = new Vector3(1 - stance.Gathered) };
+        ReadOnlySpan<Bone> panels =
+            [Bone.FrontPanel, Bone.BackPanel, Bone.LeftPanel, Bone.RightPanel, Bone.Lap, Bone.LeftFlank, Bone.RightFlank];
+        foreach (var panel in panels) pose[(int)panel] = pose[(int)panel] with { Scale = pose[(int)panel].Scale * (1 - stance.Gathered) };
     }
 
     private static void SolveArm(Span<BonePose> pose, Side side, in ArmPose arm)
@@ -100,6 +106,7 @@ internal static class StanceSolver
         HangPanel(pose, Bone.FrontPanel, Swing(leading.Knee), MathF.Max(frontLow, 0), 0, Vector3.UnitY * frontRise);
         var backSwing = Swing(trailing.Knee);
         HangPanel(pose, Bone.BackPanel, backSwing, MathF.Min(backLow, MathF.Max(0, backSwing)), 0, Vector3.UnitY * PanelRise);
+        Flatten(pose, Bone.BackPanel, float.Lerp(1, SeatedBackDepth, onSeat * Seated(backSwing)));
 
         // On a seat the sides keep down beside the thighs, or they would bare the hips to anyone a little to the side. They
         // move out instead of up to stay clear of them.
@@ -108,6 +115,8 @@ internal static class StanceSolver
         {
             var shift = Vector3.Lerp(Vector3.UnitY * PanelRise, side.Of(Vector3.UnitX * SideShift), onSeat);
             HangPanel(pose, side.Panel, Swing(leg.Knee), Swing(leg.Ankle - leg.Knee) * 0.7f, spread, shift);
+            pose[(int)side.Flank] = pose[(int)side.Panel];
+            Flatten(pose, side.Flank, float.Lerp(1, SeatedFlankDepth, onSeat * Seated(Swing(leg.Knee))));
         }
 
         // A level panel over the lap of a short skirt would stand off the thighs by all of its flare, and show what is
@@ -127,6 +136,10 @@ internal static class StanceSolver
         pose[(int)panel] = new BonePose(Rig.OffsetOf(panel) + seatedShift * Seated(swing), Rotations.Euler(-swing, 0, spread));
         Turn(pose, panel + 1, Rotations.Euler(swing - lowSwing, 0, 0));
     }
+
+    /// <summary>Keeps so much of a panel's depth from front to back, which stands upright once it swings forward.</summary>
+    private static void Flatten(Span<BonePose> pose, Bone panel, float depth) =>
+        pose[(int)panel] = pose[(int)panel] with { Scale = new Vector3(1, 1, depth) };
 
     /// <summary>How far a swing has gone towards that of a thigh on a seat, from 0 to 1.</summary>
     private static float Seated(float swing) => SmoothStep(SeatedSwing - 30, SeatedSwing, swing);

@@ -26,6 +26,11 @@ public sealed record BottomRecipe(BottomCut Cut, float Hem, Fabric Fabric) : Rec
     /// reaches the knees must lie level enough to keep them covered, and one that leaves them bare may slope off the lap.</summary>
     private static readonly (float, float)[] onLap = [(0.46f, 0), (0.5f, 0.5f), (0.53f, 0.55f), (0.58f, 1)];
 
+    /// <summary>How much of a skirt's sides lie on the flanks, by the height at which the front ends, or at which an open hem
+    /// parts. Those of a longer one hang on down the shins from the side panels, and its tiers would part if the flanks
+    /// flattened their upper halves.</summary>
+    private static readonly (float, float)[] onFlanks = [(0.44f, 0), (0.48f, 1)];
+
     public Edge Edge { get; init; }
     public BottomDetail[] Details { get; init; } = [];
 
@@ -45,12 +50,29 @@ public sealed record BottomRecipe(BottomCut Cut, float Hem, Fabric Fabric) : Rec
 
     private bool IsTrousers => Cut >= BottomCut.Leggings;
 
+    /// <summary>Whether its hem opens between petals, strands or layers of tulle.</summary>
+    private bool HasOpenHem => Cut is BottomCut.Petal or BottomCut.Tutu or BottomCut.Fringe;
+
     internal Fabric[] Fabrics => [Fabric, Layer];
 
     /// <summary>The bones that its cloth hangs from below the hips.</summary>
-    internal Func<Vector3, SkinWeights> Hanging => IsTrousers
-        ? Skinning.Skirt
-        : Skinning.SkirtOnLap(Math.Clamp(Curves.Keyed(onLap, SkirtTier.Of(this).Min(tier => tier.Hem(0))), 0, 1));
+    internal Func<Vector3, SkinWeights> Hanging
+    {
+        get
+        {
+            if (IsTrousers) return Skinning.Skirt;
+
+            var tiers = SkirtTier.Of(this);
+            var front = tiers.Min(tier => tier.Hem(0));
+
+            // Between petals or strands a hem is no longer than where they part. One that hugs the thighs has no arch at its
+            // sides to flatten, only cloth over the thighs that would sink into them.
+            var parting = HasOpenHem ? Enumerable.Range(0, 64).Max(step => tiers[0].Hem(step / 64f)) : front;
+            var flare = tiers[0].Flare(tiers[0].Hem(0.25f));
+            var flanks = Math.Clamp(Curves.Keyed(onFlanks, MathF.Max(front, parting)), 0, 1) * Curves.SmoothStep(0.025f, 0.045f, flare);
+            return Skinning.SkirtOnLap(Math.Clamp(Curves.Keyed(onLap, front), 0, 1), flanks);
+        }
+    }
 
     public override Wear WornAs() => Cut switch
     {
