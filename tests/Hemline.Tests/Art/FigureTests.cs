@@ -92,6 +92,7 @@ public sealed class FigureTests
     [Theory]
     [InlineData("a short skirt or dress on an upright seat")]
     [InlineData("a short pencil skirt or dress on an upright seat")]
+    [InlineData("a skirt or dress with an open hem on an upright seat")]
     [InlineData("a long skirt or dress on the bag chair")]
     public void The_shorts_stay_under_the_cloth_on_a_seat(string sitting)
     {
@@ -130,6 +131,7 @@ public sealed class FigureTests
             // One that hugs the thighs still shows them at its side hem to a viewer a little to the side: its sides cannot lie
             // flatter on the seat without sinking into the thighs.
             ["a short pencil skirt or dress on an upright seat"] = (item => IsShort(item) && Bottom(item).Cut == BottomCut.Pencil, Upright, front),
+            ["a skirt or dress with an open hem on an upright seat"] = (item => HasOpenHem(Bottom(item).Cut), Upright, [.. front, .. sides]),
             ["a long skirt or dress on the bag chair"] =
                 (item => !IsShort(item) && !HasOpenHem(Bottom(item).Cut), [("Bagchair_idle", null)], [front[0]]),
         };

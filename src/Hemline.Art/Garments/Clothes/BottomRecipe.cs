@@ -70,7 +70,11 @@ public sealed record BottomRecipe(BottomCut Cut, float Hem, Fabric Fabric) : Rec
             var parting = HasOpenHem ? Enumerable.Range(0, 64).Max(step => tiers[0].Hem(step / 64f)) : front;
             var flare = tiers[0].Flare(tiers[0].Hem(0.25f));
             var flanks = Math.Clamp(Curves.Keyed(onFlanks, MathF.Max(front, parting)), 0, 1) * Curves.SmoothStep(0.025f, 0.045f, flare);
-            return Skinning.SkirtOnLap(Math.Clamp(Curves.Keyed(onLap, front), 0, 1), flanks);
+
+            // Strands part so deep that the shorts show between them on a level lap. Each lies on the thighs on its own, so
+            // the lap may slope as for one that ends half way up them, where a broad petal would let the knees through.
+            var lap = Cut == BottomCut.Fringe ? (front + parting) / 2 : front;
+            return Skinning.SkirtOnLap(Math.Clamp(Curves.Keyed(onLap, lap), 0, 1), flanks);
         }
     }
 
