@@ -7,12 +7,12 @@ public sealed partial class MeshBuilder(float density = 1)
     private readonly List<Vertex> vertices = [];
     private readonly List<int> closedIndices = [];
     private readonly List<int> openIndices = [];
+
+    /// <summary>Whether the shapes added now wrap a solid, so that a two-sided material need not show their backs.</summary>
+    private bool isClosed;
     private Placement placement = new(Matrix4x4.Identity);
 
     public float Density { get; set; } = density;
-
-    /// <summary>Whether the shapes added now wrap a solid, so that a two-sided material need not show their backs.</summary>
-    public bool IsClosed { get; private set; }
 
     /// <summary>Gives the shapes added from now on their bones, by position in the finished mesh.</summary>
     public Func<Vector3, SkinWeights>? Skin { get; set; }
@@ -35,7 +35,7 @@ public sealed partial class MeshBuilder(float density = 1)
     public Scope Closed(bool isClosed = true)
     {
         var scope = new Scope(this);
-        IsClosed = isClosed;
+        this.isClosed = isClosed;
         return scope;
     }
 
@@ -125,7 +125,7 @@ public sealed partial class MeshBuilder(float density = 1)
         var corners = mesh.Indices;
         var closed = 3 * mesh.ClosedTriangles;
         for (var i = 0; i < corners.Length; i += 3)
-            Triangle(first + corners[i], first + corners[i + 1], first + corners[i + 2], i < closed || IsClosed);
+            Triangle(first + corners[i], first + corners[i + 1], first + corners[i + 2], i < closed || isClosed);
     }
 
     /// <summary>Adds one vertex and returns its index, for shapes made of single triangles.</summary>
@@ -133,7 +133,7 @@ public sealed partial class MeshBuilder(float density = 1)
         Emit(Place(position), placement.Turn(normal), paint, u, v);
 
     /// <summary>Joins three vertices into a triangle that faces along Cross(b - a, c - a).</summary>
-    public void Triangle(int a, int b, int c) => Triangle(a, b, c, IsClosed);
+    public void Triangle(int a, int b, int c) => Triangle(a, b, c, isClosed);
 
     private void Triangle(int a, int b, int c, bool isClosed) =>
         (isClosed ? closedIndices : openIndices).AddRange(placement.IsMirrored ? [a, c, b] : (ReadOnlySpan<int>)[a, b, c]);
@@ -163,9 +163,9 @@ public sealed partial class MeshBuilder(float density = 1)
     public readonly struct Scope(MeshBuilder builder) : IDisposable
     {
         private readonly (Placement, float, Func<Vector3, SkinWeights>?, Func<Vector3, Vector3>?, bool) before =
-            (builder.placement, builder.Density, builder.Skin, builder.Warp, builder.IsClosed);
+            (builder.placement, builder.Density, builder.Skin, builder.Warp, builder.isClosed);
 
-        public void Dispose() => (builder.placement, builder.Density, builder.Skin, builder.Warp, builder.IsClosed) = before;
+        public void Dispose() => (builder.placement, builder.Density, builder.Skin, builder.Warp, builder.isClosed) = before;
     }
 
     private sealed class Placement(Matrix4x4 matrix)
