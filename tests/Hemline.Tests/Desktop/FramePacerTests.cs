@@ -10,11 +10,12 @@ public sealed class FramePacerTests
         var pacer = new FramePacer();
         var shown = 0;
 
-        pacer.WaitForFrame(framesPerSecond: 20, beforeWaiting: () => shown++);
+        // A slow rate, so that a busy machine cannot make the first frame late as well.
+        pacer.WaitForFrame(framesPerSecond: 4, beforeWaiting: () => shown++);
         Assert.Equal(1, shown);
 
-        Thread.Sleep(150);
-        pacer.WaitForFrame(framesPerSecond: 20, beforeWaiting: () => shown++);
+        Thread.Sleep(600);
+        pacer.WaitForFrame(framesPerSecond: 4, beforeWaiting: () => shown++);
         Assert.Equal(1, shown);
     }
 }
