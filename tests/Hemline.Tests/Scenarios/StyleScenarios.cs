@@ -158,17 +158,22 @@ public sealed class StyleScenarios
     [InlineData(1024, 768)]
     [InlineData(1920, 1080)]
     [InlineData(2560, 1080)]
-    public void The_Christmas_tree_stands_between_the_middle_showcases_with_its_presents_clear_above_the_cards(int width, int height)
+    public void The_Christmas_tree_and_cottages_stand_between_the_showcases_with_their_feet_clear_above_the_cards(int width, int height)
     {
         using var game = TestGame.InLobby(new GameSetup { ScreenSize = new Vector2(width, height) });
         game.Press("Xmas");
         game.Run(seconds: 1);
 
         var screen = UIManager.ins.canvasXmas;
-        var tree = screen.Node.FindBelow<Image>().Single(image => image.Node.Name == "Tree").CanvasRect;
         var cards = screen.listXmasItem.ConvertAll(card => card.CanvasRect);
-        Assert.Equal((cards[1].Center.X + cards[2].Center.X) / 2, tree.Center.X, tolerance: 1);
-        Assert.All(cards, card => Assert.True(card.Max.Y <= tree.Min.Y, $"a card's top at {card.Max.Y} covers the tree's foot at {tree.Min.Y}"));
+        var pictures = screen.Node.FindBelow<Image>().ToLookup(image => image.Node.Name, image => image.CanvasRect);
+        var standing = pictures["Cottage"].Zip([(0, 1), (2, 3)]).Append((pictures["Tree"].Single(), (1, 2))).ToArray();
+        Assert.Equal(3, standing.Length);
+        foreach (var (picture, (left, right)) in standing)
+        {
+            Assert.Equal((cards[left].Center.X + cards[right].Center.X) / 2, picture.Center.X, tolerance: 1);
+            Assert.All(cards, card => Assert.True(card.Max.Y <= picture.Min.Y, $"a card's top at {card.Max.Y} covers a foot at {picture.Min.Y}"));
+        }
     }
 
     private static IEnumerable<int> Listed(TestGame game) => game.Showing<CustomizeItem>().Select(item => item.thisStyle.styleId);

@@ -14,8 +14,11 @@ public sealed partial class CanvasXMas
         // The fairy lights hang from 70 units below the top of the cloth, and a wide window must not crop them.
         Add(new Backcloth(Skins.Named("winter-night"), Skins.Named("winter-wing"), headroom: 60)).Stretched();
 
-        // The tree stands with the screen's contents rather than on the cloth, which each shape of window crops in its own
-        // way: between the middle two showcases, with its presents clear above the cards.
+        // The tree and the cottages stand with the screen's contents rather than on the cloth, which each shape of window
+        // crops and scales in its own way: the tree between the middle two showcases, with its presents clear above the
+        // cards, and a cottage between each outer showcase and its neighbour, the farther one a little smaller.
+        this.Image(Skins.Named("winter-cottage"), 200, 150).Named("Cottage").At(-Spacing, -85);
+        this.Image(Skins.Named("winter-cottage"), 180, 135).Named("Cottage").At(Spacing, -81);
         this.Image(Skins.Named("winter-tree"), 280, 390).Named("Tree").At(0, -30);
         for (var flake = 0; flake < Snowflakes; flake++) AddSnowflake(flake);
 
