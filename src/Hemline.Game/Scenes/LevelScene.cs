@@ -35,6 +35,7 @@ public static class LevelScene
         var door = ShopFittings.AddDoor(shop);
         ShopFittings.AddWalls(shop);
         ShopFittings.AddSigns(shop);
+        ShopFittings.AddLampPosts(shop);
         ShopFittings.AddSalons(shop);
 
         var stage = root.AddChild(new Node("Stage Zone") { LocalPosition = StagePlan.Origin, Active = false });

@@ -28,6 +28,15 @@ public static class ShopFittings
         }
     }
 
+    public static void AddLampPosts(Node shop)
+    {
+        foreach (var foot in ShopPlan.LampPosts)
+        {
+            var post = shop.AddChild("Lamp Post", foot).Show("Post", ShopArt.Shared.LampPost);
+            post.Add(new LampPost(post.Get<MeshRenderer>()));
+        }
+    }
+
     /// <summary>A sign gets out of the camera's way as the avatar walks under it, and in the cabin's low view.</summary>
     public static void AddSigns(Node shop)
     {

@@ -57,18 +57,14 @@ internal static class Aisles
         return WallPiece.Between("End wall", mesh, new(-HalfWidth, Depth), new(HalfWidth, Depth), NicheShoulder, slabsEachSide: 1);
     }
 
-    /// <summary>The plinths under the partitions, which still mark them while they hide, and the lamp posts at their ends.</summary>
+    /// <summary>The plinths under the partitions, which still mark them while they hide.</summary>
     public static void Frame(MeshBuilder b)
     {
         b.Box(new(0, 0.1f, Depth), new(2 * HalfWidth, 0.2f, 0.24f), Scenery.Ivory);
         foreach (var x in Partitions)
         {
             foreach (var (start, end) in ((float, float)[])[(FrontRowsStart, FrontRowsStart + RowLength), (BackRowsStart, Depth)])
-            {
                 b.Box(new(x, 0.1f, (start + end) / 2), new(0.24f, 0.2f, end - start), Scenery.Ivory);
-                using (b.At(x, 0, start)) b.Column(0.09f, PostHeight, Scenery.Ivory);
-                b.Sphere(new(x, PostHeight + 0.13f, start), 0.15f, Paint.Gradient(Palette.Lemon, Palette.White).Glowing(), 12);
-            }
         }
 
         b.Mirror(() =>
@@ -76,6 +72,13 @@ internal static class Aisles
             b.RopeBarrier(new(HalfWidth, 0, 0.7f), new(HalfWidth, 0, FrontRowsStart - 0.4f), spans: 1);
             b.RopeBarrier(new(HalfWidth, 0, FrontRowsStart + RowLength + 0.2f), new(HalfWidth, 0, BackRowsStart - 0.4f), spans: 1);
         });
+    }
+
+    /// <summary>One of the lamp posts at the ends of the partitions, standing on the origin; the department signs spring from them.</summary>
+    public static void LampPost(MeshBuilder b)
+    {
+        b.Column(0.09f, PostHeight, Scenery.Ivory);
+        b.Sphere(new(0, PostHeight + 0.13f, 0), 0.15f, Paint.Gradient(Palette.Lemon, Palette.White).Glowing(), 12);
     }
 
     /// <summary>A carpet lies in the light along the middle of its aisle, and in the shade of the shelves at the sides.</summary>

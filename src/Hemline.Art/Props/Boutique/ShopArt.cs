@@ -34,6 +34,9 @@ public sealed class ShopArt
     public IReadOnlyDictionary<Department, DetailedMesh> Signs { get; } =
         Department.All.ToDictionary(department => department, department => DetailedMesh.Build(b => Aisles.Sign(b, department)));
 
+    /// <summary>Too slight to be worth a coarse model, which would show its facets on the globe.</summary>
+    public Mesh LampPost { get; } = MeshBuilder.Build(Aisles.LampPost);
+
     public DetailedMesh Stand(ShelfSpot spot) => stands[LookOf(spot)];
 
     /// <summary>All that never moves or hides, in parts small enough to be culled.</summary>

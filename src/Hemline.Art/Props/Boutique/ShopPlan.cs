@@ -70,6 +70,10 @@ public static class ShopPlan
            select new Footprint(new(x, start + RowLength / 2), new(2 * (StandInset + ShelfSpot.Stone.Z + 0.65f), RowLength)),
     ];
 
+    /// <summary>The feet of the lamp posts, which stand at the entrance end of each row of niches.</summary>
+    public static IReadOnlyList<Vector3> LampPosts { get; } =
+        [.. from x in Partitions from start in (float[])[FrontRowsStart, BackRowsStart] select new Vector3(x, 0, start)];
+
     /// <summary>The X of the low walls between the aisles and outside them.</summary>
     internal static IEnumerable<float> Partitions => Enumerable.Range(0, 6).Select(line => line * AisleWidth - HalfWidth);
 

@@ -81,6 +81,50 @@ public sealed class ShopFloorTests
         Assert.Equal(shownWalls, walls.FindAll(wall => wall.render.Enabled));
     }
 
+    [Fact]
+    public void A_lamp_post_that_the_cabin_glides_pass_close_by_makes_way_while_it_stands_before_the_avatar_and_comes_back()
+    {
+        using var game = TestGame.InShop(coins: 900);
+        var posts = game.Map.shopZone.FindBelow<LampPost>().ToList();
+        var shelf = game.Shelves.MinBy(shelf => ShopPlan.LampPosts.Min(foot => Vector3.Distance(foot, shelf.steppingStone.Position)))!;
+        game.WalkTo(shelf);
+        game.Avatar.model.LookAt(shelf.Node.Position);
+        Assert.All(posts, post => Assert.True(post.render.Enabled));
+
+        // Swinging round her at a shelf by the end of a partition, the camera comes within a step of the post there. Once it is
+        // home behind her, the posts that stand before her in the usual view are part of it.
+        var rig = CameraController.ins;
+        (int Passed, int Shown) FramesBeforeHer()
+        {
+            var (passed, shown) = (0, 0);
+            for (var frame = 0; frame < 40; frame++)
+            {
+                game.Run(seconds: 0.03f);
+                if (!rig.IsInCabin) continue;
+                var before = posts.FindAll(post =>
+                    IsInPicture(rig.cam, post.Node.Position) && rig.DepthOf(post.Node) < rig.DepthOf(game.Avatar.Node));
+                if (before.Count > 0) passed++;
+                if (before.Exists(post => post.render.Enabled)) shown++;
+            }
+
+            return (passed, shown);
+        }
+
+        game.Press("Cabin");
+        var (passedIn, shownIn) = FramesBeforeHer();
+        game.Press("Exit");
+        var (passedOut, shownOut) = FramesBeforeHer();
+        Assert.True(passedIn > 0 && passedOut > 0, $"the glides passed a post on {passedIn} and {passedOut} frames");
+        Assert.Equal((0, 0), (shownIn, shownOut));
+        game.Run(seconds: 0.5f);
+        Assert.All(posts, post => Assert.True(post.render.Enabled));
+    }
+
+    /// <summary>Whether the foot or the top of an upright post beyond the near plane shows in the picture.</summary>
+    private static bool IsInPicture(Camera camera, Vector3 foot) =>
+        ((float[])[0, 2.9f]).Any(height =>
+            camera.WorldToViewport(foot with { Y = height }) is { X: >= 0 and <= 1, Y: >= 0 and <= 1, Z: var depth } && depth > camera.Near);
+
     /// <summary>Whether the two points stand on the two sides of the wall's plane.</summary>
     private static bool Parts(Wall wall, Vector3 one, Vector3 other)
     {
