@@ -93,6 +93,7 @@ public sealed class FigureTests
     [InlineData("a short skirt or dress on an upright seat")]
     [InlineData("a short pencil skirt or dress on an upright seat")]
     [InlineData("a skirt or dress with an open hem on an upright seat")]
+    [InlineData("a short skirt or dress on the bag chair")]
     [InlineData("a long skirt or dress on the bag chair")]
     public void The_shorts_stay_under_the_cloth_on_a_seat(string sitting)
     {
@@ -132,13 +133,21 @@ public sealed class FigureTests
             // flatter on the seat without sinking into the thighs.
             ["a short pencil skirt or dress on an upright seat"] = (item => IsShort(item) && Bottom(item).Cut == BottomCut.Pencil, Upright, front),
             ["a skirt or dress with an open hem on an upright seat"] = (item => HasOpenHem(Bottom(item).Cut), Upright, [.. front, .. sides]),
+
+            // Lounging with her knees as high as her hips, she still shows them between her thighs to anyone a little to the side:
+            // a lap that dips further down between them lets the thighs through it.
+            ["a short skirt or dress on the bag chair"] =
+                (item => IsShort(item) && Bottom(item).Cut != BottomCut.Pencil && !HasOpenHem(Bottom(item).Cut), BagChair, front),
             ["a long skirt or dress on the bag chair"] =
-                (item => !IsShort(item) && !HasOpenHem(Bottom(item).Cut), [("Bagchair_idle", null)], [front[0]]),
+                (item => !IsShort(item) && !HasOpenHem(Bottom(item).Cut), BagChair, [front[0]]),
         };
 
     /// <summary>The house's seats on which she sits up, with the height of their tops.</summary>
     private static (string State, float? Seat)[] Upright =>
         [.. seated.Select(pose => pose.State).Where(state => state != "Bagchair_idle").Select(state => (state, (float?)RestingClips.SeatHeight))];
+
+    /// <summary>The bean bag, on which she lounges.</summary>
+    private static (string State, float? Seat)[] BagChair => [("Bagchair_idle", null)];
 
     /// <summary>Points over the shorts below the waistband, each with a point a little outwards of it, as they lie in her pose.
     /// Those in a seat, whose top a cushion lets her sink a little below, are out of sight. She sinks into a bean bag as far

@@ -96,17 +96,22 @@ internal static class StanceSolver
     private static void HangPanels(Span<BonePose> pose, LegLine left, LegLine right, float pelvisPitch, float onSeat)
     {
         Turn(pose, Bone.Hem, Quaternion.Identity);
+        var lounging = SmoothStep(UprightLean, LoungingLean, -pelvisPitch);
+
+        // Cloth that lies flat on a seat goes by how level the thighs lie in the room, not by how far they swing from a pelvis
+        // that leans back: on the bean bag they swing less than a right angle, and the sides stood on end beside them.
+        float Level(float swing) => float.Lerp(Seated(swing), Seated(swing - pelvisPitch), onSeat);
         var (leading, trailing) = Swing(left.Knee) > Swing(right.Knee) ? (left, right) : (right, left);
         var frontLow = MathF.Max(Swing(left.Ankle - leading.Knee), Swing(right.Ankle - leading.Knee));
         var backLow = MathF.Min(Swing(left.Ankle - trailing.Knee), Swing(right.Ankle - trailing.Knee));
 
         // Leaning back lifts the belly, where the front panel hangs, well clear of the thighs already. Raised further, the
         // front would stand off the lap as a canopy, open to the room below.
-        var frontRise = float.Lerp(PanelRise, FrontRise * (1 - SmoothStep(UprightLean, LoungingLean, -pelvisPitch)), onSeat);
+        var frontRise = float.Lerp(PanelRise, FrontRise * (1 - lounging), onSeat);
         HangPanel(pose, Bone.FrontPanel, Swing(leading.Knee), MathF.Max(frontLow, 0), 0, Vector3.UnitY * frontRise);
         var backSwing = Swing(trailing.Knee);
         HangPanel(pose, Bone.BackPanel, backSwing, MathF.Min(backLow, MathF.Max(0, backSwing)), 0, Vector3.UnitY * PanelRise);
-        Flatten(pose, Bone.BackPanel, float.Lerp(1, SeatedBackDepth, onSeat * Seated(backSwing)));
+        Flatten(pose, Bone.BackPanel, float.Lerp(1, SeatedBackDepth, onSeat * Level(backSwing)));
 
         // On a seat the sides keep down beside the thighs, or they would bare the hips to anyone a little to the side. They
         // move out instead of up to stay clear of them.
@@ -116,7 +121,7 @@ internal static class StanceSolver
             var shift = Vector3.Lerp(Vector3.UnitY * PanelRise, side.Of(Vector3.UnitX * SideShift), onSeat);
             HangPanel(pose, side.Panel, Swing(leg.Knee), Swing(leg.Ankle - leg.Knee) * 0.7f, spread, shift);
             pose[(int)side.Flank] = pose[(int)side.Panel];
-            Flatten(pose, side.Flank, float.Lerp(1, SeatedFlankDepth, onSeat * Seated(Swing(leg.Knee))));
+            Flatten(pose, side.Flank, float.Lerp(1, SeatedFlankDepth, onSeat * Level(Swing(leg.Knee))));
         }
 
         // A level panel over the lap of a short skirt would stand off the thighs by all of its flare, and show what is

@@ -29,7 +29,7 @@ public sealed record BottomRecipe(BottomCut Cut, float Hem, Fabric Fabric) : Rec
     /// <summary>How much of a skirt's sides lie on the flanks, by the height at which the front ends, or at which an open hem
     /// parts. Those of a longer one hang on down the shins from the side panels, and its tiers would part if the flanks
     /// flattened their upper halves.</summary>
-    private static readonly (float, float)[] onFlanks = [(0.44f, 0), (0.48f, 1)];
+    private static readonly (float, float)[] onFlanks = [(0.44f, 0), (0.5f, 1)];
 
     public Edge Edge { get; init; }
     public BottomDetail[] Details { get; init; } = [];
