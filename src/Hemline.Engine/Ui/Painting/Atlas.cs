@@ -72,21 +72,37 @@ internal sealed class Atlas
         return bitmap;
     }
 
+    /// <summary>Finds room first on the page being filled: what is drawn together is mostly shown together, and a picture put
+    /// into a gap on an older page would split its neighbours' run of quads in two. The older pages' gaps are used once the
+    /// page is full.</summary>
     private Shelf ShelfFor(int width, int height)
     {
-        foreach (var shelf in shelves)
-            if (height <= shelf.Height && height >= shelf.Height * 0.7f - 8 && shelf.Used + width + Gap <= PageSize) return shelf;
-
         var shelfHeight = (height + 7) / 8 * 8;
-        if (page is null || pageTop + shelfHeight + Gap > PageSize)
+        var hasRoom = page is not null && pageTop + shelfHeight + Gap <= PageSize;
+        if (Fitting(width, height, page) is { } current) return current;
+        if (!hasRoom && Fitting(width, height, onPage: null) is { } older) return older;
+
+        if (!hasRoom)
         {
             (page, pageTop) = (new PixelTexture(PageSize, PageSize, new byte[PageSize * PageSize * 4]), Gap);
             pixelsHeld += PageSize * PageSize;
         }
 
-        shelves.Add(new Shelf(page, pageTop, shelfHeight));
+        shelves.Add(new Shelf(page!, pageTop, shelfHeight));
         pageTop += shelfHeight + Gap;
         return shelves[^1];
+    }
+
+    /// <summary>A shelf with room for the picture that is not much taller than it, on the given page or on any.</summary>
+    private Shelf? Fitting(int width, int height, PixelTexture? onPage)
+    {
+        foreach (var shelf in shelves)
+        {
+            if (onPage is not null && shelf.Page != onPage) continue;
+            if (height <= shelf.Height && height >= shelf.Height * 0.7f - 8 && shelf.Used + width + Gap <= PageSize) return shelf;
+        }
+
+        return null;
     }
 
     private sealed record Shelf(PixelTexture Page, int Top, int Height)
