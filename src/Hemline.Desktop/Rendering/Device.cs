@@ -13,7 +13,7 @@ internal sealed class Device(GL gl)
     private const int Minute = 60 * Seconds;
 
     /// <summary>A flush sets a software rasteriser's other cores filling pixels, while this one goes on with vertices.</summary>
-    private const int TrianglesPerFlush = 5_000;
+    private const int TrianglesPerFlush = 20_000;
 
     /// <summary>Into four samples a pixel, each flush costs those cores more than their early start wins back.</summary>
     private const int MultisampledTrianglesPerFlush = 30_000;
