@@ -44,6 +44,7 @@ public sealed class CameraPass
         var projection = camera.Projection;
         (Camera, Eye, ViewProjection, zoom) = (camera, camera.Node.Position, camera.View * projection, projection.M22 / 2);
         frustum.Set(ViewProjection);
+        Quads.ToPicture = ViewProjection;
         occlusion.Clear();
         foreach (var mesh in contents.Meshes)
             if (mesh.Cover is { } cover && SeesLayerOf(mesh.Node)) occlusion.Add(cover, mesh.Node.WorldMatrix, Eye);
@@ -56,7 +57,7 @@ public sealed class CameraPass
         foreach (ref readonly var entry in Sorted(seeThroughEntries))
         {
             if (entry.Quads is { } source) source.Draw(Quads, camera);
-            else seeThrough.Add(entry.Draw with { QuadsBehind = Quads.Vertices.Length / 4 });
+            else seeThrough.Add(entry.Draw with { QuadsBehind = Quads.Settle() });
         }
     }
 
