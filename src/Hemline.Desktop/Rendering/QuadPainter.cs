@@ -28,7 +28,7 @@ internal sealed unsafe class QuadPainter
         VertexLayout.Describe(gl, sizeof(QuadVertex), [VertexField.Float3, VertexField.Float2, VertexField.Shares]);
     }
 
-    private int QuadCount => batch.Vertices.Length / 4;
+    private int QuadCount => batch.QuadCount;
 
     public void Begin(QuadBatch quads, Surface target, in Matrix4x4 projection, bool inWorld)
     {
