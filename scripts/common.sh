@@ -29,11 +29,13 @@ need_dotnet() {
   command -v dotnet >/dev/null || { echo "The .NET 10 SDK is needed, and 'dotnet' is not on the PATH." >&2; return 1; }
 }
 
-# Builds a project in Release, silently unless it fails, and becomes it, so that signals reach the program itself.
+# Builds a project in Release, compiled ahead of time for this machine so that it starts sooner, silently unless it
+# fails, and becomes it, so that signals reach the program itself.
 build_and_run() {
-  local project=$1 output
+  local project=$1 output folder="$root/artifacts/run/$1"
   shift
   need_dotnet
-  output=$(dotnet build "$root/src/$project" --configuration Release --verbosity quiet 2>&1) || { echo "$output" >&2; exit 1; }
-  exec dotnet "$root/artifacts/bin/$project/release/$project.dll" "$@"
+  output=$(dotnet publish "$root/src/$project" --configuration Release --use-current-runtime --self-contained false \
+    -p:PublishReadyToRun=true --output "$folder" --verbosity quiet 2>&1) || { echo "$output" >&2; exit 1; }
+  exec dotnet "$folder/$project.dll" "$@"
 }
