@@ -19,7 +19,7 @@ public sealed class Presenter(Window window)
     {
         frame.Fill(world.Scenes.Top);
         Show();
-        Renderer.DrawToWindow(frame, world.ScreenSize);
+        Renderer.DrawToWindow(frame, world.ScreenSize, world.Time.RealElapsed);
         isWaiting = true;
     }
 

@@ -9,8 +9,8 @@ public readonly record struct FrameStatistics(int Triangles, int DrawCalls);
 /// <summary>The GPU as the painters see it: engine objects go in, and their copies there are made and freed as needed.</summary>
 internal sealed class Device(GL gl)
 {
-    private const int Seconds = 60;
-    private const int Minute = 60 * Seconds;
+    private const double Seconds = 1;
+    private const double Minute = 60 * Seconds;
 
     /// <summary>A flush sets a software rasteriser's other cores filling pixels, while this one goes on with vertices.</summary>
     private const int TrianglesPerFlush = 20_000;
@@ -18,16 +18,16 @@ internal sealed class Device(GL gl)
     /// <summary>Into four samples a pixel, each flush costs those cores more than their early start wins back.</summary>
     private const int MultisampledTrianglesPerFlush = 30_000;
 
-    private readonly GpuCache<Mesh, GpuMesh> meshes = new(idleFrames: 5 * Seconds);
+    private readonly GpuCache<Mesh, GpuMesh> meshes = new(idleSeconds: 5 * Seconds);
 
     // A fetched picture comes back whole, mipmaps and all, in one frame, so it outlasts a level played elsewhere. One
     // fetched only for snapshots, such as the fabric of an icon, is let go once they are done, unless the window shows it
     // too: the icons keep their own pictures. What was drawn here comes back a few pictures a frame.
-    private readonly GpuCache<Texture, GpuTexture> images = new(idleFrames: 5 * Minute);
-    private readonly GpuCache<Texture, GpuTexture> glimpsed = new(idleFrames: 2 * Seconds);
-    private readonly GpuCache<Texture, GpuTexture> drawings = new(idleFrames: 30 * Seconds);
-    private readonly GpuCache<Texture, Surface> targets = new(idleFrames: Seconds);
-    private readonly GpuCache<(int Width, int Height), Surface> multisampled = new(idleFrames: Seconds);
+    private readonly GpuCache<Texture, GpuTexture> images = new(idleSeconds: 5 * Minute);
+    private readonly GpuCache<Texture, GpuTexture> glimpsed = new(idleSeconds: 2 * Seconds);
+    private readonly GpuCache<Texture, GpuTexture> drawings = new(idleSeconds: 30 * Seconds);
+    private readonly GpuCache<Texture, Surface> targets = new(idleSeconds: Seconds);
+    private readonly GpuCache<(int Width, int Height), Surface> multisampled = new(idleSeconds: Seconds);
     private readonly Dictionary<(string Name, ShaderFeatures Features, int Lamps), ShaderProgram> programs = [];
     private readonly uint indexBuffer = gl.GenBuffer();
     private ShaderProgram? currentProgram;
@@ -122,14 +122,15 @@ internal sealed class Device(GL gl)
         program.Set("blending", new Vector2(isSeeThrough ? 1 : 0, blend == Blend.Additive ? 0 : 1));
     }
 
-    public void EndFrame()
+    /// <summary>Ends a frame drawn at a time, in seconds of play.</summary>
+    public void EndFrame(double time)
     {
-        meshes.EndFrame();
-        targets.EndFrame();
-        images.EndFrame();
-        glimpsed.EndFrame();
-        drawings.EndFrame();
-        multisampled.EndFrame();
+        meshes.EndFrame(time);
+        targets.EndFrame(time);
+        images.EndFrame(time);
+        glimpsed.EndFrame(time);
+        drawings.EndFrame(time);
+        multisampled.EndFrame(time);
     }
 
     private void Refresh(QuadBatch batch)

@@ -2,17 +2,19 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Hemline.Desktop.Rendering;
 
-/// <summary>The GPU's copies of engine objects. A copy that goes undrawn for some frames is freed, and its original let go.</summary>
-internal sealed class GpuCache<TKey, TValue>(int idleFrames) where TKey : notnull where TValue : class, IDisposable
+/// <summary>The GPU's copies of engine objects. A copy that goes undrawn for some seconds of play is freed, and its original
+/// let go. Play's seconds, not frames, so that a slow frame rate keeps nothing longer.</summary>
+internal sealed class GpuCache<TKey, TValue>(double idleSeconds) where TKey : notnull where TValue : class, IDisposable
 {
     private const int SweepInterval = 30;
 
     private readonly Dictionary<TKey, Entry> entries = [];
     private long frame;
+    private double now;
 
     public bool TryGet(TKey key, [NotNullWhen(true)] out TValue? value)
     {
-        if (entries.TryGetValue(key, out var entry)) entry.LastUsed = frame;
+        if (entries.TryGetValue(key, out var entry)) entry.LastUsed = now;
         value = entry?.Value;
         return value is not null;
     }
@@ -32,16 +34,18 @@ internal sealed class GpuCache<TKey, TValue>(int idleFrames) where TKey : notnul
 
     public TValue Add(TKey key, TValue value)
     {
-        entries.Add(key, new Entry(value) { LastUsed = frame });
+        entries.Add(key, new Entry(value) { LastUsed = now });
         return value;
     }
 
-    public void EndFrame()
+    /// <summary>Ends a frame drawn at a time, in seconds of play, which never go back.</summary>
+    public void EndFrame(double time)
     {
+        now = time;
         if (++frame % SweepInterval != 0) return;
         foreach (var (key, entry) in entries)
         {
-            if (frame - entry.LastUsed <= idleFrames) continue;
+            if (now - entry.LastUsed <= idleSeconds) continue;
             entry.Value.Dispose();
             entries.Remove(key);
         }
@@ -50,6 +54,6 @@ internal sealed class GpuCache<TKey, TValue>(int idleFrames) where TKey : notnul
     private sealed class Entry(TValue value)
     {
         public TValue Value => value;
-        public long LastUsed { get; set; }
+        public double LastUsed { get; set; }
     }
 }

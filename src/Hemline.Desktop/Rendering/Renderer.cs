@@ -18,6 +18,10 @@ public sealed class Renderer
     private readonly RenderTexture rehearsalSnapshot = new(12, 12);
     private bool hasDrawn;
 
+    /// <summary>Seconds of play, by which what goes undrawn for a while is let go. A world that starts again from nothing
+    /// carries on from where the last one stopped.</summary>
+    private double clock, worldTime;
+
     public Renderer(GL gl)
     {
         this.gl = gl;
@@ -41,8 +45,11 @@ public sealed class Renderer
     /// <summary>What the latest frame drew.</summary>
     public FrameStatistics Statistics => device.Statistics;
 
-    public void DrawToWindow(DrawList frame, Vector2 size)
+    /// <summary>Draws a frame into the window at a time, in seconds that the game has run.</summary>
+    public void DrawToWindow(DrawList frame, Vector2 size, double time)
     {
+        clock += Math.Max(time - worldTime, 0);
+        worldTime = time;
         (window.Width, window.Height) = ((int)size.X, (int)size.Y);
         device.RefreshPictures(frame);
         if (hasDrawn && shaderSamples.TryDequeue(out var sample)) Rehearse(sample);
@@ -54,9 +61,11 @@ public sealed class Renderer
         gl.Flush();
     }
 
-    /// <summary>Draws a frame with every snapshot finished. Cameras aimed at the picture count as the window's.</summary>
+    /// <summary>Draws a frame with every snapshot finished. Cameras aimed at the picture count as the window's. Each such
+    /// picture counts as a frame at sixty a second.</summary>
     public PixelTexture DrawToPixels(DrawList frame, RenderTexture picture)
     {
+        clock += 1.0 / 60;
         snapshots.Complete(frame);
         var surface = device.SurfaceOnto(picture);
         Draw(frame, surface, picture);
@@ -85,7 +94,7 @@ public sealed class Renderer
         var inPixels = Matrix4x4.CreateOrthographicOffCenterLeftHanded(0, surface.Width, 0, surface.Height, -1, 1);
         quads.Begin(frame.Overlay, surface, inPixels, inWorld: false);
         quads.Finish();
-        device.EndFrame();
+        device.EndFrame(clock);
     }
 
     private void DrawScene(ReadOnlySpan<CameraPass> passes, Surface target, bool antialias)
