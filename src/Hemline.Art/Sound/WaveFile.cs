@@ -23,6 +23,6 @@ public static class WaveFile
         writer.Write((short)(8 * sizeof(short)));
         writer.Write("data"u8);
         writer.Write(clip.Frames * FrameBytes);
-        foreach (var sample in clip.Samples) writer.Write((short)MathF.Round(sample * short.MaxValue));
+        foreach (var sample in clip.Samples) writer.Write(sample);
     }
 }

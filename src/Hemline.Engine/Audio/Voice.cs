@@ -43,7 +43,8 @@ internal sealed class Voice(AudioClip clip, float volume, float pitch, bool loop
             var before = frame * AudioClip.Channels;
             var after = (frame + 1) % clip.Frames * AudioClip.Channels;
             for (var channel = 0; channel < AudioClip.Channels; channel++)
-                output[i + channel] += gain * float.Lerp(samples[before + channel], samples[after + channel], (float)(cursor - frame));
+                output[i + channel] += gain * float.Lerp(AudioClip.Level(samples[before + channel]), AudioClip.Level(samples[after + channel]),
+                    (float)(cursor - frame));
             cursor += pitch;
         }
 

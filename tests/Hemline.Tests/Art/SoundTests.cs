@@ -11,7 +11,7 @@ public sealed class SoundTests
     [Fact]
     public void Every_sound_has_its_stated_length_and_neither_clips_nor_clicks() => Assert.All(Bank.Tunes.Concat(Bank.Effects), clip =>
     {
-        var samples = clip.Samples;
+        var samples = Levels(clip);
         Assert.Equal(clip.Frames * AudioClip.Channels, samples.Length);
         Assert.InRange(samples.Max(Math.Abs), 0.2f, 0.85f);
         Assert.InRange(samples.Average(), -0.005f, 0.005f);
@@ -24,7 +24,7 @@ public sealed class SoundTests
     [Fact]
     public void The_shop_tune_rings_on_across_its_seam()
     {
-        var samples = Bank.Music("shop").Samples;
+        var samples = Levels(Bank.Music("shop"));
         Assert.True(Loudness(samples[^200..]) > 0.001f);
     }
 
@@ -42,7 +42,7 @@ public sealed class SoundTests
     [InlineData("1", 277)]
     public void Written_notes_sound_at_their_pitch(string note, int hz)
     {
-        var left = BankOf("sine", note).Effect("test").Samples.Where((_, i) => i % AudioClip.Channels == 0).ToArray();
+        var left = Levels(BankOf("sine", note).Effect("test")).Where((_, i) => i % AudioClip.Channels == 0).ToArray();
         var cycles = left.Zip(left.Skip(1)).Count(pair => pair is ( < 0, >= 0));
         Assert.InRange(cycles, hz - 2, hz + 2);
     }
@@ -54,9 +54,11 @@ public sealed class SoundTests
     public void A_faulty_score_names_its_file_and_entry(string instrument, string notes) =>
         Assert.StartsWith("sound/effects.json: in 'test'", Assert.Throws<ContentException>(() => BankOf(instrument, notes)).Message);
 
+    private static float[] Levels(AudioClip clip) => Array.ConvertAll(clip.Samples, AudioClip.Level);
+
     private static float Loudness(float[] samples) => MathF.Sqrt(samples.Average(sample => sample * sample));
 
-    private static float LoudestMoment(AudioClip clip) => clip.Samples.Chunk(SamplesPerSecond / 10).Max(Loudness);
+    private static float LoudestMoment(AudioClip clip) => Levels(clip).Chunk(SamplesPerSecond / 10).Max(Loudness);
 
     private static SoundBank BankOf(string instrument, string notes)
     {

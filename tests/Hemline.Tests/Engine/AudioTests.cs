@@ -88,6 +88,14 @@ public sealed class AudioTests : IDisposable
         Assert.Equal(0, ending[^1]);
     }
 
+    [Fact]
+    public void Samples_are_kept_in_sixteen_bits_and_held_at_full_scale_rather_than_wrapping()
+    {
+        var clip = new AudioClip("loud", 2, () => [0.5f, -0.25f, 1.5f, -1.5f]);
+        Assert.Equal([16384, -8192, short.MaxValue, short.MinValue], clip.Samples);
+        Assert.Equal(-1, AudioClip.Level(short.MinValue));
+    }
+
     private static AudioClip Level(float value, float seconds)
     {
         var frames = (int)(seconds * AudioClip.SampleRate);
