@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using Hemline.Art.Sound;
 using Hemline.Game.Screens.Kit;
 using Hemline.LocalServices;
 
@@ -12,8 +13,10 @@ public static class WarmUp
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
     /// <summary>Starts the work, which is done when the task is.</summary>
-    public static Task Start() =>
-        Task.WhenAll(Task.Run(KitDrawings.Prepare), Task.Run(() => Compile(typeof(World), typeof(KitDrawings), typeof(LocalProvider))));
+    public static Task Start() => Task.WhenAll(
+        Task.Run(KitDrawings.Prepare),
+        Task.Run(() => SoundBank.Shipped),
+        Task.Run(() => Compile(typeof(World), typeof(KitDrawings), typeof(LocalProvider))));
 
     /// <summary>Has the runtime compile the methods in some types' assemblies, which it otherwise does at each one's first call.</summary>
     private static void Compile(params Type[] members)

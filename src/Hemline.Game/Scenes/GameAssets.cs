@@ -1,3 +1,4 @@
+using Hemline.Art.Garments;
 using Hemline.Art.Props.Backdrops;
 
 namespace Hemline.Game.Scenes;
@@ -18,7 +19,7 @@ public static class GameAssets
     {
         foreach (var kind in ItemKind.All)
         {
-            assets.Register(kind.CatalogueKey, () => CatalogueFile.Read(content, kind));
+            assets.Register(kind.CatalogueKey, () => ReadCatalogue(content, kind));
             assets.Register(IconCatalogue.KeyOf(kind.Type), () => IconCatalogue.Build(kind, item => ItemTemplates.ArtOf(item).Icon));
             foreach (var item in kind.Items)
             {
@@ -28,5 +29,13 @@ public static class GameAssets
         }
 
         foreach (var (map, backdrop) in Backdrops) assets.Register(map.Key, () => backdrop.ForPose(map.Position, map.Yaw, map.Scale));
+    }
+
+    /// <summary>A kind's recipes are read with its catalogue, on the loader's worker, rather than by the first screen that
+    /// shows one of its items, which would hold up the frame that builds the main scene.</summary>
+    private static Catalogue ReadCatalogue(ContentFolder content, ItemKind kind)
+    {
+        _ = RecipeBook.Shipped[kind.Art];
+        return CatalogueFile.Read(content, kind);
     }
 }
