@@ -27,7 +27,10 @@ internal sealed class Device(GL gl)
     private readonly GpuCache<Texture, GpuTexture> glimpsed = new(idleSeconds: 2 * Seconds);
     private readonly GpuCache<Texture, GpuTexture> drawings = new(idleSeconds: 30 * Seconds);
     private readonly GpuCache<Texture, Surface> targets = new(idleSeconds: Seconds);
-    private readonly GpuCache<(int Width, int Height), Surface> multisampled = new(idleSeconds: Seconds);
+
+    // The window's multisampled buffer goes unused while a screen covers the world. Made again, it costs a frame some
+    // 20 ms, and the first frame drawn into its fresh memory as much again, so it waits out a wardrobe visit or a fade.
+    private readonly GpuCache<(int Width, int Height), Surface> multisampled = new(idleSeconds: Minute);
     private readonly Dictionary<(string Name, ShaderFeatures Features, int Lamps), ShaderProgram> programs = [];
     private readonly uint indexBuffer = gl.GenBuffer();
     private ShaderProgram? currentProgram;
