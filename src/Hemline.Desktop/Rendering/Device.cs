@@ -30,7 +30,9 @@ internal sealed class Device(GL gl)
 
     // The window's multisampled buffer goes unused while a screen covers the world. Made again, it costs a frame some
     // 20 ms, and the first frame drawn into its fresh memory as much again, so it waits out a wardrobe visit or a fade.
+    // Snapshots are drawn once each, a run of them at a time, so a buffer of their size goes once the run is done.
     private readonly GpuCache<(int Width, int Height), Surface> multisampled = new(idleSeconds: Minute);
+    private readonly GpuCache<(int Width, int Height), Surface> multisampledForSnapshots = new(idleSeconds: Seconds);
     private readonly Dictionary<(string Name, ShaderFeatures Features, int Lamps), ShaderProgram> programs = [];
     private readonly uint indexBuffer = gl.GenBuffer();
     private ShaderProgram? currentProgram;
@@ -103,8 +105,8 @@ internal sealed class Device(GL gl)
     public Surface MultisampledLike(Surface other)
     {
         var size = (other.Width, other.Height);
-        if (!multisampled.TryGet(size, out var surface))
-            surface = multisampled.Add(size, Surface.Multisampled(gl, size.Width, size.Height));
+        var cache = IsSnapshotting && !multisampled.TryGet(size, out _) ? multisampledForSnapshots : multisampled;
+        if (!cache.TryGet(size, out var surface)) surface = cache.Add(size, Surface.Multisampled(gl, size.Width, size.Height));
         surface.IsTopDown = other.IsTopDown;
         return surface;
     }
@@ -134,6 +136,7 @@ internal sealed class Device(GL gl)
         glimpsed.EndFrame(time);
         drawings.EndFrame(time);
         multisampled.EndFrame(time);
+        multisampledForSnapshots.EndFrame(time);
     }
 
     private void Refresh(QuadBatch batch)
