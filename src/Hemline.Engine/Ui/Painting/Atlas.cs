@@ -11,9 +11,7 @@ internal sealed class Atlas
     private const int Gap = 2;
     private const long PixelBudget = 32L * PageSize * PageSize;
 
-    private readonly List<Shelf> shelves = [];
-    private PixelTexture? page;
-    private int pageTop;
+    private readonly List<Page> pages = [];
     private long pixelsHeld;
 
     public Dictionary<(SvgPicture Picture, int Width, int Height), TextureRegion> Pictures { get; } = [];
@@ -27,8 +25,8 @@ internal sealed class Atlas
         Pictures.Clear();
         Backgrounds.Clear();
         Glyphs.Clear();
-        shelves.Clear();
-        (page, pixelsHeld) = (null, 0);
+        pages.Clear();
+        pixelsHeld = 0;
     }
 
     public TextureRegion Rasterise<T>(int width, int height, T subject, Action<SKCanvas, T> draw)
@@ -40,14 +38,12 @@ internal sealed class Atlas
             return new TextureRegion(new PixelTexture(width, height, bitmap.Bytes));
         }
 
-        var shelf = ShelfFor(width, height);
-        var (source, corner) = (bitmap.RowBytes, new Vector2(shelf.Used, shelf.Top));
+        var (page, x, y) = RoomFor(width, height);
         for (var row = 0; row < height; row++)
-            bitmap.GetPixelSpan().Slice(row * source, width * 4)
-                .CopyTo(shelf.Page.Pixels.AsSpan(((shelf.Top + row) * PageSize + shelf.Used) * 4));
-        shelf.Page.MarkChanged(shelf.Top, height);
-        shelf.Used += width + Gap;
-        return new TextureRegion(shelf.Page, corner / PageSize, (corner + new Vector2(width, height)) / PageSize);
+            bitmap.GetPixelSpan().Slice(row * bitmap.RowBytes, width * 4).CopyTo(page.Pixels.AsSpan(((y + row) * PageSize + x) * 4));
+        page.MarkChanged(y, height);
+        var corner = new Vector2(x, y);
+        return new TextureRegion(page, corner / PageSize, (corner + new Vector2(width, height)) / PageSize);
     }
 
     /// <summary>Has a worker draw a picture that would take longer than a frame.</summary>
@@ -75,38 +71,61 @@ internal sealed class Atlas
     /// <summary>Finds room first on the page being filled: what is drawn together is mostly shown together, and a picture put
     /// into a gap on an older page would split its neighbours' run of quads in two. The older pages' gaps are used once the
     /// page is full.</summary>
-    private Shelf ShelfFor(int width, int height)
+    private (PixelTexture Page, int X, int Y) RoomFor(int width, int height)
     {
-        var shelfHeight = (height + 7) / 8 * 8;
-        var hasRoom = page is not null && pageTop + shelfHeight + Gap <= PageSize;
-        if (Fitting(width, height, page) is { } current) return current;
-        if (!hasRoom && Fitting(width, height, onPage: null) is { } older) return older;
-
-        if (!hasRoom)
+        // The newest page, then the rest from the oldest.
+        for (var i = 0; i < pages.Count; i++)
         {
-            (page, pageTop) = (new PixelTexture(PageSize, PageSize, new byte[PageSize * PageSize * 4]), Gap);
-            pixelsHeld += PageSize * PageSize;
+            var page = pages[(pages.Count - 1 + i) % pages.Count];
+            if (page.Place(width, height) is var (x, y)) return (page.Pixels, x, y);
         }
 
-        shelves.Add(new Shelf(page!, pageTop, shelfHeight));
-        pageTop += shelfHeight + Gap;
-        return shelves[^1];
+        var fresh = new Page(new PixelTexture(PageSize, PageSize, new byte[PageSize * PageSize * 4]));
+        pages.Add(fresh);
+        pixelsHeld += PageSize * PageSize;
+        var (freshX, freshY) = fresh.Place(width, height) ?? throw new ArgumentException("A picture is larger than a page.");
+        return (fresh.Pixels, freshX, freshY);
     }
 
-    /// <summary>A shelf with room for the picture that is not much taller than it, on the given page or on any.</summary>
-    private Shelf? Fitting(int width, int height, PixelTexture? onPage)
+    /// <summary>A page and the skyline of what is packed on it: how far down each run of columns is taken. A picture goes
+    /// where its bottom edge comes highest, so that mixed sizes leave few gaps.</summary>
+    private sealed class Page(PixelTexture pixels)
     {
-        foreach (var shelf in shelves)
+        private readonly List<(int X, int Top)> skyline = [(Gap, Gap)];
+
+        public PixelTexture Pixels => pixels;
+
+        /// <summary>Takes room for a picture and its gap, and gives its top left corner; null if the page has none left.</summary>
+        public (int X, int Y)? Place(int width, int height)
         {
-            if (onPage is not null && shelf.Page != onPage) continue;
-            if (height <= shelf.Height && height >= shelf.Height * 0.7f - 8 && shelf.Used + width + Gap <= PageSize) return shelf;
+            var (wide, high) = (width + Gap, height + Gap);
+            (int Start, int X, int Y)? best = null;
+            for (var start = 0; start < skyline.Count; start++)
+            {
+                var x = skyline[start].X;
+                if (x + wide > PageSize) break;
+                var y = skyline[start].Top;
+                for (var next = start + 1; next < skyline.Count && skyline[next].X < x + wide; next++) y = Math.Max(y, skyline[next].Top);
+                if (y + high <= PageSize && (best is null || y < best.Value.Y)) best = (start, x, y);
+            }
+
+            if (best is not var (at, left, top)) return null;
+            Raise(at, left, wide, top + high);
+            return (left, top);
         }
 
-        return null;
-    }
-
-    private sealed record Shelf(PixelTexture Page, int Top, int Height)
-    {
-        public int Used { get; set; } = Gap;
+        /// <summary>Lifts the skyline to a new top over the columns from a segment's start.</summary>
+        private void Raise(int at, int left, int wide, int top)
+        {
+            var right = left + wide;
+            var end = at;
+            while (end < skyline.Count && skyline[end].X < right) end++;
+            var resumes = skyline[end - 1].Top;
+            skyline.RemoveRange(at, end - at);
+            skyline.Insert(at, (left, top));
+            if (right < PageSize && (at + 1 == skyline.Count || skyline[at + 1].X > right)) skyline.Insert(at + 1, (right, resumes));
+            for (var i = skyline.Count - 1; i > 0; i--)
+                if (skyline[i].Top == skyline[i - 1].Top) skyline.RemoveAt(i);
+        }
     }
 }
