@@ -10,7 +10,7 @@ public sealed partial class AdsManager
     public static bool ShowInterAd(bool isAdmob)
     {
         AppsFlyerEvent.Send(AppsFlyerEvent.inter_call);
-        GC.Collect();
+        CollectBeforeFullScreen();
 
         var ads = Instance;
         if (ads.IsScreenTaken || ads.InterstitialAdStatus is not (AdStatus.Loaded or AdStatus.None)) return false;

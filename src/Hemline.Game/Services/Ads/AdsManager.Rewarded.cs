@@ -13,7 +13,7 @@ public sealed partial class AdsManager
     public static bool ShowRewardedAd(Action? action)
     {
         AppsFlyerEvent.Send(AppsFlyerEvent.rw_call);
-        GC.Collect();
+        CollectBeforeFullScreen();
 
         var ads = Instance;
         if (ads.TryQueueRewarded(action)) return true;

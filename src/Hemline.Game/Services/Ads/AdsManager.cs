@@ -84,6 +84,11 @@ public sealed partial class AdsManager : ServiceSingleton<AdsManager>
 
     private static float RetryDelay(int attempts, int maxExponent) => 1 << Math.Min(maxExponent, attempts);
 
+    /// <summary>Frees what the game no longer holds before a full-screen ad takes the memory it needs. The collection is
+    /// full and forced, but it runs beside the game where the runtime can: blocking, it held up the frame that asked for an
+    /// interstitial on the way back to the lobby by 20 ms and more.</summary>
+    private static void CollectBeforeFullScreen() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+
     private static void Warn(string failure, AdErrorInfo error, string? codeName = null)
     {
         Log.Warning($"AdsManager - {failure} with error code: {codeName ?? $"{error.Code}"}");
