@@ -4,11 +4,16 @@ namespace Hemline.Engine.Graphics;
 /// <param name="assemble">Builds the detached model, on a worker thread. A camera in it is used instead of the framing.</param>
 public sealed class Snapshot(Func<Node> assemble, Framing? framing = null) : Picture
 {
-    private static readonly int[] Sides = [192, 288, 448, 896];
+    /// <summary>The side that a layout gives a snapshot when it sets none.</summary>
+    private const int NaturalSide = 192;
+
+    // An icon of the natural side on a 1280 × 720 window is drawn some 128 pixels across, and a snapshot texture is held
+    // as long as its picture is shown: one as large again would hold twice the memory for no more detail.
+    private static readonly int[] Sides = [128, NaturalSide, 288, 448, 896];
 
     private readonly SnapshotTexture?[] textures = new SnapshotTexture?[Sides.Length];
 
-    public override Vector2 Size => new(Sides[0]);
+    public override Vector2 Size => new(NaturalSide);
 
     public override TextureRegion? Resolve(Vector2 pixelSize)
     {
