@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Hemline.Art.Shapes;
 
 /// <summary>Gathers shapes into one mesh. The shapes themselves are extension methods, so any recipe can add its own.</summary>
@@ -46,7 +48,22 @@ public sealed partial class MeshBuilder(float density = 1)
         return builder.ToMesh();
     }
 
-    public Mesh ToMesh() => new([.. vertices], [.. closedIndices, .. openIndices], closedIndices.Count / 3);
+    /// <summary>The mesh keeps its corners in two bytes each, so the four-byte run that it copies them from is borrowed.</summary>
+    public Mesh ToMesh()
+    {
+        var count = closedIndices.Count + openIndices.Count;
+        var corners = ArrayPool<int>.Shared.Rent(count);
+        closedIndices.CopyTo(corners);
+        openIndices.CopyTo(corners, closedIndices.Count);
+        try
+        {
+            return new Mesh([.. vertices], corners.AsSpan(0, count), closedIndices.Count / 3);
+        }
+        finally
+        {
+            ArrayPool<int>.Shared.Return(corners);
+        }
+    }
 
     /// <summary>A count of segments meant for density 1, at this builder's density.</summary>
     public int Steps(int fine, int least = 3) => Math.Max(Math.Min(least, fine), (int)MathF.Round(fine * Density));
