@@ -48,7 +48,7 @@ public readonly record struct SkinWeights(
 
 /// <summary>Triangles that never change once built, shared freely between nodes, threads and worlds.</summary>
 /// <remarks>A triangle a, b, c faces the way that Cross(b - a, c - a) points. Its corners take two bytes each, which halves
-/// what the item cache holds of them; the largest prop has some 13,000 vertices.</remarks>
+/// what the item cache holds of them and what each frame sends the GPU; the largest prop has some 13,000 vertices.</remarks>
 public sealed class Mesh
 {
     public const int MaxVertices = ushort.MaxValue + 1;

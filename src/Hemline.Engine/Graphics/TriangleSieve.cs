@@ -16,7 +16,7 @@ public sealed class TriangleSieve
     /// <summary>Each vertex on the picture as (x, y, -x, -y), so that the least of several is their box. NaN before the near plane.</summary>
     private Vector4[] corners = [];
 
-    private int[] indices = [];
+    private ushort[] indices = [];
     private int count;
     private CameraPass pass = null!;
     private Matrix4x4 toSamples;
@@ -24,7 +24,7 @@ public sealed class TriangleSieve
     private float margin;
 
     /// <summary>The corners of every triangle that was picked since the pass began.</summary>
-    public ReadOnlySpan<int> Indices => indices.AsSpan(0, count);
+    public ReadOnlySpan<ushort> Indices => indices.AsSpan(0, count);
 
     public void Begin(CameraPass nextPass, Vector2 pixels, bool isMultisampled)
     {
