@@ -1,5 +1,3 @@
-using System.Buffers;
-
 namespace Hemline.Art.Shapes;
 
 /// <summary>Gathers shapes into one mesh. The shapes themselves are extension methods, so any recipe can add its own.</summary>
@@ -48,22 +46,7 @@ public sealed partial class MeshBuilder(float density = 1)
         return builder.ToMesh();
     }
 
-    /// <summary>The mesh keeps its corners in two bytes each, so the four-byte run that it copies them from is borrowed.</summary>
-    public Mesh ToMesh()
-    {
-        var count = closedIndices.Count + openIndices.Count;
-        var corners = ArrayPool<int>.Shared.Rent(count);
-        closedIndices.CopyTo(corners);
-        openIndices.CopyTo(corners, closedIndices.Count);
-        try
-        {
-            return new Mesh([.. vertices], corners.AsSpan(0, count), closedIndices.Count / 3);
-        }
-        finally
-        {
-            ArrayPool<int>.Shared.Return(corners);
-        }
-    }
+    public Mesh ToMesh() => new([.. vertices], [.. closedIndices, .. openIndices], closedIndices.Count / 3);
 
     /// <summary>A count of segments meant for density 1, at this builder's density.</summary>
     public int Steps(int fine, int least = 3) => Math.Max(Math.Min(least, fine), (int)MathF.Round(fine * Density));

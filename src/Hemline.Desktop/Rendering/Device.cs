@@ -65,7 +65,7 @@ internal sealed class Device(GL gl)
     public GpuMesh Load(Mesh mesh) => meshes.TryGet(mesh, out var copy) ? copy : meshes.Add(mesh, new GpuMesh(gl, mesh, indexBuffer));
 
     /// <summary>Replaces the indices that all meshes are drawn by.</summary>
-    public void LoadIndices(ReadOnlySpan<ushort> indices)
+    public void LoadIndices(ReadOnlySpan<int> indices)
     {
         gl.BindBuffer(BufferTargetARB.CopyWriteBuffer, indexBuffer);
         gl.BufferData(BufferTargetARB.CopyWriteBuffer, indices, BufferUsageARB.StreamDraw);

@@ -47,38 +47,14 @@ public readonly record struct SkinWeights(
     byte Bone0, byte Bone1, byte Bone2, byte Bone3, byte Weight0, byte Weight1, byte Weight2, byte Weight3);
 
 /// <summary>Triangles that never change once built, shared freely between nodes, threads and worlds.</summary>
-/// <remarks>A triangle a, b, c faces the way that Cross(b - a, c - a) points. Its corners take two bytes each, which halves
-/// what the item cache holds of them and what each frame sends the GPU; the largest prop has some 13,000 vertices.</remarks>
-public sealed class Mesh
+/// <remarks>A triangle a, b, c faces the way that Cross(b - a, c - a) points.</remarks>
+/// <param name="closedTriangles">How many of the first triangles wrap solids, whose backs never show even where the
+/// material shows both sides: the rest are sheets that may be seen from behind.</param>
+public sealed class Mesh(Vertex[] vertices, int[] indices, int closedTriangles = 0)
 {
-    public const int MaxVertices = ushort.MaxValue + 1;
-
-    private readonly Vertex[] vertices;
-    private readonly ushort[] indices;
-
-    /// <param name="closedTriangles">How many of the first triangles wrap solids, whose backs never show even where the
-    /// material shows both sides: the rest are sheets that may be seen from behind.</param>
-    public Mesh(Vertex[] vertices, ReadOnlySpan<int> indices, int closedTriangles = 0)
-    {
-        if (vertices.Length > MaxVertices)
-            throw new ArgumentException($"A mesh holds at most {MaxVertices} vertices, not {vertices.Length}.", nameof(vertices));
-
-        this.vertices = vertices;
-        this.indices = new ushort[indices.Length];
-        for (var i = 0; i < indices.Length; i++)
-        {
-            if ((uint)indices[i] >= (uint)vertices.Length)
-                throw new ArgumentException($"Corner {i} names vertex {indices[i]} of {vertices.Length}.", nameof(indices));
-            this.indices[i] = (ushort)indices[i];
-        }
-
-        ClosedTriangles = closedTriangles;
-        Bounds = vertices.Aggregate(Bounds.Empty, (bounds, vertex) => bounds.Including(vertex.Position));
-    }
-
     public ReadOnlySpan<Vertex> Vertices => vertices;
-    public ReadOnlySpan<ushort> Indices => indices;
+    public ReadOnlySpan<int> Indices => indices;
     public int TriangleCount => indices.Length / 3;
-    public int ClosedTriangles { get; }
-    public Bounds Bounds { get; }
+    public int ClosedTriangles { get; } = closedTriangles;
+    public Bounds Bounds { get; } = vertices.Aggregate(Bounds.Empty, (bounds, vertex) => bounds.Including(vertex.Position));
 }

@@ -13,7 +13,7 @@ public sealed class SieveCrew(int cores)
     private readonly List<Job> jobs = [];
     private readonly List<Range> picked = [];
     private readonly CountdownEvent helpersDone = new(0);
-    private ushort[] indices = [];
+    private int[] indices = [];
     private int count;
 
     /// <summary>With half the cores, since the rest are the rasteriser's.</summary>
@@ -23,7 +23,7 @@ public sealed class SieveCrew(int cores)
     }
 
     /// <summary>The picks of every job, one after another.</summary>
-    public ReadOnlySpan<ushort> Indices => indices.AsSpan(0, count);
+    public ReadOnlySpan<int> Indices => indices.AsSpan(0, count);
 
     /// <summary>A job's part of <see cref="Indices"/>.</summary>
     public Range this[int job] => picked[job];
@@ -73,7 +73,7 @@ public sealed class SieveCrew(int cores)
     {
         count = 0;
         for (var i = 0; i < used; i++) count += shares[i].Sieve.Indices.Length;
-        if (indices.Length < count) indices = new ushort[2 * count];
+        if (indices.Length < count) indices = new int[2 * count];
 
         var offset = 0;
         for (var i = 0; i < used; i++)

@@ -16,7 +16,7 @@ public sealed class TriangleSieve
     /// <summary>Each vertex on the picture as (x, y, -x, -y), so that the least of several is their box. NaN before the near plane.</summary>
     private Vector4[] corners = [];
 
-    private ushort[] indices = [];
+    private int[] indices = [];
     private int count;
     private CameraPass pass = null!;
     private Matrix4x4 toSamples;
@@ -24,7 +24,7 @@ public sealed class TriangleSieve
     private float margin;
 
     /// <summary>The corners of every triangle that was picked since the pass began.</summary>
-    public ReadOnlySpan<ushort> Indices => indices.AsSpan(0, count);
+    public ReadOnlySpan<int> Indices => indices.AsSpan(0, count);
 
     public void Begin(CameraPass nextPass, Vector2 pixels, bool isMultisampled)
     {
@@ -112,7 +112,7 @@ public sealed class TriangleSieve
         clip.Z < 0 ? Vector4.NaN : Vector4.Shuffle(clip, 0, 1, 0, 1) * new Vector4(1, 1, -1, -1) / clip.W;
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private Range Pick(ReadOnlySpan<ushort> all, float side)
+    private Range Pick(ReadOnlySpan<int> all, float side)
     {
         if (indices.Length < count + all.Length) Array.Resize(ref indices, 2 * (count + all.Length));
 

@@ -119,7 +119,7 @@ public sealed class ShapeTests
         const float Near = 3e-4f;
         var cells = new Dictionary<(int, int, int), List<(Vector3 Place, int Id)>>();
         var edges = new Dictionary<(int From, int To), int>();
-        foreach (var triangle in mesh.Indices[..(3 * mesh.ClosedTriangles)].ToArray().Select(index => Weld(index)).Chunk(3))
+        foreach (var triangle in mesh.Indices[..(3 * mesh.ClosedTriangles)].ToArray().Select(Weld).Chunk(3))
         {
             for (var i = 0; i < 3; i++)
             {

@@ -115,7 +115,7 @@ public sealed class RendererTests : IDisposable
                 Uv = (new Vector2(vertex.Position.X, vertex.Position.Y) + new Vector2(0.5f)) * tiles,
                 Finish = vertex.Finish with { Textured = 255 },
             })],
-            [.. square.Indices]);
+            square.Indices.ToArray());
         test.Spawn(new MeshRenderer(tiled, new Material { Texture = checkerboard })).Node.LocalPosition = new Vector3(-0.5f, 0.5f, 0);
 
         using var picture = studio.Render(test.World);
@@ -141,7 +141,7 @@ public sealed class RendererTests : IDisposable
 
     private static Mesh Textured(Mesh mesh) => new(
         [.. mesh.Vertices.ToArray().Select(vertex => vertex with { Uv = new Vector2(0.5f), Finish = vertex.Finish with { Textured = 255 } })],
-        [.. mesh.Indices]);
+        mesh.Indices.ToArray());
 
     private void AssertQuarters(SKColor topLeft, SKColor topRight, SKColor bottomLeft)
     {
