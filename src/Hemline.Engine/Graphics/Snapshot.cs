@@ -8,7 +8,7 @@ public sealed class Snapshot(Func<Node> assemble, Framing? framing = null) : Pic
     private const int NaturalSide = 192;
 
     // An icon of the natural side on a 1280 × 720 window is drawn some 128 pixels across, and a snapshot texture is held
-    // as long as its picture is shown: one as large again would hold twice the memory for no more detail.
+    // as long as its picture is shown: one half as large again would hold over twice the memory for no more detail.
     private static readonly int[] Sides = [128, NaturalSide, 288, 448, 896];
 
     private readonly SnapshotTexture?[] textures = new SnapshotTexture?[Sides.Length];
