@@ -7,7 +7,15 @@ public sealed partial class MeshBuilder
         Grid(Steps(around, 5), Steps(along, 2), point, paint, flip);
 
     /// <summary>A surface in exactly so many segments. Seams and poles are found by themselves, and a repeated row is a crease.</summary>
-    public void Grid(int columns, int rows, Func<float, float, Vector3> point, Paint paint, bool flip = false)
+    /// <param name="bonesAt">Where each point takes its bones from, if not where it lies: a trim raised off a garment moves
+    /// with the cloth under it, or the cloth would come through it where the figure bends.</param>
+    public void Grid(
+        int columns,
+        int rows,
+        Func<float, float, Vector3> point,
+        Paint paint,
+        bool flip = false,
+        Func<float, float, Vector3>? bonesAt = null)
     {
         var grid = new PointGrid(columns, rows);
         for (var row = 0; row <= rows; row++)
@@ -18,7 +26,11 @@ public sealed partial class MeshBuilder
         var outwards = flip == placement.IsMirrored ? 1 : -1;
         for (var row = 0; row <= rows; row++)
             for (var column = 0; column <= columns; column++)
-                Emit(grid[column, row], grid.NormalAt(column, row) * outwards, paint, (float)column / columns, (float)row / rows);
+            {
+                var (u, v) = ((float)column / columns, (float)row / rows);
+                var skin = bonesAt is null ? null : Skin?.Invoke(Place(bonesAt(u, v)));
+                Emit(grid[column, row], grid.NormalAt(column, row) * outwards, paint, u, v, skin);
+            }
 
         for (var row = 0; row < rows; row++)
         {

@@ -144,7 +144,7 @@ public sealed partial class MeshBuilder(float density = 1)
         return Warp?.Invoke(position) ?? position;
     }
 
-    private int Emit(Vector3 position, Vector3 normal, in Paint paint, float u, float v)
+    private int Emit(Vector3 position, Vector3 normal, in Paint paint, float u, float v, SkinWeights? skin = null)
     {
         vertices.Add(new Vertex
         {
@@ -154,7 +154,7 @@ public sealed partial class MeshBuilder(float density = 1)
             Uv = paint.Projection?.Invoke(position) ?? new Vector2(1 - u, 1 - v) * (paint.Tiling ?? Vector2.One),
             Color = paint.At(u, v).Packed,
             Finish = paint.Finish,
-            Skin = Skin?.Invoke(position) ?? default,
+            Skin = skin ?? Skin?.Invoke(position) ?? default,
         });
         return vertices.Count - 1;
     }

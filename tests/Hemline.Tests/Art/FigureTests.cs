@@ -89,6 +89,73 @@ public sealed class FigureTests
         });
     }
 
+    [Fact]
+    public void A_fur_hem_stays_over_the_cloth_on_the_seats()
+    {
+        const string Name = "Skirt20";
+        const float Raised = 0.006f, Sunk = 0.001f;
+        var doll = new Doll().Wearing(Slot.Skirt, Name);
+        var mesh = doll.MeshesOf(Name).Single();
+        var vertices = mesh.Vertices.ToArray();
+        var cloth = mesh.Indices.ToArray().Chunk(3).Where(corners => !corners.Any(corner => IsTrim(vertices[corner]))).ToArray();
+        var hem = vertices.Where(IsTrim).Min(vertex => vertex.Position.Y) + 0.08f;
+
+        // The raised points of the fur that the house sees, in front of the back of the hips, each with the point of the
+        // cloth straight under it at rest.
+        var fur = (
+            from vertex in vertices
+            where IsTrim(vertex) && vertex.Position.Y < hem && vertex.Position.Z > -0.1f
+            let under = Under(vertex)
+            where under is not null
+            select (Vertex: vertex, under.Value.Corners, under.Value.Weights)).ToArray();
+        Assert.True(fur.Length > 50, $"Only {fur.Length} points of the fur lie over the cloth.");
+
+        var sunk = seated.Sum(pose =>
+        {
+            doll.Hold(pose.State);
+            var posed = new PosedMesh(doll, []);
+            return fur.Count(point =>
+            {
+                var (a, b, c) = (Bend(point.Corners[0]), Bend(point.Corners[1]), Bend(point.Corners[2]));
+                var beneath = a * point.Weights.X + b * point.Weights.Y + c * point.Weights.Z;
+                var outwards = Vector3.Normalize(Vector3.Cross(b - a, c - a));
+                return Vector3.Dot(posed.Bend(point.Vertex.Position, point.Vertex.Skin) - beneath, outwards) < -Sunk;
+            });
+
+            Vector3 Bend(int corner) => posed.Bend(vertices[corner].Position, vertices[corner].Skin);
+        });
+
+        // Fur that took the bones of the air it stands in came through the cloth at 123 of these 630 points; on the cloth's, at 45.
+        Assert.True(
+            sunk <= fur.Length * seated.Length / 10, $"The cloth comes through {sunk} points of the fur over {seated.Length} seats.");
+
+        // The cloth takes its fabric's texture, and the plain trims sewn onto it do not.
+        static bool IsTrim(Vertex vertex) => vertex.Finish.Textured == 0;
+
+        // The cloth's triangle that a line inwards from a raised point of the fur meets first, facing the way the fur does.
+        (int[] Corners, Vector3 Weights)? Under(Vertex vertex)
+        {
+            var (found, nearest) = (((int[], Vector3)?)null, 0.05f);
+            foreach (var corners in cloth)
+            {
+                var (a, b, c) = (vertices[corners[0]].Position, vertices[corners[1]].Position, vertices[corners[2]].Position);
+                var normal = Vector3.Cross(b - a, c - a);
+                var facing = Vector3.Dot(normal, vertex.Normal);
+                if (facing <= 0) continue;
+
+                var depth = Vector3.Dot(vertex.Position - a, normal) / facing;
+                if (depth < Raised || depth >= nearest) continue;
+
+                var onPlane = vertex.Position - depth * vertex.Normal;
+                var v = Vector3.Dot(Vector3.Cross(onPlane - a, c - a), normal) / normal.LengthSquared();
+                var w = Vector3.Dot(Vector3.Cross(b - a, onPlane - a), normal) / normal.LengthSquared();
+                if (v >= 0 && w >= 0 && v + w <= 1) (found, nearest) = ((corners, new Vector3(1 - v - w, v, w)), depth);
+            }
+
+            return found;
+        }
+    }
+
     [Theory]
     [InlineData("a short skirt or dress on an upright seat")]
     [InlineData("a short pencil skirt or dress on an upright seat")]

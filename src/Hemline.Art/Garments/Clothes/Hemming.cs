@@ -64,15 +64,15 @@ internal sealed class Hemming(MeshBuilder b, Cloth cloth, Func<float, float> edg
         });
     }
 
-    private void Sew(int count, int rows, Paint paint, Func<float, float, (float Distance, float Lift)> section) => b.Grid(
-        count,
-        rows,
-        (u, v) =>
+    private void Sew(int count, int rows, Paint paint, Func<float, float, (float Distance, float Lift)> section)
+    {
+        b.Grid(count, rows, (u, v) => On(u, v, raised: true), paint, flip: inwards < 0, bonesAt: (u, v) => On(u, v, raised: false));
+
+        Vector3 On(float u, float v, bool raised)
         {
             var turns = float.Lerp(Gap, 1 - Gap, u);
             var (distance, lift) = section(u, v);
-            return cloth(turns, edge(turns) + inwards * distance, lift);
-        },
-        paint,
-        flip: inwards < 0);
+            return cloth(turns, edge(turns) + inwards * distance, raised ? lift : 0);
+        }
+    }
 }
