@@ -48,7 +48,7 @@ public sealed class TaskHandle
         if (waitFrame == time.Frame) return false;
         if (wait.Duration is not { } duration) return wait.Condition?.Invoke() ?? true;
 
-        var delta = wait.IsRealTime ? time.RealDelta : time.Delta;
+        var delta = wait.IsRealTime ? time.ClockDelta : time.Delta;
         waited += delta;
         // Without the slack, rounding would make a wait of exactly six frames last seven.
         return delta > 0 && waited >= duration - 0.0001f;

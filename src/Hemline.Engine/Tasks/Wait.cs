@@ -12,6 +12,7 @@ public readonly record struct Wait
     /// <summary>Seconds of game time, which stands still at time scale 0.</summary>
     public static Wait Seconds(float seconds) => new() { Duration = seconds };
 
+    /// <summary>Seconds on the platform's clock, which runs on whatever the time scale and however slow the frames.</summary>
     public static Wait RealSeconds(float seconds) => new() { Duration = seconds, IsRealTime = true };
 
     /// <summary>Until a condition holds, tested once a frame from the next frame on.</summary>

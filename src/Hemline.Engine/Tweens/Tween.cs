@@ -76,7 +76,7 @@ public abstract class Tween
 
     internal void Step(GameTime time)
     {
-        var delta = isRealTime ? time.RealDelta : time.Delta;
+        var delta = isRealTime ? time.ClockDelta : time.Delta;
         if (!IsRunning || delta <= 0) return;
 
         elapsed += delta;

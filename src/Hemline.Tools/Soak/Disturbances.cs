@@ -26,7 +26,7 @@ internal sealed class Disturbances(TestGame game, Dice dice, Journal journal)
     {
         var jump = dice.Pick(absences) * (dice.Below(4) == 0 ? -1 : 1);
         journal.Note("clock jump", jump);
-        game.Clock.Advance(jump);
+        game.Clock.Shift(jump);
     }
 
     public void GoOffline()

@@ -46,6 +46,32 @@ public sealed class TimeTests : IDisposable
         Assert.Equal(["timed", "tween"], done[4..]);
     }
 
+    [Theory]
+    [InlineData(0.25f)]
+    [InlineData(0.5f)]
+    [InlineData(1.5f)]
+    public void Real_time_follows_the_clock_through_slow_frames_while_game_time_keeps_its_cap(float frame)
+    {
+        host.StartTask(After(Wait.RealSeconds(2), "real"));
+        Tween.DelayedCall(host, 2, () => done.Add("call"));
+        host.StartTask(After(Wait.Seconds(2), "game"));
+
+        // Setting the computer's clock is not time passing.
+        test.Clock.Shift(TimeSpan.FromHours(3));
+        var framesToTwoSeconds = (int)MathF.Ceiling(2 / frame);
+        test.Step(framesToTwoSeconds - 1, frame);
+        Assert.Empty(done);
+
+        test.Step(1, frame);
+        Assert.Equal(["real", "call"], done);
+
+        var framesOfGameTime = (int)MathF.Ceiling(2 / GameTime.MaxDelta);
+        test.Step(framesOfGameTime - framesToTwoSeconds - 1, frame);
+        Assert.Equal(2, done.Count);
+        test.Step(1, frame);
+        Assert.Equal("game", done[^1]);
+    }
+
     [Fact]
     public void An_exception_ends_only_its_own_task_and_fails_the_script()
     {
