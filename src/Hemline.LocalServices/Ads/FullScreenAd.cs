@@ -47,7 +47,7 @@ public sealed class FullScreenAd : Widget
     protected override void OnUpdate()
     {
         if (IsFinished) return;
-        shownFor += Time.RealDelta;
+        shownFor += Time.ClockDelta;
         if (shownFor >= seconds) Finish();
         else
         {

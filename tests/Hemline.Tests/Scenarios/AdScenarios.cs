@@ -30,6 +30,23 @@ public sealed class AdScenarios : IDisposable
         Assert.Equal(("0", "USD"), (impression["value"], impression["currency"]));
     }
 
+    [Theory]
+    [InlineData(AdFormat.Rewarded, 5)]
+    [InlineData(AdFormat.Interstitial, 2)]
+    public void An_ad_counts_down_on_the_clock_however_slow_the_frames(AdFormat format, float seconds)
+    {
+        Start();
+        Show(format);
+        var ad = game.WaitForAd();
+        const float slowFrame = 0.25f;
+        var frames = (int)(seconds / slowFrame);
+        game.Step(frames - 2, slowFrame);
+        Assert.False(ad.IsFinished);
+
+        game.Step(2, slowFrame);
+        Assert.True(ad.IsFinished);
+    }
+
     [Fact]
     public void With_no_fill_the_loads_back_off_and_recover()
     {

@@ -30,7 +30,8 @@ public sealed partial class CanvasStart
         PlayClick();
         GoogleAnalyticsManager.LogEvent("click_home_decor");
         switchBg.Visible = true;
-        switchBg.TweenAlpha(1, HomeFadeTime);
+        // On real time, like the call below, so that the house comes only once the fade is done, however slow the frames.
+        switchBg.TweenAlpha(1, HomeFadeTime).OnRealTime();
         homeDecorBtn.Interactable = false;
         Tween.DelayedCall(this, HomeFadeTime, SceneSwitcher.ins.LoadHomeDecorScene);
     }
