@@ -69,6 +69,43 @@ public sealed class AdScenarios : IDisposable
     }
 
     [Theory]
+    [InlineData(AdFormat.Banner)]
+    [InlineData(AdFormat.Rectangle)]
+    [InlineData(AdFormat.Interstitial)]
+    [InlineData(AdFormat.Rewarded)]
+    [InlineData(AdFormat.AppOpen)]
+    [InlineData(AdFormat.RewardedInterstitial)]
+    public void Every_format_that_fails_to_load_keeps_trying_and_recovers(AdFormat format)
+    {
+        var ads = game.Services.Ads;
+        ads.FailToLoad.Add(format);
+        game.WaitUntilBooted();
+        game.Run(40);
+        Assert.Contains(AdsManager.Instance.SupplyOf(format), (AdSupply[])[AdSupply.Loading, AdSupply.WaitingToRetry]);
+
+        ads.FailToLoad.Clear();
+        game.RunUntil(() => AdsManager.Instance.SupplyOf(format) == AdSupply.InHand, within: 65);
+    }
+
+    [Fact]
+    public void An_automatic_offer_has_its_ad_again_after_one_failed_to_load_offline()
+    {
+        Start();
+        game.RunUntil(() => RwInterAdHandler.ins.Supply == AdSupply.InHand);
+        game.IsOffline = true;
+        Show(AdFormat.RewardedInterstitial);
+        game.FinishAd();
+        game.Run(1);
+        Assert.Equal((1, AdSupply.WaitingToRetry), (grants, RwInterAdHandler.ins.Supply));
+
+        game.IsOffline = false;
+        game.Run(5);
+        Show(AdFormat.RewardedInterstitial);
+        game.FinishAd();
+        Assert.Equal(2, grants);
+    }
+
+    [Theory]
     [InlineData(AdFormat.Rewarded)]
     [InlineData(AdFormat.Interstitial)]
     [InlineData(AdFormat.AppOpen)]

@@ -12,6 +12,7 @@ public sealed partial class AdsManager
     public float aoaRetryTimeCount = FirstAoaRetry;
 
     private TaskHandle? appOpenLoader;
+    private int appOpenBackOffs;
 
     private bool IsAppOpenBlocked => IsScreenTaken || appOpenAdStatus == AdStatus.Displayed;
 
@@ -119,7 +120,9 @@ public sealed partial class AdsManager
     {
         var delay = aoaRetryTimeCount;
         if (aoaRetryTimeCount < LongestAoaRetry) aoaRetryTimeCount *= 2;
+        appOpenBackOffs++;
         yield return Wait.RealSeconds(delay);
+        appOpenBackOffs--;
         LoadAppOpenAd();
     }
 }

@@ -6,6 +6,8 @@ public sealed partial class AdsManager
     public int interstitialRetryAttempt;
     public int interstitialAdMaxRetryAttempt = 6;
 
+    private bool isInterstitialRetryPending;
+
     /// <summary>Queues an interstitial of the mobile-ads network or of the mediation network, if that one has any.</summary>
     public static bool ShowInterAd(bool isAdmob)
     {
@@ -28,6 +30,7 @@ public sealed partial class AdsManager
 
     public void LoadInterAd()
     {
+        isInterstitialRetryPending = false;
         if (!_isAdsReady) return;
         Log.Info("AdsManager LoadInterAd");
 
@@ -48,6 +51,7 @@ public sealed partial class AdsManager
         events._onAdLoadFailedEvent += (unit, error) =>
         {
             Warn("Interstitial failed to load", error);
+            isInterstitialRetryPending = true;
             Invoke(LoadInterAd, RetryDelay(++interstitialRetryAttempt, interstitialAdMaxRetryAttempt));
             GoogleAnalyticsManager.OnInterAdLoadFailed(unit, error.Code, error.Message);
         };

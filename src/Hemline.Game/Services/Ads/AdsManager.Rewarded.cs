@@ -8,6 +8,7 @@ public sealed partial class AdsManager
 
     private Action? RewardAdsAction;
     private bool needDoRewardAction;
+    private bool isRewardedRetryPending;
 
     /// <summary>Queues a rewarded ad, if there is one. The action runs only once the player has earned the reward.</summary>
     public static bool ShowRewardedAd(Action? action)
@@ -23,6 +24,7 @@ public sealed partial class AdsManager
 
     public void LoadRewardedAd()
     {
+        isRewardedRetryPending = false;
         if (!_isAdsReady) return;
         Log.Info("AdsManager LoadRewardedAd");
 
@@ -71,6 +73,7 @@ public sealed partial class AdsManager
         events._onAdLoadFailedEvent += (unit, error) =>
         {
             Warn("Rewarded ad failed to load", error);
+            isRewardedRetryPending = true;
             Invoke(LoadRewardedAd, RetryDelay(++rewardedAdRetryAttempt, rewardedAdMaxRetryAttempt));
             GoogleAnalyticsManager.OnRewardedAdLoadFailed(unit, error.Code, error.Message);
         };

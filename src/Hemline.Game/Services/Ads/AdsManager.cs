@@ -21,6 +21,20 @@ public sealed partial class AdsManager : ServiceSingleton<AdsManager>
 
     public static bool IsAdsReady() => Instance._isAdsReady;
 
+    /// <summary>Whether a format has an ad in hand, a load under way or a retry to come. Before the network is ready, none has.</summary>
+    public AdSupply SupplyOf(AdFormat format) => format switch
+    {
+        AdFormat.Banner => bannerSupply,
+        AdFormat.Rectangle => mrecSupply,
+        AdFormat.Interstitial => AdSupply.Of(
+            _isAdsReady && adsMediation.IsInterstitialAdReady(), isInterstitialRetryPending, InterstitialAdStatus == AdStatus.Loading),
+        AdFormat.Rewarded => AdSupply.Of(
+            _isAdsReady && adsMediation.IsRewardedAdReady(), isRewardedRetryPending, RewardedAdStatus == AdStatus.Loading),
+        AdFormat.AppOpen => AdSupply.Of(adsMediation.IsAppOpenAdReady(), appOpenBackOffs > 0, appOpenAdStatus == AdStatus.Loading),
+        AdFormat.RewardedInterstitial => RwInterAdHandler.Exists() ? RwInterAdHandler.ins.Supply : AdSupply.None,
+        _ => AdSupply.None,
+    };
+
     /// <summary>Reports what an impression paid to both attribution services and to analytics.</summary>
     public static void RevenueTracking(AdRevenueInfo info)
     {
@@ -82,7 +96,8 @@ public sealed partial class AdsManager : ServiceSingleton<AdsManager>
         PostReady();
     }
 
-    private static float RetryDelay(int attempts, int maxExponent) => 1 << Math.Min(maxExponent, attempts);
+    /// <summary>Seconds of game time before a failed load is tried again: 2, 4, 8 and so on, up to 2 to the power of the cap.</summary>
+    internal static float RetryDelay(int attempts, int maxExponent) => 1 << Math.Min(maxExponent, attempts);
 
     /// <summary>Frees what the game no longer holds before a full-screen ad takes the memory it needs. The collection is
     /// full and forced, but it runs beside the game where the runtime can: blocking, it held up the frame that asked for an
@@ -105,6 +120,7 @@ public sealed partial class AdsManager : ServiceSingleton<AdsManager>
     private void ReadyStep()
     {
         _isAdsReady = true;
+        if (bannerSupply == AdSupply.None) bannerSupply = AdSupply.Loading;
         LoadRewardedAd();
         LoadInterAd();
         if (remoteConfigData.enable_aoa_at_loading) LoadAppOpenAd();
