@@ -128,7 +128,7 @@ public sealed class AdScenarios : IDisposable
     [InlineData(AdFormat.Interstitial)]
     [InlineData(AdFormat.AppOpen)]
     [InlineData(AdFormat.RewardedInterstitial)]
-    public void No_ad_starts_beside_another_or_because_it_closed(AdFormat format)
+    public void No_ad_starts_beside_another_or_because_it_closed_and_a_rewarded_one_asked_for_meanwhile_waits_its_turn(AdFormat format)
     {
         Start();
         game.Run(16);
@@ -139,10 +139,14 @@ public sealed class AdScenarios : IDisposable
         game.GoAway(TimeSpan.FromMinutes(5));
         game.Clock.Advance(TimeSpan.FromMinutes(5));
         game.FinishAd();
+        Assert.Equal(AdFormat.Rewarded, game.WaitForAd().Format);
+        game.FinishAd();
         game.Run(3);
 
         Assert.Null(game.Ad);
         Assert.Equal(1, TimeScale);
+        Assert.Equal(format is AdFormat.Rewarded or AdFormat.RewardedInterstitial ? 2 : 1, grants);
+        Assert.DoesNotContain("PostNotification: OnRewardedAdNotAvailable", game.Log.Lines);
     }
 
     [Fact]

@@ -28,6 +28,30 @@ public sealed class AdShelfScenarios
         Assert.Empty(game.Events(AppsFlyerEvent.rw_completed));
     }
 
+    [Theory]
+    [InlineData(AdFormat.Interstitial)]
+    [InlineData(AdFormat.RewardedInterstitial)]
+    public void A_shelf_that_asks_while_another_ad_takes_the_screen_has_its_ad_after_that_one(AdFormat other)
+    {
+        using var game = InShop("{}");
+        game.WaitUntilAdsAreLoaded();
+        game.RunUntil(() => AdsManager.Instance.SupplyOf(other) == AdSupply.InHand);
+        var shelf = game.AdShelf();
+        var item = shelf.itemPrefab!.itemId;
+
+        // The stay at the shelf ends in the frame that the other ad takes the screen.
+        if (other == AdFormat.Interstitial) Assert.True(AdsManager.ShowInterAd(isAdmob: false));
+        else RwInterAdHandler.ins.ShowRewardedInterstitialAd(null, null);
+        PlayerController.m_Instance.ProcessBuyClothes(shelf);
+        Assert.Equal(other, game.WaitForAd().Format);
+        game.FinishAd();
+
+        Assert.False(game.Shows("No internet connection"));
+        Assert.Equal(AdFormat.Rewarded, game.WaitForAd().Format);
+        game.FinishAd();
+        Assert.Contains(item, game.Profile.listItemOwned);
+    }
+
     private static TestGame InShop(string settings) =>
         TestGame.InShop(GameSetup.WithFile("settings.json", settings));
 }

@@ -10,6 +10,10 @@ public sealed partial class AdsManager
     private bool needDoRewardAction;
     private bool isRewardedRetryPending;
 
+    // A request made while another full-screen ad holds the screen: no ad is missing then, so none is said to be.
+    private Action? waitingReward;
+    private bool isRewardWaiting;
+
     /// <summary>Queues a rewarded ad, if there is one. The action runs only once the player has earned the reward.</summary>
     public static bool ShowRewardedAd(Action? action)
     {
@@ -17,9 +21,14 @@ public sealed partial class AdsManager
         CollectBeforeFullScreen();
 
         var ads = Instance;
-        if (ads.TryQueueRewarded(action)) return true;
-        NotificationCenter.DefaultCenter.PostNotification(ads, OnRewardedAdNotAvailable, action);
-        return false;
+        if (ads.IsScreenTaken)
+        {
+            Log.Info("AdsManager - Rewarded ad waits for the screen");
+            (ads.waitingReward, ads.isRewardWaiting) = (action, true);
+            return true;
+        }
+
+        return ads.TryQueueRewardedOrSaySo(action);
     }
 
     public void LoadRewardedAd()
@@ -35,9 +44,24 @@ public sealed partial class AdsManager
 
     protected override void OnUpdate()
     {
-        if (!needDoRewardAction || RewardAdsAction is not { } grant) return;
-        (needDoRewardAction, RewardAdsAction) = (false, null);
-        grant();
+        if (needDoRewardAction && RewardAdsAction is { } grant)
+        {
+            (needDoRewardAction, RewardAdsAction) = (false, null);
+            grant();
+        }
+
+        // A waiting request has its turn once the screen is free and a load under way has answered.
+        if (!isRewardWaiting || IsScreenTaken || SupplyOf(AdFormat.Rewarded) == AdSupply.Loading) return;
+        var action = waitingReward;
+        (waitingReward, isRewardWaiting) = (null, false);
+        TryQueueRewardedOrSaySo(action);
+    }
+
+    private bool TryQueueRewardedOrSaySo(Action? action)
+    {
+        if (TryQueueRewarded(action)) return true;
+        NotificationCenter.DefaultCenter.PostNotification(this, OnRewardedAdNotAvailable, action);
+        return false;
     }
 
     private bool TryQueueRewarded(Action? action)
