@@ -5,18 +5,26 @@ public sealed class TimedRewardScenarios
     private const int Day = GameHelper.SecondsPerDay;
 
     [Theory]
-    [InlineData(0, 1, "24:00:00")]
+    [InlineData(0, 1, null)]
+    [InlineData(1, 1, "23:59:59")]
     [InlineData(Day - 1, 1, "00:00:01")]
-    [InlineData(Day, 2, "24:00:00")]
+    [InlineData(Day, 2, null)]
+    [InlineData(Day + 1, 2, "23:59:59")]
     [InlineData(3 * Day + 3600, 4, "23:00:00")]
-    public void The_days_gone_by_are_due_and_only_the_next_counts_down(int sinceFirstLaunch, int due, string countdown)
+    public void The_days_gone_by_are_due_and_only_the_next_counts_down_once_it_is_less_than_a_day_off(
+        int sinceFirstLaunch, int due, string? countdown)
     {
         using var game = TestGame.InLobby();
         game.Profile.firstTimeLogin = GameHelper.CurrentTimeInSecond - sinceFirstLaunch;
         UIManager.ins.OpenCanvas(CanvasID.CanvasDailyReward);
         Assert.Equal(due, game.Showing<Button>().Count(button => button.Node.Name.StartsWith("Claim day")));
-        Assert.Single(game.Showing<Label>(), label => label.Text == "Claim in");
-        Assert.True(game.Shows(countdown));
+        var waiting = game.Showing<Label>().Where(label => label.Text == "Claim in");
+        if (countdown is null) Assert.Empty(waiting);
+        else
+        {
+            Assert.Single(waiting);
+            Assert.True(game.Shows(countdown));
+        }
     }
 
     [Fact]

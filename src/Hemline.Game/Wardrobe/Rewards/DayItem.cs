@@ -58,7 +58,7 @@ public sealed class DayItem : Button
         var wait = SecondsLeft;
         if (Profile.listDailyReceived.Contains(dayIndex)) check.Visible = bgRed.Visible = true;
         else if (wait <= 0) rwBtn.Visible = glow.Visible = true;
-        else if (wait <= GameHelper.SecondsPerDay) claimin.Visible = true;
+        else if (wait < GameHelper.SecondsPerDay) claimin.Visible = true;
         else blur.Visible = true;
         ShowWait();
     }
