@@ -5,11 +5,11 @@ public sealed class StyleScenarios
     private static CanvasCustomize Customize => UIManager.ins.canvasCustomize;
 
     [Fact]
-    public void The_default_leads_the_owned_styles_and_one_tick_follows_the_choice_wherever_it_was_made()
+    public void The_owned_styles_lead_even_the_default_and_one_tick_follows_the_choice_wherever_it_was_made()
     {
         using var game = TestGame.InLobby(new GameSetup { Profile = p => p.listWinTrack = [new(ThemePool.Modern, 3)] });
         game.Press("Customize");
-        Assert.Equal([0, 22, 4, 7], Listed(game).Take(4));
+        Assert.Equal([22, 0, 4, 7], Listed(game).Take(4));
         game.Press("Mermaid");
         Assert.Equal(0, Ticked(Customize.customModelList));
         game.Press("Daisy Darling");
@@ -20,9 +20,9 @@ public sealed class StyleScenarios
         game.Press("Awards");
         game.Leave("Claim");
         game.Press("Customize");
-        Assert.Equal([0, 23, 2], Listed(game).Take(3));
+        Assert.Equal([23, 0, 2], Listed(game).Take(3));
         game.Press("Models");
-        Assert.Equal([0, 30, 22, 4], Listed(game).Take(4));
+        Assert.Equal([30, 22, 0, 4], Listed(game).Take(4));
         Assert.Equal((30, 23), (Ticked(Customize.customModelList), Ticked(Customize.customEffectList)));
     }
 

@@ -10,7 +10,7 @@ public sealed partial class CanvasCustomize : LobbyPage
     public StyleData? currentOutfit { get; set; }
     public StyleData? currentEffect { get; set; }
 
-    /// <summary>The default entry, then the packs in the order of the style list.</summary>
+    /// <summary>The default entry, then the packs in the order of the style list, whatever the order on the screen.</summary>
     public List<CustomizeItem> customModelList { get; } = [];
 
     /// <summary>The default entry, then the effects in the order of the style list.</summary>
@@ -65,10 +65,11 @@ public sealed partial class CanvasCustomize : LobbyPage
         showcase.WearEffect(ChosenEffect?.effectPrefab);
     }
 
-    /// <summary>The default entry leads; what is owned comes next, the last listed first.</summary>
+    /// <summary>Each owned style moves to the front, ahead of the default entry too, so that the one listed last comes first;
+    /// the default entry and the styles not owned follow in the order of the list.</summary>
     private static void Arrange(List<CustomizeItem> items, Widget holder)
     {
-        var styles = items.Skip(1).ToLookup(item => item.IsOwned);
+        var styles = items.ToLookup(item => Profile.OwnsStyle(item.thisStyle.styleId));
         foreach (var item in styles[true].Reverse().Concat(styles[false])) holder.Add(item);
     }
 
