@@ -101,6 +101,36 @@ public sealed class OfferScenarios
     }
 
     [Fact]
+    public void An_item_chosen_after_the_countdown_but_before_the_reward_is_the_reward()
+    {
+        List<Action> held = [];
+        var isHeld = false;
+        using var game = TestGame.InShop(new GameSetup
+        {
+            Platform = platform => platform with
+            {
+                Worker = work =>
+                {
+                    if (isHeld) held.Add(work);
+                    else work();
+                },
+            },
+        });
+        isHeld = true;
+        game.OpenAutoOffer(offer => offer.offeredItem is null && !game.Shows("Coins to shop with!"));
+        game.WaitForAd();
+        isHeld = false;
+        held.ForEach(work => work());
+        game.RunUntil(() => OfferItemManager.ins.iconItem is not null);
+        var chosen = OfferItemManager.ins.Item;
+
+        game.FinishAd();
+
+        Assert.Equal(100, game.StoredProfile().coin);
+        Assert.Equal([chosen.Id], game.Profile.listItemOwned);
+    }
+
+    [Fact]
     public void With_every_style_owned_the_lobby_offers_coins()
     {
         using var game = TestGame.InLobby(new GameSetup { Profile = profile => profile.listStyleOwned = [.. Enumerable.Range(1, 41)] });

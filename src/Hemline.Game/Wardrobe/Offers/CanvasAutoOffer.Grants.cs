@@ -5,11 +5,17 @@ public sealed partial class CanvasAutoOffer
 {
     private void ReceiveRw()
     {
-        if (offeredItem is { } item) OnRewardItemOffer(item);
+        if ((offeredItem ?? ItemChosenSince()) is { } item) OnRewardItemOffer(item);
         else if (modelId is { } pack) OnRewardModel(pack);
         else if (effectId is { } effect) OnRewardEffect(effect);
         else OnRewardGold();
     }
+
+    /// <summary>The item whose choice arrived after the popup had closed, if it has arrived; an item never chosen pays coins.</summary>
+    private ItemKey? ItemChosenSince() =>
+        isItemOffered && OfferItemManager.Exists() && OfferItemManager.ins is { isRewardAll: false, iconItem: not null } offers
+            ? offers.Item
+            : null;
 
     private void OnRewardGold()
     {

@@ -6,8 +6,10 @@ public sealed partial class CanvasAutoOffer : UICanvas
     private TaskHandle? c_interReward;
     private int randIndex;
     private int goldReward;
+    private bool isItemOffered;
 
-    // What the popup shows is what the ad pays: the item, or else the style, or else the coins.
+    // What the popup shows is what the ad pays: the item, or else the style, or else the coins. An item still loading when
+    // the countdown ends is the one that the choice has delivered by the time the ad pays.
     public ItemKey? offeredItem { get; private set; }
     public StyleData? styleData { get; private set; }
 
@@ -50,6 +52,7 @@ public sealed partial class CanvasAutoOffer : UICanvas
         (goldReward, offeredItem, styleData) = (Tunables.offer_gold_reward, null, null);
         textGold.SetNumber(goldReward);
         randIndex = Dice.Below(2);
+        isItemOffered = IsStartGame && randIndex == 1;
         if (!IsStartGame) OfferStyle(randIndex == 1 ? effectStyleId : modelStyleId);
         else if (randIndex == 0) ShowCoins(withAmount: true);
         else StartTask(OfferAnItem());
