@@ -19,6 +19,7 @@ public sealed class AudioManager(AudioSource music, IReadOnlyList<AudioClip> opt
 
     public void Play(string clipName)
     {
+        // The house obeys the sound switch like the level, or a player who switched sounds off would hear them in the house.
         if (!CanvasSetting.isSound) return;
         if (Array.Find(sounds, sound => sound.clipName == clipName) is { } match) match.source.Play();
         else Log.Warning($"Sound: {clipName} not found!");

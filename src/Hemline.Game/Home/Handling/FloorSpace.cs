@@ -28,6 +28,7 @@ public sealed class FloorSpace(Bounds inside, Node eye)
     /// <summary>Pushes a node towards the open front, and on until no furniture hides the point at some height over the floor.</summary>
     public Tween PushIntoView(Node node, float distance, float height)
     {
+        // A thing left behind furniture could be neither seen nor picked up again.
         var place = OnFloor(node.Position with { Y = height, Z = node.Position.Z - distance });
         while (place.Z > Front && IsHidden(place)) place = OnFloor(place - Vector3.UnitZ);
 

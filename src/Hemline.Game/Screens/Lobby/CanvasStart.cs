@@ -79,6 +79,7 @@ public sealed partial class CanvasStart : UICanvas
 
     private static void OfferDailyReward()
     {
+        // After the seventh claim no day is left, and the calendar would open by itself with nothing to give.
         if (Profile.playTime <= 0 || Profile.dailyRwCount >= Prize.Daily.Count || !IsDailyDue) return;
         var day = (GameHelper.CurrentTimeInSecond - Profile.firstTimeLogin) / GameHelper.SecondsPerDay;
         if (day <= Profile.loginDay) return;

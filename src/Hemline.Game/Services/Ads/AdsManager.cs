@@ -61,6 +61,7 @@ public sealed partial class AdsManager : ServiceSingleton<AdsManager>
         IsScreenTaken = true;
         MainThreadDispatcher.Instance.RunOnMainThread(() =>
         {
+            // Every format holds game time, the app-open ad too: under any of them the level's clock would run out unseen.
             TimeStop.Hold(this);
             try
             {

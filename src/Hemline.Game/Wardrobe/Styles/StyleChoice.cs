@@ -9,6 +9,7 @@ public static class StyleChoice
     /// <summary>Makes a pack or an effect the player's own, and puts it on.</summary>
     public static void Grant(StyleData style)
     {
+        // Through PutOn a grant clears the default flag and saves, or the next level would wear the default over the new style.
         Profile.GrantStyle(style.styleId);
         PutOn(style);
     }
