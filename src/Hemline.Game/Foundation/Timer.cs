@@ -5,10 +5,9 @@ public static class Timer
 {
     public delegate void Task();
 
-    public static void Schedule(Component? behaviour, float delay, Task task)
-    {
-        if (behaviour.IsAlive()) behaviour.StartTask(RunAfter(delay, task));
-    }
+    /// <summary>Returns the wait, which can be stopped; none for a host that is absent or switched off.</summary>
+    public static TaskHandle? Schedule(Component? behaviour, float delay, Task task) =>
+        behaviour.IsAlive() ? behaviour.StartTask(RunAfter(delay, task)) : null;
 
     private static Routine RunAfter(float delay, Task task)
     {

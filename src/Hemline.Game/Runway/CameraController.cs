@@ -21,6 +21,14 @@ public sealed class CameraController : SceneSingleton<CameraController>
 
     private Tween? nearing;
 
+    /// <summary>From the first close-up until the glide back has arrived: a second close-up meanwhile, such as a salon that
+    /// seats the avatar in the cabin, or the cabin entered on the way back, must not take the angle that it finds for the
+    /// player's view.</summary>
+    private bool isAway;
+
+    /// <summary>Counts the glides, so that a glide back that a newer one has overtaken does not end the close-ups.</summary>
+    private int glides;
+
     public required Camera cam { get; init; }
 
     /// <summary>The pivot that carries the camera.</summary>
@@ -100,6 +108,7 @@ public sealed class CameraController : SceneSingleton<CameraController>
     /// <summary>Puts the rig behind the avatar at once.</summary>
     public void SetCamMainPos()
     {
+        isAway = false;
         PlayerController.m_Instance.Node.AddChild(camHolder);
         (camHolder.LocalPosition, camHolder.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
         Place(cam.Node, mainCamStat);
@@ -112,7 +121,15 @@ public sealed class CameraController : SceneSingleton<CameraController>
 
     public void SetCamSkinSalon(Node desk) => CloseIn(desk.Rotation, mainCamSkinSalonStat);
 
-    public void SetCamGameplayBack() => Glide(Rotations.Euler(oldCamHolderRot), mainCamStat);
+    public void SetCamGameplayBack()
+    {
+        var glide = Glide(Rotations.Euler(oldCamHolderRot), mainCamStat);
+        var back = glides;
+        glide.Then(() =>
+        {
+            if (glides == back) isAway = false;
+        });
+    }
 
     /// <summary>The show's opening move. Its arrival starts the first walk.</summary>
     public void SetCamStage()
@@ -147,13 +164,16 @@ public sealed class CameraController : SceneSingleton<CameraController>
     private void CloseIn(Quaternion pivotRotation, CameraPos cameraPose, float near = UsualNear)
     {
         ReleaseJoysticks();
-        oldCamHolderRot = camHolder.Euler;
+        if (!isAway) oldCamHolderRot = camHolder.Euler;
+        isAway = true;
         Glide(pivotRotation, cameraPose, near);
     }
 
-    private void Glide(Quaternion pivotRotation, CameraPos cameraPose, float near = UsualNear)
+    /// <summary>Swings the pivot and the camera to a close-up or back; returns the pivot's turn.</summary>
+    private Tween Glide(Quaternion pivotRotation, CameraPos cameraPose, float near = UsualNear)
     {
-        camHolder.TweenRotation(pivotRotation, SwitchTime);
+        glides++;
+        var turn = camHolder.TweenRotation(pivotRotation, SwitchTime);
         cam.Node.TweenLocalPosition(cameraPose.pos, SwitchTime);
         cam.Node.TweenLocalRotation(cameraPose.rot, SwitchTime);
 
@@ -162,6 +182,7 @@ public sealed class CameraController : SceneSingleton<CameraController>
         nearing?.Kill();
         if (near >= cam.Near) cam.Near = near;
         else nearing = Tween.To(cam.Node, () => cam.Near, value => cam.Near = value, near, NearDropTime).After(SwitchTime - NearDropTime);
+        return turn;
     }
 
     /// <summary>Leaves the avatar, and whatever glide was under way, for a view somewhere else.</summary>
@@ -169,7 +190,7 @@ public sealed class CameraController : SceneSingleton<CameraController>
     {
         camHolder.KillTweens();
         cam.Node.KillTweens();
-        cam.Near = UsualNear;
+        (cam.Near, isAway) = (UsualNear, false);
         camHolder.Unparent();
         Place(camHolder, pivotPose);
         Place(cam.Node, cameraPose);

@@ -18,12 +18,10 @@ public abstract class UICanvas : Widget
     internal static void PlayClick() => Play(FeelingManager.ins.clickSound);
 
     /// <summary>While a popup stands in for a screen, the medium rectangle shows in place of that screen and the stick.</summary>
-    protected static void StandInFor(Widget screen, bool isStandingIn)
-    {
-        AdsManager.Instance.ShowMREC(isStandingIn);
-        screen.Alpha = isStandingIn ? 0 : 1;
-        PlayerController.m_Instance.joystick.Visible = !isStandingIn;
-    }
+    protected void StandInFor(Widget screen) => Registry.StandIn(this, screen);
+
+    /// <summary>Gives back what this popup stood in for, if it stood in for anything.</summary>
+    protected void StandDown() => Registry.StandDown(this);
 
     protected static void OpenByClick(CanvasID screen)
     {

@@ -20,8 +20,6 @@ public sealed partial class UIManager : SceneSingleton<UIManager>
 
     public void ShowRightMsg(string str) => msg.ShowRightText(str);
 
-    public void ShowJoysticks(bool areShown) => moveJoystick.Visible = rotJoystick.Visible = areShown;
-
     public Routine ie_GetGold(int value) => CoinCountUp.Pay(value, canvasGameplay.goldTxt, canvasStart.goldTxt);
 
     public void ie_GetGoldSync(int value) => StartTask(ie_GetGold(value));

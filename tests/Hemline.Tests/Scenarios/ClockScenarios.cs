@@ -80,4 +80,25 @@ public sealed class ClockScenarios
         game.Press("Exit");
         Assert.Equal($"{(int)Hud.currentTime}", Hud.timerText.Text);
     }
+
+    [Fact]
+    public void A_short_level_leaves_no_button_to_show_itself_in_the_next()
+    {
+        using var game = TestGame.InShop(new GameSetup { Tunables = t => t.gameplay_countdown = 5 });
+        var firstLevel = game.World.Time.Elapsed;
+        game.EndShopping();
+        Assert.False(Hud.HasLevelTimers);
+        game.WatchShow();
+        game.LeavePodium();
+        RemoteConfigData.Shared.gameplay_countdown = 120;
+
+        game.StartLevel();
+        Assert.InRange(game.World.Time.Elapsed - firstLevel, 20, 50);
+        float? shownAt = null;
+        game.Stepped += () => shownAt ??= Hud.showcaseBtn.IsActive ? Hud.startTime - Hud.currentTime : null;
+        game.RunPastPopups(() => Hud.currentTime < 120 - 59);
+        Assert.Null(shownAt);
+        game.RunPastPopups(() => shownAt is not null);
+        Assert.Equal(60, shownAt!.Value, tolerance: 0.1f);
+    }
 }

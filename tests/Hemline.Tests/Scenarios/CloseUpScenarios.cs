@@ -84,4 +84,37 @@ public sealed class CloseUpScenarios
             game.Run(seconds: 1.1f);
         }
     }
+
+    [Theory]
+    [InlineData("a salon that seats her in the cabin")]
+    [InlineData("the cabin on the way back from a salon")]
+    [InlineData("the cabin on the way back from the cabin")]
+    public void The_camera_comes_back_to_the_view_that_the_player_had_before_the_first_close_up(string how)
+    {
+        using var game = TestGame.InShop();
+        var pivot = CameraController.ins.camHolder;
+        if (how.Contains("salon")) game.Avatar.agent.Warp(game.Salon<SkinSalon>().steppingStone.Position);
+        game.HoldKey(Key.E, seconds: 0.3f);
+        var view = pivot.Rotation;
+
+        if (how.StartsWith("a salon")) game.Press("Cabin");
+        else if (how.EndsWith("the cabin")) EnterAndLeave("Cabin", "Exit");
+        if (how.Contains("salon")) EnterAndLeave(null, "Done");
+        if (how.StartsWith("the cabin"))
+        {
+            game.Run(seconds: 0.4f);
+            EnterAndLeave("Cabin", "Exit");
+        }
+
+        game.Run(seconds: 1.1f);
+        Assert.Equal(0, Rotations.Angle(view, pivot.Rotation), tolerance: 1f);
+
+        void EnterAndLeave(string? enter, string leave)
+        {
+            if (enter is not null) game.Press(enter);
+            game.RunUntil(() => game.CanPress(leave));
+            game.Run(seconds: 1);
+            game.Press(leave);
+        }
+    }
 }

@@ -118,8 +118,26 @@ public sealed class StyleScenarios
         Assert.Equal(pack.shirtType, screen.achiMo.shirtType);
 
         game.Press(button);
-        Assert.Equal((isWorn, !isWorn), (game.StoredProfile().curOutfit.styleId == pack.styleId, screen.achiCam.IsActive));
+        Assert.Equal((isWorn, !isWorn), (game.Profile.curOutfit.styleId == pack.styleId, screen.achiCam.IsActive));
+        Assert.Equal(isWorn && button == "Claim", game.StoredProfile().curOutfit.styleId == pack.styleId);
         Assert.Equal(isWorn ? 4 : wins, game.Profile.listWinTrack.Single(track => track.theme == ThemePool.Ancient).count);
+    }
+
+    [Fact]
+    public void Trying_on_a_claimed_pack_goes_out_with_the_next_save()
+    {
+        using var game = TestGame.InLobby(new GameSetup { Profile = p => p.listWinTrack.Add(new WinTrack(ThemePool.Ancient, 4)) });
+        var before = game.StoredProfile().curOutfit.styleId;
+        game.Press("Awards");
+        game.Press("Ancient");
+        game.Press("Try it");
+        game.Run(seconds: 1);
+        Assert.Equal((33, before), (game.Profile.curOutfit.styleId, game.StoredProfile().curOutfit.styleId));
+        Assert.Equal(DataManager.ins.Styles.GetStyleData(33)!.shirtType, game.Avatar.shirtType);
+
+        DataManager.ins.SaveData();
+        game.Run(seconds: 1);
+        Assert.Equal(33, game.StoredProfile().curOutfit.styleId);
     }
 
     [Fact]

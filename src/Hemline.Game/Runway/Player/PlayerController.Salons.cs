@@ -36,7 +36,8 @@ public sealed partial class PlayerController
     {
         Node.TweenPosition(model.Position + 0.5f * model.Forward, 0.5f).Then(() =>
         {
-            UIManager.ins.ShowJoysticks(true);
+            // The cabin may have been opened during the step, and it keeps the sticks away.
+            if (UIManager.ins.canvasGameplay.Visible) UIManager.ins.ShowJoysticks(true);
             agent.Enabled = true;
         });
         stepsLeft = 0.35f;

@@ -68,11 +68,11 @@ public abstract class Station(SteppingStone stone, MeshRenderer? cubeDeco) : Com
         curtime = FullTurn;
     }
 
+    /// <summary>The ring keeps what it had filled; the next stay starts it from empty.</summary>
     protected virtual void OnAvatarExit()
     {
         backupCircle.Node.LocalPosition = new Vector3(0, 0.005f, 0);
         backupCircle.Node.Active = true;
-        ShowOpenArc(FullTurn);
     }
 
     protected virtual void ShowDecoration(bool isShown) => cubeDeco?.Enabled = isShown;

@@ -46,6 +46,6 @@ public sealed partial class CanvasStart
     private void OpenInstead(CanvasID screen, string? analyticsEvent = null)
     {
         Open(screen, analyticsEvent);
-        StandInFor(cvGroup, isStandingIn: true);
+        Registry.StandIn(Registry.EnumToRef(screen)!, cvGroup);
     }
 }

@@ -42,7 +42,7 @@ public sealed partial class CanvasSetting : UICanvas
     public override void OnClose()
     {
         base.OnClose();
-        StandInFor(Registry.canvasStart.cvGroup, isStandingIn: false);
+        StandDown();
     }
 
     protected override void OnStart()

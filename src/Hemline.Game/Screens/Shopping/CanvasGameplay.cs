@@ -5,6 +5,9 @@ public sealed partial class CanvasGameplay : ShoppingScreen
 {
     private bool hasTimeRunOut;
 
+    /// <summary>The waits that this level's first opening started, on hosts that outlive the level: they end with its shopping.</summary>
+    private readonly List<TaskHandle> levelTimers = [];
+
     public float startTime { get; private set; }
 
     /// <summary>The seconds left to shop; exactly 0 means that the clock stands.</summary>
@@ -20,6 +23,9 @@ public sealed partial class CanvasGameplay : ShoppingScreen
 
     public TaskHandle? offerRou { get; set; }
 
+    /// <summary>Whether a wait that this level's shopping started still runs.</summary>
+    public bool HasLevelTimers => levelTimers.Exists(timer => timer.IsRunning);
+
     public override void OnOpen()
     {
         base.OnOpen();
@@ -30,6 +36,7 @@ public sealed partial class CanvasGameplay : ShoppingScreen
     {
         base.OnClose();
         isSetup = false;
+        StopLevelTimers();
     }
 
     /// <summary>Makes way for the cabin or a salon; the next opening goes on with the same clock.</summary>
@@ -107,6 +114,7 @@ public sealed partial class CanvasGameplay : ShoppingScreen
         FeelingManager.ins.StopBgMusic();
         MapManager.ins.StopShopping();
         (currentTime, hasTimeRunOut) = (0, true);
+        StopLevelTimers();
         return true;
     }
 
@@ -121,16 +129,18 @@ public sealed partial class CanvasGameplay : ShoppingScreen
         if (!Registry.canvasHairSalon.Visible && !Registry.canvasSkinSalon.Visible) Registry.OpenCanvas(CanvasID.CanvasOfferItem);
     }
 
-    // These run on the registry and the map, which stay active while the HUD is hidden.
+    // These run on the registry and the map, which stay active while the HUD is hidden. A level shorter than them would
+    // otherwise leave them to the next, whose showcase button would come long before its time.
     private void ScheduleButtons()
     {
-        Timer.Schedule(Registry, 60, () => showcaseBtn.Visible = true);
+        After(Registry, 60, () => showcaseBtn.Visible = true);
         if (Profile.playTime != 1) return;
         cabinBtn.Visible = false;
-        Timer.Schedule(Registry, 30, () => cabinBtn.Visible = true);
+        After(Registry, 30, () => cabinBtn.Visible = true);
     }
 
-    private static void ScheduleBackdrops()
+    // The show loads a backdrop that is still missing when it begins.
+    private void ScheduleBackdrops()
     {
         var (map, config) = (MapManager.ins, GameManager.ins.config);
         Preload(35, () => map.classRoom, config.LoadClassroomMap);
@@ -139,9 +149,20 @@ public sealed partial class CanvasGameplay : ShoppingScreen
         Preload(50, () => map.city, config.LoadCityMap);
         Preload(52.5f, () => map.noel, config.LoadNoelMap);
 
-        void Preload(float delay, Func<Node?> backdrop, Action load) => Timer.Schedule(map, delay, () =>
+        void Preload(float delay, Func<Node?> backdrop, Action load) => After(map, delay, () =>
         {
             if (!backdrop().IsAlive()) load();
         });
+    }
+
+    private void After(Component host, float delay, Timer.Task task)
+    {
+        if (Timer.Schedule(host, delay, task) is { } timer) levelTimers.Add(timer);
+    }
+
+    private void StopLevelTimers()
+    {
+        foreach (var timer in levelTimers) timer.Stop();
+        levelTimers.Clear();
     }
 }

@@ -27,7 +27,7 @@ public sealed class CanvasOfferItem : UICanvas
     {
         base.OnOpen();
         CameraController.ins.moveJoystick.Input = Vector2.Zero;
-        StandInFor(Registry.canvasGameplay.cvGroup, isStandingIn: true);
+        StandInFor(Registry.canvasGameplay.cvGroup);
         loadingIcon.Visible = true;
         ChoosePossibleItem();
         StartTask(ie_Setup());
@@ -38,7 +38,7 @@ public sealed class CanvasOfferItem : UICanvas
     {
         base.OnClose();
         TimeStop.Release(this);
-        StandInFor(Registry.canvasGameplay.cvGroup, isStandingIn: false);
+        StandDown();
     }
 
     public void OnClickClose()

@@ -36,13 +36,14 @@ public sealed partial class CanvasAchievement : LobbyPage
         Track.count = WinTrack.Claimed;
         GoogleAnalyticsManager.LogEvent("Receive_achievement", new AnalyticsParameter("theme", $"{chosenTheme}"));
         Profile.GrantStyle(grupButtonTheme.sellectTap.idStyle);
-        LeaveInPack();
+        LeaveInPack(isSaved: true);
     }
 
+    /// <summary>Puts on the claimed pack; the change goes out with the next save.</summary>
     public void OnClickTryItButton()
     {
         PlayClick();
-        LeaveInPack();
+        LeaveInPack(isSaved: false);
     }
 
     public void OnClickClose()
@@ -66,10 +67,10 @@ public sealed partial class CanvasAchievement : LobbyPage
         achiMo.ChangeSelf(Pack);
     }
 
-    private void LeaveInPack()
+    private void LeaveInPack(bool isSaved)
     {
-        if (Pack is { type: StyleType.OutfitPack } pack) StyleChoice.PutOn(pack);
-        else DataManager.ins.SaveData();
+        if (Pack is { type: StyleType.OutfitPack } pack) StyleChoice.TryOn(pack);
+        if (isSaved) DataManager.ins.SaveData();
         OnClose();
     }
 }

@@ -19,7 +19,7 @@ public abstract class TimedRewardScreen : LobbyPage
     public override void OnClose()
     {
         base.OnClose();
-        StandInFor(Registry.canvasStart.cvGroup, isStandingIn: false);
+        StandDown();
     }
 
     protected static void ClaimByAd(string analyticsEvent, Action grant)

@@ -1,6 +1,6 @@
 namespace Hemline.Game.Wardrobe.Styles;
 
-/// <summary>What every screen does when the player wins or picks a style. Each change is saved at once.</summary>
+/// <summary>What every screen does when the player wins or picks a style. Each change is saved at once, but a try-on.</summary>
 public static class StyleChoice
 {
     private static PlayerData Profile => DataManager.ins.playerData;
@@ -17,6 +17,13 @@ public static class StyleChoice
     /// <summary>Puts a pack or an effect on the avatar, for this level and those to come.</summary>
     public static void PutOn(StyleData style)
     {
+        TryOn(style);
+        DataManager.ins.SaveData();
+    }
+
+    /// <summary>Puts it on as <see cref="PutOn"/> does, and leaves the change to the next save.</summary>
+    public static void TryOn(StyleData style)
+    {
         var screen = UIManager.ins.canvasCustomize;
         if (style.type == StyleType.OutfitPack)
         {
@@ -29,7 +36,7 @@ public static class StyleChoice
             Avatar.WearEffect(style.effectPrefab);
         }
 
-        Commit();
+        ShowChoice();
     }
 
     public static void TakeOffOutfit()
@@ -50,6 +57,11 @@ public static class StyleChoice
     private static void Commit()
     {
         DataManager.ins.SaveData();
+        ShowChoice();
+    }
+
+    private static void ShowChoice()
+    {
         if (UIManager.ins.canvasCustomize is { Visible: true } screen) screen.ShowChoice();
     }
 }

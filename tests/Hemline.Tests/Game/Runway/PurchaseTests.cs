@@ -50,6 +50,21 @@ public sealed class PurchaseTests : IDisposable
     }
 
     [Fact]
+    public void A_ring_left_unfilled_keeps_its_arc_until_the_next_stay_starts_it_again()
+    {
+        var shelf = game.FreeShelf();
+        StandAt(shelf, seconds: 0.6f);
+        game.WalkTo(shelf.steppingStone.Position + shelf.Node.Forward * 1.2f);
+        var left = shelf.radialMat.FillAmount;
+        game.Run(seconds: 1);
+        Assert.InRange(left, 0.4f, 0.9f);
+        Assert.Equal(left, shelf.radialMat.FillAmount);
+
+        StandAt(shelf, seconds: 0.1f);
+        Assert.InRange(shelf.radialMat.FillAmount, 0.01f, 0.3f);
+    }
+
+    [Fact]
     public void A_shelf_whose_item_is_worn_hides_its_stone_until_the_avatar_steps_on_it_again()
     {
         var shelf = game.FreeShelf();
