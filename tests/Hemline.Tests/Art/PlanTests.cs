@@ -28,6 +28,7 @@ public sealed class PlanTests : IDisposable
     public void Every_group_has_as_many_shelves_as_it_is_stocked_with()
     {
         Assert.Equal(116, ShopPlan.Shelves.Count);
+        Assert.Equal(Enum.GetValues<ShelfGroup>(), StockRule.All.Select(rule => rule.Group).Order());
         Assert.All(StockRule.All, rule => Assert.Equal(rule.Count, ShopPlan.Shelves.Count(shelf => shelf.Group == rule.Group)));
     }
 

@@ -1,5 +1,3 @@
-using Hemline.Art.Props.Boutique;
-
 namespace Hemline.Tests.Game.Runway;
 
 public sealed class StockingTests
@@ -15,14 +13,7 @@ public sealed class StockingTests
             {
                 var catalogue = GameManager.ins.config[rule.Kind];
                 var stock = rule.Filter(rule.Count);
-                var typeGroup = rule.Group switch
-                {
-                    ShelfGroup.Headphone or ShelfGroup.Necklace => 1,
-                    ShelfGroup.Hat or ShelfGroup.Scarf => 2,
-                    ShelfGroup.HairBow => 3,
-                    _ => 0,
-                };
-                var group = catalogue.Entries.Where(entry => entry.mappingDict[theme] != 0 && entry.typeGroup == typeGroup);
+                var group = catalogue.Entries.Where(entry => entry.mappingDict[theme] != 0 && entry.typeGroup == (rule.TypeGroup ?? 0));
 
                 Assert.Equal(game.Map.Shelves[rule.Group].Count, stock.Distinct().Count());
                 Assert.Empty(stock.Except(group));
