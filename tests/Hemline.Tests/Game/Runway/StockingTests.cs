@@ -52,6 +52,20 @@ public sealed class StockingTests
     }
 
     [Fact]
+    public void Stock_that_has_loaded_before_goes_on_its_shelves_within_the_call_that_starts_the_run()
+    {
+        using var game = TestGame.InLobby();
+        game.Map.currentTheme = game.Map.listTheme.First(theme => theme != game.Map.currentTheme);
+        var everything = StockRule.All.SelectMany(rule => rule.Filter(int.MaxValue)).ToList();
+        foreach (var entry in everything) entry.LoadAsset();
+        game.RunUntil(() => everything.TrueForAll(entry => entry.IsLoaded));
+
+        var run = game.Map.StartTask(game.Map.Setup());
+        Assert.False(run?.IsRunning);
+        Assert.Equal(116, game.Shelves.Count(shelf => game.Map.PointsOf(shelf.itemPrefab!.Key) > 0));
+    }
+
+    [Fact]
     public void Shelves_whose_items_never_load_are_passed_over_by_everyone()
     {
         using var game = TestGame.InLobby();
