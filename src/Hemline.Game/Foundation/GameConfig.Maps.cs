@@ -2,26 +2,25 @@ namespace Hemline.Game.Foundation;
 
 public sealed partial class GameConfig
 {
-    public string classroomRef { get; init; } = StageMap.Classroom.Key;
-    public string beachRef { get; init; } = StageMap.Beach.Key;
-    public string dreaWorlRef { get; init; } = StageMap.DreamWorld.Key;
-    public string cityRef { get; init; } = StageMap.City.Key;
-    public string noelRef { get; init; } = StageMap.Noel.Key;
+    private readonly Dictionary<StageMap, string> mapKeys = StageMap.All.ToDictionary(map => map, map => map.Key);
+
+    public string classroomRef { get => mapKeys[StageMap.Classroom]; init => mapKeys[StageMap.Classroom] = value; }
+    public string beachRef { get => mapKeys[StageMap.Beach]; init => mapKeys[StageMap.Beach] = value; }
+    public string dreaWorlRef { get => mapKeys[StageMap.DreamWorld]; init => mapKeys[StageMap.DreamWorld] = value; }
+    public string cityRef { get => mapKeys[StageMap.City]; init => mapKeys[StageMap.City] = value; }
+    public string noelRef { get => mapKeys[StageMap.Noel]; init => mapKeys[StageMap.Noel] = value; }
 
     private static MapManager Map => MapManager.ins;
 
-    public void LoadClassroomMap() => LoadMap(classroomRef, OnLoadDoneClassroom);
-    public void LoadBeachMap() => LoadMap(beachRef, OnLoadDoneBeach);
-    public void LoadDreamMap() => LoadMap(dreaWorlRef, OnLoadDoneDreamWorld);
-    public void LoadCityMap() => LoadMap(cityRef, OnLoadDoneCity);
-    public void LoadNoelMap() => LoadMap(noelRef, OnLoadDoneNoel);
+    public void LoadClassroomMap() => LoadMap(StageMap.Classroom);
+    public void LoadBeachMap() => LoadMap(StageMap.Beach);
+    public void LoadDreamMap() => LoadMap(StageMap.DreamWorld);
+    public void LoadCityMap() => LoadMap(StageMap.City);
+    public void LoadNoelMap() => LoadMap(StageMap.Noel);
 
-    // The map owns the load, so that a backdrop never arrives after its scene has gone.
-    private static void LoadMap(string key, Action<Template> onLoadDone) => World.Assets.Load(key, Map, onLoadDone);
+    /// <summary>Loads a backdrop and parks a hidden copy of it on the stage. The map owns the load, so that a backdrop never
+    /// arrives after its scene has gone.</summary>
+    public void LoadMap(StageMap map) => World.Assets.Load<Template>(mapKeys[map], Map, result => OnLoadDone(map, result));
 
-    private static void OnLoadDoneClassroom(Template result) => Map.classRoom = StageMap.Classroom.Park(result, Map.stageZone);
-    private static void OnLoadDoneBeach(Template result) => Map.beach = StageMap.Beach.Park(result, Map.stageZone);
-    private static void OnLoadDoneDreamWorld(Template result) => Map.dreamWorld = StageMap.DreamWorld.Park(result, Map.stageZone);
-    private static void OnLoadDoneCity(Template result) => Map.city = StageMap.City.Park(result, Map.stageZone);
-    private static void OnLoadDoneNoel(Template result) => Map.noel = StageMap.Noel.Park(result, Map.stageZone);
+    private static void OnLoadDone(StageMap map, Template result) => Map.SetBackdrop(map, map.Park(result, Map.stageZone));
 }

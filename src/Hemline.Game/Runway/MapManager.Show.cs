@@ -2,18 +2,19 @@ namespace Hemline.Game.Runway;
 
 public sealed partial class MapManager
 {
-    private readonly Node?[] backdrops = new Node?[5];
+    /// <summary>The parked copies, by <see cref="StageMap.Slot"/>; null where a backdrop is not loaded.</summary>
+    private readonly Node?[] backdrops = new Node?[StageMap.All.Count];
 
     /// <summary>The turn, counted as <see cref="zoneCount"/> is, of the latest show.</summary>
     private int? shownZone;
 
-    public Node? beach { get => backdrops[0]; set => Keep(0, value); }
-    public Node? noel { get => backdrops[1]; set => Keep(1, value); }
-    public Node? classRoom { get => backdrops[2]; set => Keep(2, value); }
-    public Node? dreamWorld { get => backdrops[3]; set => Keep(3, value); }
-    public Node? city { get => backdrops[4]; set => Keep(4, value); }
+    public Node? beach { get => Backdrop(StageMap.Beach); set => SetBackdrop(StageMap.Beach, value); }
+    public Node? noel { get => Backdrop(StageMap.Noel); set => SetBackdrop(StageMap.Noel, value); }
+    public Node? classRoom { get => Backdrop(StageMap.Classroom); set => SetBackdrop(StageMap.Classroom, value); }
+    public Node? dreamWorld { get => Backdrop(StageMap.DreamWorld); set => SetBackdrop(StageMap.DreamWorld, value); }
+    public Node? city { get => Backdrop(StageMap.City); set => SetBackdrop(StageMap.City, value); }
 
-    /// <summary>Which backdrop the next show uses: they take turns in the order above.</summary>
+    /// <summary>Which backdrop the next show uses: they take turns in the order of <see cref="StageMap.All"/>.</summary>
     public int zoneCount { get; set; }
 
     /// <summary>The last judging's ranking, best first.</summary>
@@ -71,13 +72,16 @@ public sealed partial class MapManager
         foreach (var backdrop in backdrops) backdrop?.Active = backdrop == backdrops[turn];
 
         // A short level ends before the shopping screen has asked for the backdrops.
-        Action[] loads = [Config.LoadBeachMap, Config.LoadNoelMap, Config.LoadClassroomMap, Config.LoadDreamMap, Config.LoadCityMap];
-        if (backdrops[turn] is null) loads[turn]();
+        if (backdrops[turn] is null) Config.LoadMap(StageMap.All[turn]);
     }
 
+    /// <summary>A backdrop's parked copy, or null while it is not loaded.</summary>
+    public Node? Backdrop(StageMap map) => backdrops[map.Slot];
+
     /// <summary>Stores a backdrop that has arrived, and shows it at once if its show has begun without it.</summary>
-    private void Keep(int turn, Node? backdrop)
+    public void SetBackdrop(StageMap map, Node? backdrop)
     {
+        var turn = map.Slot;
         backdrops[turn]?.Active = false;
         backdrops[turn] = backdrop;
         backdrop?.Active = turn == shownZone;

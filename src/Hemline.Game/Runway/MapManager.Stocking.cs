@@ -6,7 +6,8 @@ public sealed partial class MapManager
 
     public static Vector3 ClosedDoor => new(-0.17f, 0, 0);
 
-    /// <summary>Closes the shop and stocks it for the current theme, a shelf a frame. A newer run ends this one.</summary>
+    /// <summary>Closes the shop and stocks it for the current theme, each shelf as soon as its entry has loaded. A newer run
+    /// ends this one.</summary>
     public Routine Setup()
     {
         var run = ++latestRun;
@@ -19,7 +20,8 @@ public sealed partial class MapManager
             foreach (var entry in stock) entry.LoadAsset();
             foreach (var (entry, shelf) in stock.Zip(Shelves[rule.Group]))
             {
-                yield return Wait.Until(() => !entry.IsLoading);
+                // An entry that is loaded already goes on its shelf at once, so that stock from an earlier level costs no frame.
+                while (entry.IsLoading) yield return Wait.Frame;
                 if (run != latestRun) yield break;
                 if (entry.GetItem() is { } item && entry.GetDeco() is { } deco) shelf.Setup(item, deco, entry.currency, entry.price);
             }

@@ -1,20 +1,10 @@
 using Hemline.Art.Garments;
-using Hemline.Art.Props.Backdrops;
 
 namespace Hemline.Game.Scenes;
 
 /// <summary>Says how the asset under each key is made.</summary>
 public static class GameAssets
 {
-    public static IReadOnlyList<(StageMap Map, Backdrop Backdrop)> Backdrops { get; } =
-    [
-        (StageMap.Beach, Backdrop.Beach),
-        (StageMap.Noel, Backdrop.Christmas),
-        (StageMap.Classroom, Backdrop.Classroom),
-        (StageMap.DreamWorld, Backdrop.DreamWorld),
-        (StageMap.City, Backdrop.City),
-    ];
-
     public static void Register(AssetLoader assets, ContentFolder content)
     {
         foreach (var kind in ItemKind.All)
@@ -28,7 +18,7 @@ public static class GameAssets
             }
         }
 
-        foreach (var (map, backdrop) in Backdrops) assets.Register(map.Key, () => backdrop.ForPose(map.Position, map.Yaw, map.Scale));
+        foreach (var map in StageMap.All) assets.Register(map.Key, map.Build);
     }
 
     /// <summary>A kind's recipes are read with its catalogue, on the loader's worker, rather than by the first screen that

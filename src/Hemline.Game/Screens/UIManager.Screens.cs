@@ -28,41 +28,41 @@ public sealed partial class UIManager
     public required CanvasInternet canvasInternet { get; init; }
     public required CanvasAutoOffer canvasAutoOffer { get; init; }
 
-    public UICanvas? EnumToRef(CanvasID id) => id switch
-    {
-        CanvasID.CanvasCabin => canvasCabin,
-        CanvasID.CanvasGameplay => canvasGameplay,
-        CanvasID.CanvasRatePerformance => canvasRatePerformance,
-        CanvasID.CanvasStart => canvasStart,
-        CanvasID.CanvasSetting => canvasSetting,
-        CanvasID.CanvasHairSalon => canvasHairSalon,
-        CanvasID.CanvasCurtain => canvasCurtain,
-        CanvasID.CanvasLeaderBoard => canvasLeaderBoard,
-        CanvasID.CanvasEnd => canvasEnd,
-        CanvasID.CanvasSkinSalon => canvasSkinSalon,
-        CanvasID.CanvasTutorial => canvasTutorial,
-        CanvasID.CanvasLoading => canvasLoading,
-        CanvasID.CanvasInventory => canvasInventory,
-        CanvasID.CanvasDailyReward => canvasDailyRw,
-        CanvasID.CanvasOnlineReward => canvasOnlineRw,
-        CanvasID.CanvasStylish => canvasStylish,
-        CanvasID.CanvasCustomize => canvasCustomize,
-        CanvasID.CanvasSuggest => canvasSuggest,
-        CanvasID.CanvasAppRating => canvasAppRating,
-        CanvasID.CanvasOfferGold => canvasOfferGold,
-        CanvasID.CanvasOfferItem => canvasOfferItem,
-        CanvasID.CanvasAchievement => canvasAchievement,
-        CanvasID.CanvasXMas => canvasXmas,
-        CanvasID.CanvasInternet => canvasInternet,
-        CanvasID.CanvasAutoOffer => canvasAutoOffer,
-        _ => null,
-    };
-
-    private List<UICanvas> ListScreens() =>
+    /// <summary>Every screen under its identifier: the one list that <see cref="EnumToRef"/> and <see cref="iCanvas"/> read, in
+    /// the order of the latter.</summary>
+    private IReadOnlyList<(CanvasID Id, UICanvas Screen)> Registrations => field ??=
     [
-        canvasCabin, canvasGameplay, canvasRatePerformance, canvasStart, canvasSetting, canvasHairSalon, canvasCurtain,
-        canvasLeaderBoard, canvasEnd, canvasSkinSalon, canvasTutorial, canvasLoading, canvasInventory, canvasDailyRw,
-        canvasOnlineRw, canvasStylish, canvasCustomize, canvasSuggest, canvasAppRating, canvasOfferGold, canvasOfferItem,
-        canvasAchievement, canvasXmas, canvasInternet, canvasAutoOffer,
+        (CanvasID.CanvasCabin, canvasCabin),
+        (CanvasID.CanvasGameplay, canvasGameplay),
+        (CanvasID.CanvasRatePerformance, canvasRatePerformance),
+        (CanvasID.CanvasStart, canvasStart),
+        (CanvasID.CanvasSetting, canvasSetting),
+        (CanvasID.CanvasHairSalon, canvasHairSalon),
+        (CanvasID.CanvasCurtain, canvasCurtain),
+        (CanvasID.CanvasLeaderBoard, canvasLeaderBoard),
+        (CanvasID.CanvasEnd, canvasEnd),
+        (CanvasID.CanvasSkinSalon, canvasSkinSalon),
+        (CanvasID.CanvasTutorial, canvasTutorial),
+        (CanvasID.CanvasLoading, canvasLoading),
+        (CanvasID.CanvasInventory, canvasInventory),
+        (CanvasID.CanvasDailyReward, canvasDailyRw),
+        (CanvasID.CanvasOnlineReward, canvasOnlineRw),
+        (CanvasID.CanvasStylish, canvasStylish),
+        (CanvasID.CanvasCustomize, canvasCustomize),
+        (CanvasID.CanvasSuggest, canvasSuggest),
+        (CanvasID.CanvasAppRating, canvasAppRating),
+        (CanvasID.CanvasOfferGold, canvasOfferGold),
+        (CanvasID.CanvasOfferItem, canvasOfferItem),
+        (CanvasID.CanvasAchievement, canvasAchievement),
+        (CanvasID.CanvasXMas, canvasXmas),
+        (CanvasID.CanvasInternet, canvasInternet),
+        (CanvasID.CanvasAutoOffer, canvasAutoOffer),
     ];
+
+    private Dictionary<CanvasID, UICanvas> ById => field ??= Registrations.ToDictionary(each => each.Id, each => each.Screen);
+
+    /// <summary>The screen of an identifier; none for <see cref="CanvasID.None"/> and any other without a screen.</summary>
+    public UICanvas? EnumToRef(CanvasID id) => ById.GetValueOrDefault(id);
+
+    private List<UICanvas> ListScreens() => [.. Registrations.Select(each => each.Screen)];
 }

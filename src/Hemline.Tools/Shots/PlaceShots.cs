@@ -6,8 +6,6 @@ namespace Hemline.Tools.Shots;
 /// <summary>Each department from its entrance, then a show on each of the five stages, and the podium.</summary>
 internal sealed class PlaceShots : IShotScript
 {
-    private static readonly string[] Stages = ["beach", "christmas", "classroom", "dream-world", "city"];
-
     public void Run(Album album)
     {
         Departments(album);
@@ -28,7 +26,7 @@ internal sealed class PlaceShots : IShotScript
     private static void Shows(Album album)
     {
         using var game = TestGame.InLobby(album.Setup);
-        foreach (var stage in Stages)
+        foreach (var map in StageMap.All)
         {
             game.StartLevel();
             game.EndShopping();
@@ -36,10 +34,10 @@ internal sealed class PlaceShots : IShotScript
             game.RunPastPopups(() => Vector3.Distance(walker.Position, game.Map.performPos) < 0.2f);
             game.Run(seconds: 1);
             game.RunUntil(() => !UIManager.ins.canvasRatePerformance.whitePanel.Visible);
-            album.Take(game, $"stage-{stage}");
+            album.Take(game, $"stage-{map.Art.Name.ToLowerInvariant().Replace(' ', '-')}");
 
             game.WatchShow();
-            if (stage == Stages[0]) album.Take(game, "podium");
+            if (map.Slot == 0) album.Take(game, "podium");
             game.LeavePodium();
         }
     }

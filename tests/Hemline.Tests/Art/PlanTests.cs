@@ -28,6 +28,7 @@ public sealed class PlanTests : IDisposable
     public void Every_group_has_as_many_shelves_as_it_is_stocked_with()
     {
         Assert.Equal(116, ShopPlan.Shelves.Count);
+        Assert.Equal(Enum.GetValues<ShelfGroup>(), StockRule.All.Select(rule => rule.Group).Order());
         Assert.All(StockRule.All, rule => Assert.Equal(rule.Count, ShopPlan.Shelves.Count(shelf => shelf.Group == rule.Group)));
     }
 
@@ -94,10 +95,17 @@ public sealed class PlanTests : IDisposable
     {
         var eye =
             CameraPlan.StagePivot.Position + Vector3.Transform(CameraPlan.Follow.Position, Rotations.Euler(CameraPlan.StagePivot.Euler));
-        foreach (var (map, backdrop) in GameAssets.Backdrops)
+        var stage = new Node("Stage") { LocalPosition = StagePlan.Origin };
+        var backdrops = new Dictionary<StageMap, Node>();
+        GameAssets.Register(world.World.Assets, ContentFolder.Shipped);
+        foreach (var map in StageMap.All)
+            world.World.Assets.Load<Template>(map.Key, owner: null, loaded => backdrops[map] = map.Park(loaded, stage));
+        world.Step();
+        Assert.Equal(StageMap.All.Count, StageMap.All.Select(map => map.Key).Distinct().Count());
+        Assert.Equal(StageMap.All.Count, backdrops.Count);
+
+        foreach (var (map, parked) in backdrops)
         {
-            var parked =
-                map.Park(backdrop.ForPose(map.Position, map.Yaw, map.Scale), new Node("Stage") { LocalPosition = StagePlan.Origin });
             var scenery = parked.FindBelow<MeshRenderer>().First();
 
             Assert.Equal(StagePlan.Ground, scenery.Node.Position.Y, 0.001f);

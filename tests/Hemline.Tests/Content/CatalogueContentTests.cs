@@ -1,3 +1,5 @@
+using Hemline.Art.Props.Boutique;
+
 namespace Hemline.Tests.Content;
 
 /// <summary>The rules that keep every level stocked, winnable and fairly priced.</summary>
@@ -10,6 +12,7 @@ public sealed class CatalogueContentTests
 
     public static TheoryData<ItemType> Kinds => [.. Enum.GetValues<ItemType>()];
     public static TheoryData<ItemType> OfferedKinds => [.. Enum.GetValues<ItemType>().Except([ItemType.Emotion])];
+    public static TheoryData<ShelfGroup> ShelfGroups => [.. StockRule.All.Select(rule => rule.Group)];
 
     [Theory, MemberData(nameof(Kinds))]
     public void Every_item_is_listed_once_with_its_id_group_and_points_in_range(ItemType kind)
@@ -46,28 +49,15 @@ public sealed class CatalogueContentTests
         Assert.Equal(pricesByPoints.Order(), pricesByPoints);
     }
 
-    [Theory]
-    [InlineData(ItemType.Skirt, 0, 12)]
-    [InlineData(ItemType.Shoe, 0, 8)]
-    [InlineData(ItemType.Shirt, 0, 11)]
-    [InlineData(ItemType.Hat, 1, 5)]
-    [InlineData(ItemType.Hat, 2, 6)]
-    [InlineData(ItemType.Hat, 3, 5)]
-    [InlineData(ItemType.Hair, 0, 11)]
-    [InlineData(ItemType.Emotion, 0, 10)]
-    [InlineData(ItemType.FullDress, 0, 16)]
-    [InlineData(ItemType.Bag, 0, 9)]
-    [InlineData(ItemType.Wing, 0, 5)]
-    [InlineData(ItemType.Glass, 0, 8)]
-    [InlineData(ItemType.Neck, 1, 5)]
-    [InlineData(ItemType.Neck, 2, 5)]
-    public void Every_theme_fills_every_shelf_group_with_something_free(ItemType kind, int group, int shelves)
+    [Theory, MemberData(nameof(ShelfGroups))]
+    public void Every_theme_fills_every_shelf_group_with_something_free(ShelfGroup group)
     {
-        var onSale = Entries(kind).Where(entry => entry.typeGroup == group && !IsEvent(entry) && entry.Key.Name != "Hair2").ToList();
+        var rule = StockRule.Of(group);
+        var onSale = Entries(rule.Kind).Where(entry => rule.Takes(entry) && !IsEvent(entry) && entry.Key.Name != "Hair2").ToList();
         Assert.All(Enum.GetValues<ThemePool>(), theme =>
         {
             var stock = onSale.FindAll(entry => entry.mappingDict[theme] > 0);
-            Assert.True(stock.Count >= shelves, $"{theme} has only {stock.Count} items");
+            Assert.True(stock.Count >= rule.Count, $"{theme} has only {stock.Count} items");
             Assert.True(stock.Exists(entry => entry.currency == Currency.FREE), $"{theme} has nothing free");
         });
     }

@@ -12,13 +12,12 @@ public sealed class Backdrop
 
     private const float WingOffset = 2.95f;
 
-    private readonly string name;
     private readonly Lazy<(Mesh Still, Mesh Drifting)> meshes;
 
     /// <param name="wing">Models one wing, 2.8 wide and at least 2.7 tall, standing behind the origin; it is told its side.</param>
     private Backdrop(string name, Action<MeshBuilder, int> wing, Action<MeshBuilder> scenery, Action<MeshBuilder> drifting)
     {
-        this.name = name;
+        Name = name;
         meshes = new(() => (MeshBuilder.Build(Still), MeshBuilder.Build(drifting)));
 
         void Still(MeshBuilder b)
@@ -28,6 +27,8 @@ public sealed class Backdrop
             scenery(b);
         }
     }
+
+    public string Name { get; }
 
     public static Backdrop Beach { get; } = new("Beach", BeachSet.Hut, BeachSet.Shore, BeachSet.Clouds);
     public static Backdrop Christmas { get; } = new("Christmas", ChristmasSet.Cottage, ChristmasSet.Forest, ChristmasSet.Snowfall);
@@ -42,7 +43,7 @@ public sealed class Backdrop
         var origin = new Vector3(0, StagePlan.Ground, StagePlan.WingFront);
         return new Template(() =>
         {
-            var root = new Node(name);
+            var root = new Node(Name);
             var set = root.AddChild("Set", Vector3.Transform(origin - position, Rotations.Euler(0, -yaw, 0)) / scale);
             (set.LocalEuler, set.LocalScale) = (new Vector3(0, 180 - yaw, 0), new Vector3(1 / scale));
             set.Show("Scenery", still);

@@ -143,16 +143,13 @@ public sealed partial class CanvasGameplay : ShoppingScreen
     private void ScheduleBackdrops()
     {
         var (map, config) = (MapManager.ins, GameManager.ins.config);
-        Preload(35, () => map.classRoom, config.LoadClassroomMap);
-        Preload(40, () => map.beach, config.LoadBeachMap);
-        Preload(45, () => map.dreamWorld, config.LoadDreamMap);
-        Preload(50, () => map.city, config.LoadCityMap);
-        Preload(52.5f, () => map.noel, config.LoadNoelMap);
-
-        void Preload(float delay, Func<Node?> backdrop, Action load) => After(map, delay, () =>
+        foreach (var backdrop in StageMap.All)
         {
-            if (!backdrop().IsAlive()) load();
-        });
+            After(map, backdrop.Preload, () =>
+            {
+                if (!map.Backdrop(backdrop).IsAlive()) config.LoadMap(backdrop);
+            });
+        }
     }
 
     private void After(Component host, float delay, Timer.Task task)

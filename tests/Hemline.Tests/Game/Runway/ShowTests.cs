@@ -67,9 +67,23 @@ public sealed class ShowTests
             game.StartLevel();
             game.EndShopping();
             game.Step();
-            Assert.Same(expected(), Assert.Single(turns.Select(turn => turn()), backdrop => backdrop is { IsActiveInWorld: true }));
+            Assert.Same(expected(), Assert.Single(StageMap.All.Select(map.Backdrop), backdrop => backdrop is { IsActiveInWorld: true }));
             game.WatchShow();
             game.LeavePodium();
+        }
+    }
+
+    [Fact]
+    public void Each_backdrop_is_loaded_once_its_time_into_the_shopping_has_come()
+    {
+        using var game = TestGame.InShop();
+        var hud = UIManager.ins.canvasGameplay;
+        foreach (var backdrop in StageMap.All.OrderBy(map => map.Preload))
+        {
+            game.RunPastPopups(() => hud.startTime - hud.currentTime > backdrop.Preload - 0.5f);
+            Assert.Null(game.Map.Backdrop(backdrop));
+            game.RunPastPopups(() => hud.startTime - hud.currentTime > backdrop.Preload + 0.5f);
+            Assert.False(game.Map.Backdrop(backdrop)!.Active);
         }
     }
 

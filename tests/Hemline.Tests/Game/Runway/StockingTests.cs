@@ -1,5 +1,3 @@
-using Hemline.Art.Props.Boutique;
-
 namespace Hemline.Tests.Game.Runway;
 
 public sealed class StockingTests
@@ -15,14 +13,7 @@ public sealed class StockingTests
             {
                 var catalogue = GameManager.ins.config[rule.Kind];
                 var stock = rule.Filter(rule.Count);
-                var typeGroup = rule.Group switch
-                {
-                    ShelfGroup.Headphone or ShelfGroup.Necklace => 1,
-                    ShelfGroup.Hat or ShelfGroup.Scarf => 2,
-                    ShelfGroup.HairBow => 3,
-                    _ => 0,
-                };
-                var group = catalogue.Entries.Where(entry => entry.mappingDict[theme] != 0 && entry.typeGroup == typeGroup);
+                var group = catalogue.Entries.Where(entry => entry.mappingDict[theme] != 0 && entry.typeGroup == (rule.TypeGroup ?? 0));
 
                 Assert.Equal(game.Map.Shelves[rule.Group].Count, stock.Distinct().Count());
                 Assert.Empty(stock.Except(group));
@@ -57,6 +48,20 @@ public sealed class StockingTests
         Assert.False(older.IsRunning);
 
         game.RunUntil(() => !newer.IsRunning);
+        Assert.Equal(116, game.Shelves.Count(shelf => game.Map.PointsOf(shelf.itemPrefab!.Key) > 0));
+    }
+
+    [Fact]
+    public void Stock_that_has_loaded_before_goes_on_its_shelves_within_the_call_that_starts_the_run()
+    {
+        using var game = TestGame.InLobby();
+        game.Map.currentTheme = game.Map.listTheme.First(theme => theme != game.Map.currentTheme);
+        var everything = StockRule.All.SelectMany(rule => rule.Filter(int.MaxValue)).ToList();
+        foreach (var entry in everything) entry.LoadAsset();
+        game.RunUntil(() => everything.TrueForAll(entry => entry.IsLoaded));
+
+        var run = game.Map.StartTask(game.Map.Setup());
+        Assert.False(run?.IsRunning);
         Assert.Equal(116, game.Shelves.Count(shelf => game.Map.PointsOf(shelf.itemPrefab!.Key) > 0));
     }
 
