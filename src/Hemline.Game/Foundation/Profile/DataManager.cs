@@ -28,6 +28,9 @@ public sealed class DataManager(CustomStyleManager styles) : SceneSingleton<Data
             playerData = SaveJson.Read<PlayerData>(text);
             RestoreContent(playerData.curOutfit);
             RestoreContent(playerData.curEffect);
+            var mended = playerData.MendRanges();
+            if (mended.Count > 0) Log.Warning($"The profile held values out of range, now mended: {string.Join(", ", mended)}.");
+            PullStampsBack();
             return;
         }
 
@@ -55,6 +58,18 @@ public sealed class DataManager(CustomStyleManager styles) : SceneSingleton<Data
         GrantItem(itemId);
         GoogleAnalyticsManager.VirtualCurrencySpent("Coin", price, $"{itemId}");
         GoogleAnalyticsManager.LogEvent("buy_item");
+    }
+
+    // The clock can also be put right while the game runs.
+    protected override void OnUpdate()
+    {
+        if (IsLoaded) PullStampsBack();
+    }
+
+    private void PullStampsBack()
+    {
+        var pulled = playerData.PullStampsBack(GameHelper.CurrentTimeInSecond);
+        if (pulled.Count > 0) Log.Warning($"The profile's times were ahead of the clock and count from now: {string.Join(", ", pulled)}.");
     }
 
     private void RestoreContent(StyleData chosen)

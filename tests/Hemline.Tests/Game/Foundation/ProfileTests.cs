@@ -61,6 +61,29 @@ public sealed class ProfileTests
         Assert.Equal((ThemePool.Universe, 4), game.Profile.listWinTrack.Select(track => (track.theme, track.count)).Single());
     }
 
+    [Theory]
+    [InlineData(-4, 2)]
+    [InlineData(0, 2)]
+    [InlineData(3, 2)]
+    [InlineData(7, 6)]
+    [InlineData(22, 22)]
+    [InlineData(99, 22)]
+    public void Values_out_of_range_are_mended_at_load_in_one_line_of_the_log(int onlineStep, int mendedStep)
+    {
+        var record = $$"""
+            {"coin":-5,"starEarn":-3,"playTime":-1,"dailyRwCount":-2,"onlineRwCount":{{onlineStep}},"loginDay":-7,
+             "listWinTrack":[{"theme":1,"count":-1},{"theme":2,"count":9},{"theme":3,"count":2}],"listXmasCount":[{"id":30,"count":-2}]}
+            """;
+        using var game = TestGame.Booted(WithFiles((File, Store(record))));
+        var profile = game.Profile;
+
+        Assert.Equal((0, 0, 0, 0, 0, mendedStep), (profile.coin, profile.starEarn, profile.playTime, profile.dailyRwCount, profile.loginDay, profile.onlineRwCount));
+        Assert.Equal([0, WinTrack.Claimed, 2], profile.listWinTrack.Select(track => track.count));
+        Assert.Equal(0, profile.listXmasCount.Single().count);
+        var line = Assert.Single(game.Log.Lines, line => line.Contains("out of range"));
+        Assert.Contains("coin -5 to 0", line);
+    }
+
     [Fact]
     public void Coins_stay_in_range_and_reach_the_disk_only_with_a_save()
     {
