@@ -191,8 +191,11 @@ public sealed class HomeProgressScenarios
     [Fact]
     public void House_damage_with_no_backup_says_that_the_house_begins_anew_and_leaves_the_profile_be()
     {
-        using var game = TestGame.InHouse(new GameSetup { Profile = p => p.coin = 4321, Files = folder => folder.Write(GamePlayData.FileName, "{}") });
-        Assert.True(game.Shows(SaveWarning.HouseLostText));
+        using var game = TestGame.InHouse(new GameSetup { Profile = p => p.coin = 4321, Files = folder => folder.Write(GamePlayData.FileName, "[1, 2") });
+        var notice = Assert.Single(game.Showing<Label>(), label => label.Text.Contains("damaged")).Text;
+        Assert.Equal(SaveWarning.HouseLostText, notice);
+        Assert.Contains("house", notice);
+        Assert.DoesNotContain("new profile", notice);
         Assert.Equal(4321, game.Profile.coin);
     }
 
