@@ -28,14 +28,14 @@ public sealed class DataFolder : IDisposable
     private readonly Lock gate = new();
     private readonly List<(string File, SaveDamage Damage)> damaged = [];
     private FileStream? lockFile;
-    private DateTime? lockStamp;
+    private bool hasHeldLock;
     private Task writing = Task.CompletedTask;
 
     /// <exception cref="FolderInUseException">Another copy holds the folder.</exception>
     public DataFolder(string path)
     {
         Path = System.IO.Path.GetFullPath(path);
-        if (!TryLock() && LockFailure == SaveFailure.FolderInUse) throw new FolderInUseException(Path);
+        if (!TryLock(FileMode.OpenOrCreate) && LockFailure == SaveFailure.FolderInUse) throw new FolderInUseException(Path);
     }
 
     public string Path { get; }
@@ -63,17 +63,16 @@ public sealed class DataFolder : IDisposable
 
     public string PathOf(string name) => System.IO.Path.Combine(Path, name);
 
-    /// <summary>Whether this copy holds the folder at this moment. A folder deleted or made anew under it is taken again when no other copy has it.</summary>
+    /// <summary>Whether this copy holds the folder at this moment. A folder deleted or made anew under it is taken again only while no
+    /// other copy has left its lock there: that copy's saves are newer than this one's.</summary>
     public bool HoldsLock()
     {
         lock (gate)
         {
-            if (lockFile is not null && (lockStamp is not { } stamp || StampAt(PathOf(LockName)) == stamp)) return true;
-
-            // Let go of a file that may no longer be the folder's, so that it can be taken again if it still is.
+            if (lockFile is not null && IsInPlace(lockFile)) return true;
             lockFile?.Dispose();
             lockFile = null;
-            return TryLock();
+            return TryLock(FileMode.CreateNew);
         }
     }
 
@@ -112,49 +111,48 @@ public sealed class DataFolder : IDisposable
 
     internal void FinishWriting() => writing.Wait();
 
-    private static DateTime? StampAt(string file)
-    {
-        try
-        {
-            return File.GetLastWriteTimeUtc(file);
-        }
-        catch (Exception exception) when (IsDiskFault(exception))
-        {
-            return null;
-        }
-    }
-
-    // The lock file gets a time of its own, by which this copy tells its file from one made in a new folder of the same
-    // name: the old file's lock says nothing about the new one.
-    private static DateTime? Stamp(FileStream file)
+    // The lock file gets a time of its own, by which the open file is told from one made in a new folder of the same name:
+    // the old file's lock says nothing about the new one.
+    private static void Stamp(FileStream file)
     {
         try
         {
             var stamp = DateTime.UnixEpoch.AddSeconds(RandomNumberGenerator.GetInt32(1 << 30)).AddTicks(RandomNumberGenerator.GetInt32(10_000_000));
             File.SetLastWriteTimeUtc(file.SafeFileHandle, stamp);
-            return File.GetLastWriteTimeUtc(file.SafeFileHandle);
         }
         catch (Exception exception) when (IsDiskFault(exception))
         {
             // Where the time cannot be set, the folder cannot be deleted under an open file either.
-            return null;
         }
     }
 
-    private bool TryLock()
+    private bool IsInPlace(FileStream file)
     {
-        FileStream? taken = null;
+        try
+        {
+            return File.GetLastWriteTimeUtc(PathOf(LockName)) == File.GetLastWriteTimeUtc(file.SafeFileHandle);
+        }
+        catch (Exception exception) when (IsDiskFault(exception))
+        {
+            return true;
+        }
+    }
+
+    private bool TryLock(FileMode mode)
+    {
         try
         {
             Directory.CreateDirectory(Path);
-            taken = new FileStream(PathOf(LockName), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
-            (lockFile, lockStamp, LockFailure) = (taken, Stamp(taken), null);
+            lockFile = new FileStream(PathOf(LockName), mode, mode == FileMode.CreateNew ? FileAccess.ReadWrite : FileAccess.Read, FileShare.None);
+            Stamp(lockFile);
+            (LockFailure, hasHeldLock) = (null, true);
             return true;
         }
         catch (Exception exception) when (IsDiskFault(exception))
         {
-            taken?.Dispose();
-            LockFailure = exception is IOException && lockTakenCodes.Contains(exception.HResult) ? SaveFailure.FolderInUse : SaveFailure.NotLocked;
+            // A lock file where this copy's was can only be another copy's.
+            var isTaken = exception is IOException && (lockTakenCodes.Contains(exception.HResult) || (hasHeldLock && File.Exists(PathOf(LockName))));
+            LockFailure = isTaken ? SaveFailure.FolderInUse : SaveFailure.NotLocked;
             return false;
         }
     }

@@ -33,13 +33,15 @@ public sealed class DataFolderTests
 
         Directory.Delete(temporary.Path, recursive: true);
         Directory.CreateDirectory(temporary.Path);
-        using var second = new DataFolder(temporary.Path);
+        var second = new DataFolder(temporary.Path);
         new SaveFile(second, Save).Write("2");
         firstSave.Write("3");
-
-        Assert.Equal("2", temporary.Read(Save));
         Assert.Equal(SaveFailure.FolderInUse, first.Problem?.Failure);
         Assert.Null(second.Problem);
+
+        second.Dispose();
+        firstSave.Write("4");
+        Assert.Equal("2", temporary.Read(Save));
     }
 
     [Fact]
