@@ -9,10 +9,9 @@ public sealed class SaveWarning : Widget
     public const string InUseText = "Another copy of the game is using this folder, so this one saves nothing.";
     public const string NotLockedText = "The game could not lock its folder, so this copy saves nothing.";
     public const string BackupText = "Your profile's save was damaged, so the one before it was loaded.";
-    public const string LostText = "Your profile's save was damaged and had no usable backup, so a new profile begins. The damaged file is kept.";
+    public const string LostText = "Your profile's save was damaged with no backup, so a new profile begins.";
     public const string HouseBackupText = "The house's save was damaged, so the one before it was loaded.";
-    public const string HouseLostText =
-        "The house's save was damaged and had no usable backup, so the house begins anew. Your profile is untouched, and the damaged file is kept.";
+    public const string HouseLostText = "The house's save was damaged with no backup, so the house starts over.";
 
     private const int AboveAds = 500;
     private const float SecondsShown = 8;
