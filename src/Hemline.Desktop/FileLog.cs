@@ -4,7 +4,7 @@ namespace Hemline.Desktop;
 /// <param name="terminal">Where exceptions go, and warnings and errors while game.log cannot be written. The standard error by default.</param>
 public sealed class FileLog(DataFolder folder, TimeProvider clock, TextWriter? terminal = null) : ILogSink
 {
-    private readonly BoundedFile file = new(folder.PathOf("game.log"));
+    private readonly BoundedFile file = new(folder, "game.log");
 
     public void Write(LogLevel level, string message)
     {

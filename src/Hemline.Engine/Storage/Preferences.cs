@@ -12,15 +12,21 @@ public sealed class Preferences
 
     /// <summary>Binds the store to its file; until then it lives in memory only.</summary>
     /// <param name="check">Throws a <see cref="JsonException"/> for an unusable value, which makes the file count as damaged.</param>
-    public void Open(DataFolder folder, Action<IReadOnlyDictionary<string, JsonElement>> check)
+    /// <param name="mainKey">The key of the record that the store is kept for. A file without it is damaged when its backup has it.</param>
+    public void Open(DataFolder folder, Action<IReadOnlyDictionary<string, JsonElement>> check, string? mainKey = null)
     {
         file = new SaveFile(folder, FileName);
-        values = file.Read(text =>
-        {
-            var stored = SaveJson.Read<Dictionary<string, JsonElement>>(text);
-            check(stored);
-            return stored;
-        }) ?? [];
+        values = file.Read(
+            text =>
+            {
+                var stored = SaveJson.Read<Dictionary<string, JsonElement>>(text);
+
+                // Every save adds a key to the store, so it is never written empty.
+                if (stored.Count == 0) throw new JsonException("It holds no key at all.");
+                check(stored);
+                return stored;
+            },
+            stored => mainKey is null || stored.ContainsKey(mainKey)) ?? [];
     }
 
     public bool Has(string key) => values.ContainsKey(key);

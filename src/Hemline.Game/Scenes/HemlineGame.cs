@@ -5,7 +5,7 @@ public static class HemlineGame
 {
     public static void Start(World world)
     {
-        world.Preferences.Open(world.Platform.Data, DataManager.CheckStoredProfile);
+        world.Preferences.Open(world.Platform.Data, DataManager.CheckStoredProfile, DataManager.Key);
         GameAssets.Register(world.Assets, world.Platform.Content);
         world.Platform.Worker(LevelScene.BuildScenery);
         world.Platform.Worker(HomeScene.BuildModels);

@@ -13,7 +13,7 @@ public sealed class EventFile(DataFolder folder, TimeProvider clock)
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
     };
 
-    private readonly BoundedFile file = new(folder.PathOf(Name));
+    private readonly BoundedFile file = new(folder, Name);
 
     public void Write(string service, string name, IEnumerable<AnalyticsParameter> values)
     {

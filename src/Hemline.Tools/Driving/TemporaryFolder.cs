@@ -7,6 +7,8 @@ public sealed class TemporaryFolder : IDisposable
 
     public string PathOf(string name) => System.IO.Path.Combine(Path, name);
 
+    public bool Exists(string name) => System.IO.Path.Exists(PathOf(name));
+
     public string Read(string name) => File.ReadAllText(PathOf(name));
 
     public void Write(string name, string text)

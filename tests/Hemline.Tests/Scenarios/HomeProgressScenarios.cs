@@ -145,6 +145,86 @@ public sealed class HomeProgressScenarios
         Assert.True(game.CanPress("Build"), "The backup has groups left to unlock, whatever the other save says.");
     }
 
+    [Theory]
+    [InlineData(UserSaveData.FileName, "{}")]
+    [InlineData(UserSaveData.FileName, """{"UserDataKey":null}""")]
+    [InlineData(UserSaveData.FileName, """{"UserDataKey":""}""")]
+    [InlineData(UserSaveData.FileName, """{"UserDataKey":"{}"}""")]
+    [InlineData(UserSaveData.FileName, """{"UserDataKey":{}}""")]
+    [InlineData(UserSaveData.FileName, """{"UserDataKey":{"junk":1}}""")]
+    [InlineData(UserSaveData.FileName, """{"UserDataKey":{"isCompleteTutorial":false},"UserDataKey":{}}""")]
+    [InlineData(UserSaveData.FileName, null)]
+    [InlineData(GamePlayData.FileName, "{}")]
+    [InlineData(GamePlayData.FileName, """{"GamePlayDataKey":null}""")]
+    [InlineData(GamePlayData.FileName, """{"GamePlayDataKey":""}""")]
+    [InlineData(GamePlayData.FileName, """{"GamePlayDataKey":"{}"}""")]
+    [InlineData(GamePlayData.FileName, """{"GamePlayDataKey":{}}""")]
+    [InlineData(GamePlayData.FileName, """{"GamePlayDataKey":{"isOpenBuild":false},"GamePlayDataKey":{}}""")]
+    [InlineData(GamePlayData.FileName, null)]
+    public void A_house_save_with_no_record_in_it_or_a_folder_in_its_place_is_set_aside_and_its_backup_is_read(string file, string? damaged)
+    {
+        using var game = TestGame.InHouse(new GameSetup
+        {
+            Files = folder =>
+            {
+                TestGame.FurnishHouse(folder);
+                folder.Write(UserSaveData.FileName + ".bak", $$"""{"UserDataKey":{"isCompleteTutorial":true,"codeNames":["{{FirstGroup}}"]} }""");
+                folder.Write(GamePlayData.FileName + ".bak", """{"GamePlayDataKey":{"timePlayHomeDecor":300,"isOpenBuild":true}}""");
+                File.Delete(folder.PathOf(file));
+                if (damaged is null) folder.Write(file + "/kept.txt", "mine");
+                else folder.Write(file, damaged);
+            },
+        });
+
+        Assert.True(game.Shows(SaveWarning.HouseBackupText));
+        Assert.Equal(damaged ?? "mine", game.Folder.Read(file + (damaged is null ? ".damaged-1/kept.txt" : ".damaged-1")));
+        var (user, gameplay) = (game.Home.userData, game.Home.gameData);
+        Assert.Equal(file == UserSaveData.FileName, user.codeNames.SequenceEqual([FirstGroup]));
+        Assert.Equal(file == GamePlayData.FileName, gameplay.timePlayHomeDecor >= 300);
+
+        game.Home.SaveUserData();
+        game.Home.SaveGameData();
+        Assert.Contains(file == UserSaveData.FileName ? FirstGroup : "\"isOpenBuild\":true", game.Folder.Read(file));
+        Assert.False(game.World.Platform.Data.HasSaveFailed);
+    }
+
+    [Fact]
+    public void House_damage_with_no_backup_says_that_the_house_begins_anew_and_leaves_the_profile_be()
+    {
+        using var game = TestGame.InHouse(new GameSetup { Profile = p => p.coin = 4321, Files = folder => folder.Write(GamePlayData.FileName, "[1, 2") });
+        var notice = Assert.Single(game.Showing<Label>(), label => label.Text.Contains("damaged")).Text;
+        Assert.Equal(SaveWarning.HouseLostText, notice);
+        Assert.Contains("house", notice);
+        Assert.DoesNotContain("new profile", notice);
+        Assert.Equal(4321, game.Profile.coin);
+    }
+
+    [Theory]
+    [InlineData(UserSaveData.FileName, 100_000, true)]
+    [InlineData(GamePlayData.FileName, 100_000, true)]
+    [InlineData(GamePlayData.FileName, SaveFile.MaxBytes, false)]
+    public void Keys_that_the_house_does_not_know_are_not_written_back_and_a_save_too_large_is_damage(string file, int junk, bool isRead)
+    {
+        var key = file == UserSaveData.FileName ? HomeDecorManager.userDataKey : HomeDecorManager.gameDataKey;
+        var stored = $$"""{"{{key}}":{"isOpenBuild":true,"isCompleteTutorial":true,"extra":1},"junk":"{{new string('j', junk)}}" }""";
+        using var game = TestGame.InHouse(new GameSetup
+        {
+            Files = folder =>
+            {
+                TestGame.FurnishHouse(folder);
+                folder.Write(file, stored);
+            },
+        });
+
+        game.Home.SaveUserData();
+        game.Home.SaveGameData();
+        var saved = game.Folder.Read(file);
+        Assert.True(saved.Length < 1000, $"{file} holds {saved.Length} characters.");
+        Assert.DoesNotContain("extra", saved);
+        Assert.Equal(isRead, saved.Contains("true"));
+        Assert.Equal(!isRead, game.Folder.Exists(file + ".damaged-1"));
+    }
+
     [Fact]
     public void Saves_that_hold_nothing_sound_mean_a_first_visit()
     {
@@ -180,7 +260,7 @@ public sealed class HomeProgressScenarios
         Assert.Equal(before, Icons());
     }
 
-    private static TestGame Visiting(string record, string gameplay = "{}") => TestGame.InHouse(new GameSetup
+    private static TestGame Visiting(string record, string gameplay = """{"GamePlayDataKey":{"timePlayHomeDecor":0}}""") => TestGame.InHouse(new GameSetup
     {
         Files = folder =>
         {

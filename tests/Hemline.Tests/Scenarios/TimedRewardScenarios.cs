@@ -78,11 +78,56 @@ public sealed class TimedRewardScenarios
     }
 
     [Fact]
+    public void Times_stamped_while_the_clock_was_a_year_ahead_count_from_now_and_grant_nothing_twice()
+    {
+        const int Year = 365 * Day;
+        using var game = TestGame.InLobby(new GameSetup
+        {
+            Profile = p =>
+            {
+                (p.firstTimeLogin, p.listDailyReceived, p.dailyRwCount, p.loginDay) = (p.firstTimeLogin + Year, [0], 1, 365);
+                (p.onlineRwCount, p.onlineRwTrack, p.onlineQuitTrack) = (4, p.onlineRwTrack + Year, p.onlineRwTrack + Year + 600);
+            },
+        });
+
+        game.Press("Daily");
+        game.Step();
+        Assert.Equal([false, false], Enumerable.Range(1, 2).Select(day => game.CanPress($"Claim day {day}")));
+        Assert.InRange(ShownWait(game, "hh:mm:ss"), TimeSpan.FromHours(23), TimeSpan.FromHours(24));
+        Assert.Equal(0, game.Profile.loginDay);
+        game.Press("Close");
+
+        game.Press("Gift");
+        Assert.InRange(ShownWait(game, "mm:ss"), TimeSpan.FromMinutes(3), TimeSpan.FromMinutes(4));
+        Assert.Contains(game.Log.Lines, line => line.Contains("ahead of the clock"));
+    }
+
+    [Fact]
+    public void A_clock_put_back_while_the_game_runs_shortens_the_wait_to_its_own_length()
+    {
+        using var game = TestGame.InLobby();
+        game.Press("Gift");
+        game.Profile.onlineRwTrack = GameHelper.CurrentTimeInSecond + 3600;
+        game.Step();
+        Assert.InRange(ShownWait(game, "mm:ss"), TimeSpan.FromMinutes(1), TimeSpan.FromMinutes(2));
+    }
+
+    [Fact]
     public void Minimising_is_stamped_as_leaving_and_restoring_is_not()
     {
         using var game = TestGame.InLobby();
         var left = GameHelper.CurrentTimeInSecond;
         game.GoAway(TimeSpan.FromMinutes(5));
         Assert.Equal(left, game.StoredProfile().onlineQuitTrack);
+    }
+
+    /// <summary>The longest countdown that shows with this many parts, such as "hh:mm:ss"; the first part does not wrap.</summary>
+    private static TimeSpan ShownWait(TestGame game, string format)
+    {
+        var parts = format.Split(':').Length;
+        var waits = game.Showing<Label>().Select(label => label.Text.Split(':'))
+            .Where(shown => shown.Length == parts && shown.All(part => part.Length >= 2 && part.All(char.IsAsciiDigit)))
+            .Select(shown => TimeSpan.FromSeconds(shown.Aggregate(0L, (seconds, part) => seconds * 60 + long.Parse(part))));
+        return waits.Max();
     }
 }

@@ -14,20 +14,24 @@ public sealed class DataManager(CustomStyleManager styles) : SceneSingleton<Data
     public bool IsLoaded { get; private set; }
 
     /// <summary>Rejects a preference file whose profile cannot be read, so that it is set aside before anything can overwrite it.</summary>
+    /// <remarks>A profile that is there is a text that holds the record: null, an empty text or an empty object in its place are damage.</remarks>
     public static void CheckStoredProfile(IReadOnlyDictionary<string, JsonElement> preferences)
     {
-        if (preferences.TryGetValue(Key, out var stored) && stored.Deserialize<string>() is { Length: > 0 } text)
-            SaveJson.Read<PlayerData>(text);
+        if (preferences.TryGetValue(Key, out var stored))
+            SaveJson.ReadRecord<PlayerData>(stored.ValueKind == JsonValueKind.String ? stored.GetString()! : throw new JsonException($"{Key} is not a text."));
     }
 
     public void LoadData()
     {
         IsLoaded = true;
-        if (World.Preferences.GetString(Key) is { Length: > 0 } text)
+        if (World.Preferences.Has(Key))
         {
-            playerData = SaveJson.Read<PlayerData>(text);
+            playerData = SaveJson.ReadRecord<PlayerData>(World.Preferences.GetString(Key));
             RestoreContent(playerData.curOutfit);
             RestoreContent(playerData.curEffect);
+            var mended = playerData.MendRanges();
+            if (mended.Count > 0) Log.Warning($"The profile held values out of range, now mended: {string.Join(", ", mended)}.");
+            PullStampsBack();
             return;
         }
 
@@ -55,6 +59,18 @@ public sealed class DataManager(CustomStyleManager styles) : SceneSingleton<Data
         GrantItem(itemId);
         GoogleAnalyticsManager.VirtualCurrencySpent("Coin", price, $"{itemId}");
         GoogleAnalyticsManager.LogEvent("buy_item");
+    }
+
+    // The clock can also be put right while the game runs.
+    protected override void OnUpdate()
+    {
+        if (IsLoaded) PullStampsBack();
+    }
+
+    private void PullStampsBack()
+    {
+        var pulled = playerData.PullStampsBack(GameHelper.CurrentTimeInSecond);
+        if (pulled.Count > 0) Log.Warning($"The profile's times were ahead of the clock and count from now: {string.Join(", ", pulled)}.");
     }
 
     private void RestoreContent(StyleData chosen)

@@ -6,6 +6,10 @@ namespace Hemline.Game.Foundation.Profile;
 /// <remarks>Times are <see cref="GameHelper.CurrentTimeInSecond"/> values.</remarks>
 public sealed class PlayerData : IJsonOnDeserialized
 {
+    /// <summary>The minutes of the online ladder's first and last steps; two more than the last means that all are claimed.</summary>
+    public const int FirstOnlineStep = 2;
+    public const int LastOnlineStep = 20;
+
     /// <summary>Change it through <see cref="DataManager.ChangeGold"/> only.</summary>
     public int coin;
 
@@ -23,7 +27,7 @@ public sealed class PlayerData : IJsonOnDeserialized
     public int dailyRwCount;
 
     /// <summary>The minutes that the current online reward takes.</summary>
-    public int onlineRwCount = 2;
+    public int onlineRwCount = FirstOnlineStep;
 
     public int firstTimeLogin;
     public int onlineRwTrack;
@@ -41,6 +45,58 @@ public sealed class PlayerData : IJsonOnDeserialized
     public bool isDefaultEffect;
 
     public int OnlineRewardDueAt() => onlineRwTrack + onlineRwCount * 60;
+
+    /// <summary>Brings back into range what no play can make: negative coins, stars and counts, and a step of the online ladder that is not one.</summary>
+    /// <returns>What was changed, for the log.</returns>
+    public List<string> MendRanges()
+    {
+        List<string> mended = [];
+        void Mend(ref int value, int sound, string name)
+        {
+            if (value == sound) return;
+            mended.Add($"{name} {value} to {sound}");
+            value = sound;
+        }
+
+        Mend(ref coin, Math.Max(coin, 0), nameof(coin));
+        Mend(ref playTime, Math.Max(playTime, 0), nameof(playTime));
+        Mend(ref dailyRwCount, Math.Max(dailyRwCount, 0), nameof(dailyRwCount));
+        Mend(ref starEarn, Math.Max(starEarn, 0), nameof(starEarn));
+        Mend(ref loginDay, Math.Max(loginDay, 0), nameof(loginDay));
+
+        // An odd step would grant nothing and stay odd for good; the step below it is replayed rather than one skipped.
+        Mend(ref onlineRwCount, Math.Clamp(onlineRwCount, FirstOnlineStep, LastOnlineStep + 2) / 2 * 2, nameof(onlineRwCount));
+        foreach (var track in listWinTrack) Mend(ref track.count, Math.Clamp(track.count, 0, WinTrack.Claimed), $"{nameof(listWinTrack)}[{track.theme}]");
+        foreach (var xmas in listXmasCount) Mend(ref xmas.count, Math.Max(xmas.count, 0), $"{nameof(listXmasCount)}[{xmas.id}]");
+        return mended;
+    }
+
+    /// <summary>Treats a stamp that a clock ahead of time left in the future as now, so that no wait lasts longer than its own length.</summary>
+    /// <returns>What was changed, for the log.</returns>
+    public List<string> PullStampsBack(int now)
+    {
+        List<string> pulled = [];
+        void Pull(ref int stamp, string name)
+        {
+            if (stamp <= now) return;
+            pulled.Add($"{name} {(long)stamp - now} s ahead");
+            stamp = now;
+        }
+
+        Pull(ref firstTimeLogin, nameof(firstTimeLogin));
+        Pull(ref onlineRwTrack, nameof(onlineRwTrack));
+        Pull(ref onlineQuitTrack, nameof(onlineQuitTrack));
+
+        // The day on which the calendar last opened by itself counts from the first launch, and so can be ahead of it too.
+        var today = (int)(((long)now - firstTimeLogin) / GameHelper.SecondsPerDay);
+        if (loginDay > today && today >= 0)
+        {
+            pulled.Add($"{nameof(loginDay)} {loginDay - today} days ahead");
+            loginDay = today;
+        }
+
+        return pulled;
+    }
 
     public bool OwnsItem(int itemId) => listItemOwned.Contains(itemId);
 

@@ -79,7 +79,7 @@ public sealed class RemoteConfigManager : ServiceSingleton<RemoteConfigManager>
     {
         Log.Info($"Remote keys that begin with \"{prefix}\":");
         foreach (var (key, value) in Sdk.Values.Where(pair => pair.Key.StartsWith(prefix, StringComparison.Ordinal)))
-            Log.Info($"{key.ReplaceLineEndings(" ")} => {RemoteKeys.Describe(key, value)}");
+            Log.Info($"{RemoteKeys.Shortened(key.ReplaceLineEndings(" "))} => {RemoteKeys.Describe(key, value)}");
     }
 
     private void Post(string notification) => NotificationCenter.DefaultCenter.PostNotification(this, notification);

@@ -10,6 +10,13 @@ public static class RemoteKeys
     public const string AppSettings = "app_settings";
 
     private const string RevenueThreshold = nameof(RemoteConfigData.conf_ad_rev_threshold);
+    private const string LevelLength = nameof(RemoteConfigData.gameplay_countdown);
+
+    /// <summary>The longest level, in seconds, that a fetch may set: an hour of shopping is already far past any design.</summary>
+    public const int LongestLevel = 3600;
+
+    /// <summary>How much of a remote value the log shows.</summary>
+    public const int ShownLength = 80;
 
     private static readonly JsonSerializerOptions Fields = new() { IncludeFields = true, IgnoreReadOnlyProperties = true };
 
@@ -32,18 +39,21 @@ public static class RemoteKeys
 
     /// <summary>A value as the log may show it. Only the single keys are known to hold no secret.</summary>
     public static string Describe(string key, JsonElement value) =>
-        SingleKeys.Contains(key) && value.ValueKind is not (JsonValueKind.Object or JsonValueKind.Array) ? value.GetRawText() : "(hidden)";
+        SingleKeys.Contains(key) && value.ValueKind is not (JsonValueKind.Object or JsonValueKind.Array) ? Shortened(value.GetRawText()) : "(hidden)";
+
+    /// <summary>A text cut to what a line of the log can bear, saying how long it was.</summary>
+    public static string Shortened(string text) =>
+        text.Length <= ShownLength ? text : $"{text[..ShownLength]}... ({text.Length} characters)";
 
     /// <summary>Writes the whole record first and the single keys over it. Nothing is written until all has been checked.</summary>
     public static void Apply(IReadOnlyDictionary<string, JsonElement> values, RemoteConfigData tunables)
     {
-        if (!values.TryGetValue(AppSettings, out var appSettings) || appSettings.ValueKind == JsonValueKind.Null) return;
-
         List<Action> changes = [];
         try
         {
-            if (appSettings.ValueKind == JsonValueKind.String && appSettings.ValueEquals("")) return;
-            CheckRecord(tunables, AsObject(appSettings), AppSettings, changes);
+            // No text at all sets nothing through the whole record, but the single keys still count.
+            if (values.TryGetValue(AppSettings, out var appSettings) && !IsEmpty(appSettings))
+                CheckRecord(tunables, AsObject(appSettings), AppSettings, changes);
             foreach (var key in SingleKeys)
                 if (values.TryGetValue(key, out var value)) CheckSingleKey(tunables, key, value, changes);
         }
@@ -55,6 +65,9 @@ public static class RemoteKeys
 
         foreach (var change in changes) change();
     }
+
+    private static bool IsEmpty(JsonElement value) =>
+        value.ValueKind == JsonValueKind.Null || (value.ValueKind == JsonValueKind.String && value.ValueEquals(""));
 
     private static JsonElement AsObject(JsonElement value)
     {
@@ -80,8 +93,12 @@ public static class RemoteKeys
             CheckRecord(field.GetValue(record)!, value, path, changes);
         else if (Read(field.FieldType, value) is not { } read)
             Log.Warning($"Remote key \"{path}\" has the wrong type and keeps its value.");
+        else if (read is OutOfRange)
+            Log.Warning($"Remote key \"{path}\" is beyond the range of a 32-bit whole number and keeps its value.");
         else if (read is < 0 or < 0f && !IsLevelNumber(field))
             Log.Warning($"Remote key \"{path}\" is negative and keeps its value.");
+        else if (field.Name == LevelLength && read is < 1 or > LongestLevel)
+            Log.Warning($"Remote key \"{path}\" is not a level length from 1 to {LongestLevel} seconds and keeps its value.");
         else
             changes.Add(() => field.SetValue(record, read));
     }
@@ -90,7 +107,8 @@ public static class RemoteKeys
     {
         (TypeCode.Boolean, JsonValueKind.True or JsonValueKind.False) => value.GetBoolean(),
         (TypeCode.String, JsonValueKind.String) => value.GetString(),
-        (TypeCode.Int32, JsonValueKind.Number) when value.TryGetInt64(out var whole) => unchecked((int)whole),
+        (TypeCode.Int32, JsonValueKind.Number) when value.TryGetInt32(out var whole) => whole,
+        (TypeCode.Int32, JsonValueKind.Number) when value.TryGetInt64(out _) => OutOfRange.Value,
         (TypeCode.Int64, JsonValueKind.Number) when value.TryGetInt64(out var whole) => whole,
         (TypeCode.Single, JsonValueKind.Number) when value.TryGetSingle(out var real) && float.IsFinite(real) => real,
         _ => null,
@@ -98,6 +116,12 @@ public static class RemoteKeys
 
     // A level that no player reaches is a fair way to switch a popup off.
     private static bool IsLevelNumber(FieldInfo field) => field.Name.StartsWith("level_", StringComparison.Ordinal);
+
+    /// <summary>A whole number that a 32-bit field cannot hold, which cutting would turn into some other number.</summary>
+    private sealed class OutOfRange
+    {
+        public static readonly OutOfRange Value = new();
+    }
 
     private static FieldInfo? FieldOf(object record, string name) =>
         record.GetType().GetField(name, BindingFlags.Instance | BindingFlags.Public);

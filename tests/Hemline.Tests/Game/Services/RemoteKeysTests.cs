@@ -36,12 +36,48 @@ public sealed class RemoteKeysTests : IDisposable
     [InlineData("""{"conf_ad_rev_threshold": 1e99}""", "conf_ad_rev_threshold")]
     [InlineData("""{"app_settings": {"gameplay_countdown": -1}}""", "app_settings.gameplay_countdown")]
     [InlineData("""{"app_settings": {"ads": null}}""", "app_settings.ads")]
+    [InlineData("""{"player_default_gold": 4294967303}""", "player_default_gold")]
+    [InlineData("""{"time_open_inter_reward": -4294967266}""", "time_open_inter_reward")]
+    [InlineData("""{"app_settings": {"gameplay_countdown": 4294967396}}""", "app_settings.gameplay_countdown")]
+    [InlineData("""{"app_settings": {"ads": {"long_inter_countdown": 4294967331}}}""", "app_settings.ads.long_inter_countdown")]
+    [InlineData("""{"app_settings": {"level_show_rate": 4294967299}}""", "app_settings.level_show_rate")]
+    [InlineData("""{"app_settings": {"gameplay_countdown": 0}}""", "app_settings.gameplay_countdown")]
+    [InlineData("""{"app_settings": {"gameplay_countdown": 1000000000}}""", "app_settings.gameplay_countdown")]
     public void A_bad_value_changes_nothing_and_is_logged(string json, string key)
     {
         var before = SaveJson.Write(tunables);
         Fetch(json);
         Assert.Equal(before, SaveJson.Write(tunables));
         Assert.Contains($"\"{key}\"", Assert.Single(world.Log.Lines));
+    }
+
+    [Theory]
+    [InlineData("1", 1)]
+    [InlineData("3600", 3600)]
+    [InlineData("2147483647", 60)]
+    public void A_level_lasts_from_a_second_to_an_hour(string fetched, int expected)
+    {
+        Fetch($$$"""{"app_settings": {"gameplay_countdown": {{{fetched}}}}}""");
+        Assert.Equal(expected, tunables.gameplay_countdown);
+    }
+
+    [Theory]
+    [InlineData("null")]
+    [InlineData("\"\"")]
+    public void App_settings_without_text_still_lets_the_single_keys_through(string appSettings)
+    {
+        Fetch($$"""{"app_settings": {{appSettings}}, "offer_gold_reward": 7, "enable_mrec": false}""");
+        Assert.Equal((7, false, 60), (tunables.offer_gold_reward, tunables.enable_mrec, tunables.gameplay_countdown));
+        Assert.Empty(world.Log.Lines);
+    }
+
+    [Fact]
+    public void The_log_shows_the_start_of_a_long_value_and_its_length()
+    {
+        var unit = new string('u', 250_000);
+        var shown = RemoteKeys.Describe("native_ad_unit_id", JsonSerializer.SerializeToElement(unit));
+        Assert.Equal($"\"{unit[..(RemoteKeys.ShownLength - 1)]}... (250002 characters)", shown);
+        Assert.Equal("1234", RemoteKeys.Describe("offer_gold_reward", JsonSerializer.SerializeToElement(1234)));
     }
 
     [Theory]
