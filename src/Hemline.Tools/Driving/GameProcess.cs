@@ -14,7 +14,8 @@ public sealed class GameProcess : IDisposable
 
     /// <param name="environment">Variables to set for the program, beside those that this process has.</param>
     public GameProcess(
-        TemporaryFolder data, string arguments = "--size 640x360", bool hasDisplay = true, IReadOnlyDictionary<string, string>? environment = null)
+        TemporaryFolder data, string arguments = "--size 640x360", bool hasDisplay = true,
+        IReadOnlyDictionary<string, string>? environment = null)
     {
         log = data.PathOf("game.log");
         var program = typeof(GameSession).Assembly.Location;
