@@ -58,7 +58,9 @@ public static class Typeface
     public static SKFont FontOf(float size) =>
         new(face.Value ?? throw new InvalidOperationException("No installed font has the letters that the game shows."), size)
         {
-            Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true,
+            Hinting = SKFontHinting.None,
+            LinearMetrics = true,
+            Subpixel = true,
         };
 
     /// <summary>The bold face of the first family that has all the letters, or none.</summary>
