@@ -14,8 +14,6 @@ internal sealed record BenchResults(
 /// <summary>The whole bench's figures as a Markdown page, which the README links to, so that nobody types them.</summary>
 internal static class BenchPage
 {
-    public const string Heading = "# Measured";
-
     private static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
 
     public static string Render(BenchResults results, BenchMachine machine)
@@ -23,7 +21,7 @@ internal static class BenchPage
         var page = new StringBuilder();
         page.Append(Invariant, $"""
             <!-- Written by ./tool bench, whose every whole run replaces this page. -->
-            {Heading}
+            # Measured
 
             `./tool bench` on {machine.Day:yyyy-MM-dd}, at {machine.Size} in a real window on {machine.Driver}, with
             {machine.Processor}, uncapped and with the swap counted. Each place is timed over a steady stretch, once plain and

@@ -40,8 +40,8 @@ internal static class BenchCommand
         command.SetAction(options =>
         {
             if (options.GetResult(firstPlay) is not null) RunFirstPlay(options.GetValue(size), options.GetValue(firstPlay));
-            else if (options.GetValue(scenes.Only) is [_, ..]) Run(scenes.ChosenBy(options), options.GetValue(size), page: null);
-            else Run(scenes.ChosenBy(options), options.GetValue(size), page: options.GetValue(page) ?? PageInRepository);
+            else if (options.GetValue(scenes.Only) is [_, ..]) Run(scenes.ChosenBy(options), options.GetValue(size), isWhole: false);
+            else Run(scenes.ChosenBy(options), options.GetValue(size), isWhole: true, options.GetValue(page) ?? PageInRepository);
         });
         return command;
     }
@@ -70,10 +70,9 @@ internal static class BenchCommand
         }
     }
 
-    /// <param name="page">Where the figures go as Markdown; only a whole run has one.</param>
-    private static void Run(IEnumerable<(string Name, IBenchScene Scene)> scenes, WindowSize size, string? page)
+    /// <param name="page">Where a whole run's figures go as Markdown, if anywhere.</param>
+    private static void Run(IEnumerable<(string Name, IBenchScene Scene)> scenes, WindowSize size, bool isWhole, string? page = null)
     {
-        var isWhole = page is not null;
         VirtualDisplay.Ensure();
         var report = new Dictionary<string, object> { ["first_frame_ms"] = Math.Round(TimeToFirstFrame(size).TotalMilliseconds) };
         var warming = WarmUp.Start();
@@ -99,7 +98,7 @@ internal static class BenchCommand
         report.TryAdd("peak_rss_mb", PeakResidentMb());
         if (isWhole) report["item_build"] = ItemFigures.Measure();
         Console.WriteLine(JsonSerializer.Serialize(report, Json));
-        if (page is null) return;
+        if (!isWhole || page is null) return;
 
         var results = new BenchResults(
             (double)report["first_frame_ms"], (long)report["peak_rss_mb"], places, (Dictionary<string, HitchFigures>)report["first_play"],
@@ -113,7 +112,7 @@ internal static class BenchCommand
         var model = File.Exists("/proc/cpuinfo")
             ? File.ReadLines("/proc/cpuinfo").FirstOrDefault(line => line.StartsWith("model name"))?.Split(':', 2)[1].Trim()
             : null;
-        var processor = $"{Environment.ProcessorCount} cores" + (model is null ? "" : $" of an {model}");
+        var processor = $"{Environment.ProcessorCount} cores" + (model is null ? "" : $" ({model})");
         var driver = $"{window.Gl.GetStringS(StringName.Renderer)}, OpenGL {window.Gl.GetStringS(StringName.Version)}";
         return new BenchMachine(DateOnly.FromDateTime(TimeProvider.System.GetLocalNow().Date), $"{size.Width} × {size.Height}", driver, processor);
     }
