@@ -3,8 +3,9 @@ using System.Text;
 
 namespace Hemline.Tools.Bench;
 
-/// <summary>Where the whole bench ran: the day, the window, the graphics driver and the processor.</summary>
-internal sealed record BenchMachine(DateOnly Day, string Size, string Driver, string Processor);
+/// <summary>Where the whole bench ran: the day, the window, the graphics driver, the processor and how busy it was.</summary>
+/// <param name="Load">The system's load average over the last five minutes as the run ended, where the system tells it.</param>
+internal sealed record BenchMachine(DateOnly Day, string Size, string Driver, string Processor, string? Load);
 
 /// <summary>All that a whole run of the bench measured.</summary>
 internal sealed record BenchResults(
@@ -26,7 +27,7 @@ internal static class BenchPage
             `./tool bench` on {machine.Day:yyyy-MM-dd}, at {machine.Size} in a real window on {machine.Driver}, with
             {machine.Processor}, uncapped and with the swap counted. Each place is timed over a steady stretch, once plain and
             once anti-aliased; the other figures are the plain run's median frame. They move by a few milliseconds from run to
-            run with the machine's other load.
+            run with the machine's other load{LoadOf(machine)}.
 
             | Place | Median | 99th percentile | Slowest | Median, anti-aliased | Game logic | Triangles | Draw calls | Allocated |
             |---|---|---|---|---|---|---|---|---|
@@ -59,6 +60,9 @@ internal static class BenchPage
             page.Append(Invariant, $"| `{stretch}` | {Ms(hitches.MaxMs)} | {hitches.Over50Ms} | {hitches.Frames:N0} |\n");
         return page.ToString();
     }
+
+    private static string LoadOf(BenchMachine machine) =>
+        machine.Load is null ? "" : $": the five-minute load average, the bench's own threads included, was {machine.Load} as it ended";
 
     private static string Ms(double milliseconds) => string.Create(Invariant, $"{milliseconds:0.0} ms");
 

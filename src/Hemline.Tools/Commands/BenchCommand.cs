@@ -114,7 +114,9 @@ internal static class BenchCommand
             : null;
         var processor = $"{Environment.ProcessorCount} cores" + (model is null ? "" : $" ({model})");
         var driver = $"{window.Gl.GetStringS(StringName.Renderer)}, OpenGL {window.Gl.GetStringS(StringName.Version)}";
-        return new BenchMachine(DateOnly.FromDateTime(TimeProvider.System.GetLocalNow().Date), $"{size.Width} × {size.Height}", driver, processor);
+        var load = File.Exists("/proc/loadavg") ? File.ReadAllText("/proc/loadavg").Split(' ')[1] : null;
+        var day = DateOnly.FromDateTime(TimeProvider.System.GetLocalNow().Date);
+        return new BenchMachine(day, $"{size.Width} × {size.Height}", driver, processor, load);
     }
 
     /// <summary>One long run, before any other game has warmed the process up or left its garbage in it.</summary>

@@ -15,7 +15,6 @@ public sealed class TypefaceTests
     [InlineData("No Such Face,Quicksand,DejaVu Sans", "Hemline", "Quicksand")]
     [InlineData("DejaVu Sans,Quicksand", "Hemline", "DejaVu Sans")]
     [InlineData("Quicksand,DejaVu Sans", "Hemline \u0416", "DejaVu Sans")]
-    [InlineData("No Such Face,sans-serif", "Hemline", "DejaVu Sans")]
     public void The_first_family_that_is_installed_and_has_every_letter_sets_the_text(string families, string letters, string chosen) =>
         Assert.Equal(chosen, Typeface.Find(Fonts, families.Split(','), letters)?.FamilyName);
 

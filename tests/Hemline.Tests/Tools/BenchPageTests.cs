@@ -5,7 +5,7 @@ namespace Hemline.Tests.Tools;
 
 public sealed class BenchPageTests
 {
-    private static readonly BenchMachine Machine = new(new DateOnly(2027, 1, 4), "1280 × 720", "llvmpipe, OpenGL 4.5", "15 cores");
+    private static readonly BenchMachine Machine = new(new DateOnly(2027, 1, 4), "1280 × 720", "llvmpipe, OpenGL 4.5", "15 cores", Load: "26.39");
 
     private static readonly BenchResults Results = new(
         FirstFrameMs: 512, PeakResidentMb: 640,
@@ -27,6 +27,7 @@ public sealed class BenchPageTests
 
         Assert.StartsWith($"<!-- Written by ./tool bench", page);
         Assert.Contains("on 2027-01-04, at 1280 × 720 in a real window on llvmpipe, OpenGL 4.5, with\n15 cores,", page);
+        Assert.Contains("load average, the bench's own threads included, was 26.39 as it ended.\n", page);
         Assert.Contains("| a lit floor | 1.7 ms | 2.0 ms | 3.5 ms | 4.0 ms | 0.00 ms | 2 | 1 | 0 B |\n", page);
         Assert.Contains("| lobby | 11.3 ms | 18.7 ms | 25.0 ms | 19.4 ms | 0.24 ms | 24,863 | 78 | 96 B |\n", page);
         Assert.Contains("first frame was up 512 ms", page);
