@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Hemline.Desktop;
 
-/// <summary>The few things asked of the C library on Linux.</summary>
+/// <summary>The few things asked of the C library on Linux and macOS.</summary>
 public static partial class CLibrary
 {
     private const int TrimThreshold = -1;
@@ -35,7 +35,8 @@ public static partial class CLibrary
     public static void SetEnvironmentVariable(string name, string value)
     {
         Environment.SetEnvironmentVariable(name, value);
-        setenv(name, value, overwrite: 1);
+        // Windows has no setenv, and there the runtime's copy is the process's own.
+        if (!OperatingSystem.IsWindows()) setenv(name, value, overwrite: 1);
     }
 
     [LibraryImport("libc")]

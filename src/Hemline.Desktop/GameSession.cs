@@ -6,13 +6,17 @@ namespace Hemline.Desktop;
 /// <summary>One run of the game on a data folder: the world, with the local services installed and the first scene on its way.</summary>
 public sealed class GameSession : IDisposable
 {
+    private const string NoFont = "No installed font has all the letters that the game shows. Install one, such as Quicksand.";
+
     /// <summary>Takes over the platform's data folder, and releases it when the run ends or cannot start.</summary>
     /// <exception cref="SettingsException">The folder's settings cannot be used.</exception>
+    /// <exception cref="StartException">No installed font can set the game's text.</exception>
     public GameSession(Platform platform)
     {
         World = new World(platform);
         try
         {
+            Log.Info($"The text is set in {Typeface.Family ?? throw new StartException(NoFont)}.");
             Services = LocalProvider.Install();
             HemlineGame.Start(World);
         }

@@ -6,6 +6,8 @@ namespace Hemline.Tools.Bench;
 /// <summary>A lit floor and nothing else: what any frame costs on this computer.</summary>
 internal sealed class EmptyBench : IBenchScene
 {
+    public string Place => "a lit floor";
+
     public void Run(FrameRecorder recorder)
     {
         var floor = MeshBuilder.Build(b => b.Tile(Vector3.Zero, width: 100, depth: 100, Color.Hex(0xFFC4E4)));

@@ -8,6 +8,9 @@ namespace Hemline.Tools.Bench;
 /// <summary>A scene of the bench command: it gets to a place unseen, then has the recorder measure some play there.</summary>
 internal interface IBenchScene
 {
+    /// <summary>What the bench's page calls the place.</summary>
+    string Place { get; }
+
     void Run(FrameRecorder recorder);
 }
 

@@ -1,5 +1,4 @@
 using Hemline.Desktop;
-using Hemline.Game.Scenes;
 
 namespace Hemline.Tools.Bench;
 

@@ -3,6 +3,8 @@ namespace Hemline.Tools.Bench;
 /// <summary>Sliding along the furnished house at night, with every lamp on and two figures seated.</summary>
 internal sealed class HomeBench : IBenchScene
 {
+    public string Place => "house, furnished, at night";
+
     public void Run(FrameRecorder recorder)
     {
         using var game = TestGame.InFurnishedHouse(recorder.Setup);

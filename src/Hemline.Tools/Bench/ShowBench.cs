@@ -3,6 +3,8 @@ namespace Hemline.Tools.Bench;
 /// <summary>A rival's walk to the front of the runway and her pose, among the flashes.</summary>
 internal sealed class ShowBench : IBenchScene
 {
+    public string Place => "show, a rival on the runway";
+
     public void Run(FrameRecorder recorder)
     {
         using var game = TestGame.InShop(recorder.Setup);

@@ -3,6 +3,8 @@ namespace Hemline.Tools.Bench;
 /// <summary>Opening the wardrobe shop, wheeling through all the hats, and opening a tab that has no rows yet.</summary>
 internal sealed class WardrobeBench : IBenchScene
 {
+    public string Place => "wardrobe, wheeling through the hats";
+
     public void Run(FrameRecorder recorder)
     {
         using var game = TestGame.InLobby(recorder.ThreadedSetup);

@@ -4,10 +4,12 @@ using System.Text.Json;
 using Hemline.Desktop;
 using Hemline.Desktop.Windowing;
 using Hemline.Tools.Bench;
+using Silk.NET.OpenGL;
 
 namespace Hemline.Tools.Commands;
 
 /// <summary>Measures the game in a real window, uncapped, and prints the figures as one JSON object.</summary>
+/// <remarks>A whole run also writes them as a Markdown page, which the README links to.</remarks>
 internal static class BenchCommand
 {
     private const int Mebibyte = 1 << 20;
@@ -26,11 +28,20 @@ internal static class BenchCommand
             Arity = ArgumentArity.ZeroOrOne,
         };
         firstPlay.AcceptOnlyFromAmong([.. FirstPlay.Stretches.Select(stretch => stretch.Name)]);
-        var command = new Command("bench", "Measures frame times in a real window and prints them as JSON.") { scenes.Only, size, firstPlay };
+        var page = new Option<string?>("--page")
+        {
+            Description = $"Where a whole run writes its figures as Markdown [default: {PageInRepository ?? "nowhere"}]",
+            HelpName = "FILE",
+        };
+        var command = new Command("bench", "Measures frame times in a real window and prints them as JSON.")
+        {
+            scenes.Only, size, firstPlay, page,
+        };
         command.SetAction(options =>
         {
             if (options.GetResult(firstPlay) is not null) RunFirstPlay(options.GetValue(size), options.GetValue(firstPlay));
-            else Run(scenes.ChosenBy(options), options.GetValue(size), isWhole: options.GetValue(scenes.Only) is not [_, ..]);
+            else if (options.GetValue(scenes.Only) is [_, ..]) Run(scenes.ChosenBy(options), options.GetValue(size), isWhole: false);
+            else Run(scenes.ChosenBy(options), options.GetValue(size), isWhole: true, options.GetValue(page) ?? PageInRepository);
         });
         return command;
     }
@@ -48,7 +59,19 @@ internal static class BenchCommand
         Console.WriteLine(JsonSerializer.Serialize(report, Json));
     }
 
-    private static void Run(IEnumerable<(string Name, IBenchScene Scene)> scenes, WindowSize size, bool isWhole)
+    /// <summary>The page beside the README, where the tool runs from the repository's build.</summary>
+    private static string? PageInRepository
+    {
+        get
+        {
+            for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+                if (File.Exists(Path.Combine(folder.FullName, "Hemline.slnx"))) return Path.Combine(folder.FullName, "docs", "bench.md");
+            return null;
+        }
+    }
+
+    /// <param name="page">Where a whole run's figures go as Markdown, if anywhere.</param>
+    private static void Run(IEnumerable<(string Name, IBenchScene Scene)> scenes, WindowSize size, bool isWhole, string? page = null)
     {
         VirtualDisplay.Ensure();
         var report = new Dictionary<string, object> { ["first_frame_ms"] = Math.Round(TimeToFirstFrame(size).TotalMilliseconds) };
@@ -61,17 +84,39 @@ internal static class BenchCommand
 
         // The first run lets it go on beside the loading, as the program does; a scene is timed only once it is done.
         warming.Wait();
+        var places = new List<(string Place, SceneFigures Figures)>();
         foreach (var (name, scene) in scenes)
         {
             presenter.Renderer.Antialias = false;
             var plain = Record(scene, window, presenter);
             presenter.Renderer.Antialias = true;
-            report[name] = SceneFigures.From(plain, antialiased: Record(scene, window, presenter));
+            var figures = SceneFigures.From(plain, antialiased: Record(scene, window, presenter));
+            report[name] = figures;
+            places.Add((scene.Place, figures));
         }
 
         report.TryAdd("peak_rss_mb", PeakResidentMb());
         if (isWhole) report["item_build"] = ItemFigures.Measure();
         Console.WriteLine(JsonSerializer.Serialize(report, Json));
+        if (!isWhole || page is null) return;
+
+        var results = new BenchResults(
+            (double)report["first_frame_ms"], (long)report["peak_rss_mb"], places, (Dictionary<string, HitchFigures>)report["first_play"],
+            (GrowthFigures)report["ten_levels"], (ItemFigures)report["item_build"]);
+        File.WriteAllText(page, BenchPage.Render(results, MachineOf(window, size)));
+        Console.Error.WriteLine($"Wrote {page}");
+    }
+
+    private static BenchMachine MachineOf(Window window, WindowSize size)
+    {
+        var model = File.Exists("/proc/cpuinfo")
+            ? File.ReadLines("/proc/cpuinfo").FirstOrDefault(line => line.StartsWith("model name"))?.Split(':', 2)[1].Trim()
+            : null;
+        var processor = $"{Environment.ProcessorCount} cores" + (model is null ? "" : $" ({model})");
+        var driver = $"{window.Gl.GetStringS(StringName.Renderer)}, OpenGL {window.Gl.GetStringS(StringName.Version)}";
+        var load = File.Exists("/proc/loadavg") ? File.ReadAllText("/proc/loadavg").Split(' ')[1] : null;
+        var day = DateOnly.FromDateTime(TimeProvider.System.GetLocalNow().Date);
+        return new BenchMachine(day, $"{size.Width} × {size.Height}", driver, processor, load);
     }
 
     /// <summary>One long run, before any other game has warmed the process up or left its garbage in it.</summary>

@@ -12,7 +12,10 @@ public sealed class GameProcess : IDisposable
     private readonly Process process;
     private readonly Task<string> errors;
 
-    public GameProcess(TemporaryFolder data, string arguments = "--size 640x360", bool hasDisplay = true)
+    /// <param name="environment">Variables to set for the program, beside those that this process has.</param>
+    public GameProcess(
+        TemporaryFolder data, string arguments = "--size 640x360", bool hasDisplay = true,
+        IReadOnlyDictionary<string, string>? environment = null)
     {
         log = data.PathOf("game.log");
         var program = typeof(GameSession).Assembly.Location;
@@ -20,6 +23,7 @@ public sealed class GameProcess : IDisposable
         start.RedirectStandardError = true;
         start.Environment["SDL_AUDIO_DRIVER"] = "none";
         if (!hasDisplay) start.Environment.Remove("DISPLAY");
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>()) start.Environment[name] = value;
         process = Process.Start(start)!;
         errors = process.StandardError.ReadToEndAsync();
     }

@@ -1,4 +1,3 @@
-using Hemline.Art.Figure.Poses;
 using Hemline.Art.Garments;
 using Hemline.Tools.Pictures;
 

@@ -50,6 +50,27 @@ public sealed class ProgramTests(RealScreen screen) : IDisposable
         AssertRefuses(game, expected);
     }
 
+    [Fact]
+    public void Where_no_preferred_family_is_installed_another_face_sets_the_text_and_where_none_has_the_letters_the_game_says_so()
+    {
+        using var fonts = new TemporaryFolder();
+        var serif = Directory.EnumerateFiles("/usr/share/fonts", "DejaVuSerif-Bold.ttf", SearchOption.AllDirectories).First();
+        using (var game = new GameProcess(data, hasDisplay: false, environment: OnlyFonts(fonts, serif))) AssertRefuses(game, "no display");
+        Assert.Contains("The text is set in DejaVu Serif.", data.Read("game.log"));
+
+        using var bare = new GameProcess(data, hasDisplay: false, environment: OnlyFonts(fonts));
+        AssertRefuses(bare, "No installed font has all the letters that the game shows.");
+    }
+
+    /// <summary>Has the program's font lookup see no faces but these.</summary>
+    private static Dictionary<string, string> OnlyFonts(TemporaryFolder folder, params string[] files)
+    {
+        var faces = Directory.CreateDirectory(folder.PathOf($"faces-{files.Length}")).FullName;
+        foreach (var file in files) File.Copy(file, Path.Combine(faces, Path.GetFileName(file)));
+        folder.Write("fonts.conf", $"<fontconfig><dir>{faces}</dir><cachedir>{folder.PathOf("cache")}</cachedir></fontconfig>");
+        return new() { ["FONTCONFIG_FILE"] = folder.PathOf("fonts.conf") };
+    }
+
     private static void AssertRefuses(GameProcess game, string reason)
     {
         var (exitCode, errors) = game.WaitForExit();

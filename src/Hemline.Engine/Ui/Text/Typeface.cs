@@ -17,8 +17,11 @@ public static class Typeface
     // Even the bold cut is slender for a game, so every letter is stroked a little and spaced to match.
     private const float ExtraWeight = 0.034f;
 
-    private static readonly string[] families = ["Quicksand", "Arial Rounded MT Bold", "Segoe UI", "sans-serif"];
-    private static readonly Lazy<SKTypeface> face = new(Choose);
+    /// <summary>Every letter that the game's texts use. The face must have them all.</summary>
+    public const string Letters = " !\"#$%&'()*+,-./0123456789:;<=>?@ABCDEFGHIJKLMNOPQRSTUVWXYZ[\\]^_`abcdefghijklmnopqrstuvwxyz{|}~";
+
+    private static readonly string[] preferred = ["Quicksand", "Arial Rounded MT Bold", "Segoe UI", "sans-serif"];
+    private static readonly Lazy<SKTypeface?> face = new(Choose);
     private static readonly ConcurrentDictionary<char, float> advances = new();
 
     public static float Advance(char letter) => advances.GetOrAdd(letter, static letter =>
@@ -49,10 +52,31 @@ public static class Typeface
         return atlas.Glyphs[(letter, size, outlineQuarters)] = new Glyph(region, fromPen);
     }
 
-    public static SKFont FontOf(float size) =>
-        new(face.Value, size) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+    /// <summary>The family that sets the text, or none where no installed face has all the letters.</summary>
+    public static string? Family => face.Value?.FamilyName;
 
-    private static SKTypeface Choose() =>
-        families.Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold)).FirstOrDefault(found => found is not null)
-        ?? SKTypeface.Default;
+    public static SKFont FontOf(float size) =>
+        new(face.Value ?? throw new InvalidOperationException("No installed font has the letters that the game shows."), size)
+        {
+            Hinting = SKFontHinting.None,
+            LinearMetrics = true,
+            Subpixel = true,
+        };
+
+    /// <summary>The bold face of the first family that has all the letters, or none.</summary>
+    public static SKTypeface? Find(SKFontManager fonts, IEnumerable<string> families, string letters)
+    {
+        foreach (var family in families)
+        {
+            if (fonts.MatchFamily(family, SKFontStyle.Bold) is not { } found) continue;
+            using var font = new SKFont(found);
+            if (font.ContainsGlyphs(letters)) return found;
+        }
+
+        return null;
+    }
+
+    // A system without the preferred families may not answer to "sans-serif" either, and then its default face is empty.
+    private static SKTypeface? Choose() =>
+        Find(SKFontManager.Default, preferred.Concat(SKFontManager.Default.FontFamilies.Order(StringComparer.Ordinal)), Letters);
 }

@@ -3,8 +3,6 @@ namespace Hemline.Game.Screens.Kit;
 /// <summary>A painted backdrop that covers the window, with a wing at each side, as on a stage. The wings keep to the
 /// window's edges and scale with its width, so that a narrow window, which crops the cloth's sides, still shows them whole
 /// beside the screen's contents. The left wing stands on the cloth's bottom edge; the right one is its mirror image.</summary>
-/// <param name="headroom">The most that a wide window, which crops the cloth's top and bottom, may take off the top, in the
-/// cloth's own units; the rest comes off the bottom. By default it crops both alike.</param>
 public sealed class Backcloth : Widget
 {
     private readonly SvgPicture cloth;
@@ -12,6 +10,8 @@ public sealed class Backcloth : Widget
     private readonly Image painting;
     private readonly Image[] wings;
 
+    /// <param name="headroom">The most that a wide window, which crops the cloth's top and bottom, may take off the top, in the
+    /// cloth's own units; the rest comes off the bottom. By default it crops both alike.</param>
     public Backcloth(SvgPicture cloth, SvgPicture wing, float headroom = float.MaxValue) : base(nameof(Backcloth))
     {
         (this.cloth, this.headroom) = (cloth, headroom);
