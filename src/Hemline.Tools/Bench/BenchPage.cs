@@ -57,7 +57,7 @@ internal static class BenchPage
 
             """);
         foreach (var (stretch, hitches) in results.FirstPlay)
-            page.Append(Invariant, $"| `{stretch}` | {Ms(hitches.MaxMs)} | {hitches.Over50Ms} | {hitches.Frames:N0} |\n");
+            page.Append(Invariant, $"| `{stretch}` | {Ms(hitches.MaxMs)} | {hitches.Over50Ms:N0} | {hitches.Frames:N0} |\n");
         return page.ToString();
     }
 
