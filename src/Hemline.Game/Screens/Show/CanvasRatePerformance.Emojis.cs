@@ -29,7 +29,7 @@ public sealed partial class CanvasRatePerformance
         else if (onRight) last = MathF.Min(last, first + 2 * spread);
         else first = MathF.Max(first, last - 2 * spread);
 
-        FeelingManager.ins.ShowEmotionFx(new Vector3((first + last) / 2, bottom, 0), isFun, spread: (last - first) / 2);
+        FeelingManager.ins.ShowEmotionFx(new Vector3((first + last) / 2, bottom, 0), isFun, spread: (last - first) / 2, effects.Node);
 
         static float Room((float From, float To) span) => span.To - span.From;
     }
