@@ -16,6 +16,9 @@ public sealed class CameraController : SceneSingleton<CameraController>
     /// <summary>The cabin opens wherever the avatar stands, often facing a partition; this near plane cuts it out of the view.</summary>
     private const float CabinNear = 2.1f;
 
+    /// <summary>Nearer to the camera than this, a prop fills the picture or is cut open by the near plane.</summary>
+    private const float PropClearance = 0.3f;
+
     /// <summary>The wait before a long move, which lets the player take in the new place.</summary>
     private const float EstablishingTime = 0.5f;
 
@@ -58,6 +61,14 @@ public sealed class CameraController : SceneSingleton<CameraController>
     /// <summary>A picture narrower than the view was composed for shows more floor below the avatar: the near plane gives way
     /// so as not to cut that floor off.</summary>
     private float CabinNearHere => CabinNear * MathF.Min(1, cam.PixelSize.X / cam.PixelSize.Y / cam.ComposedAspect);
+
+    /// <summary>Whether the camera stands inside a box, given in its node's space, or so near it that the picture would be
+    /// inside the prop that it holds. The wall ray cannot tell, since it ignores a box that holds its start.</summary>
+    public bool IsAmong(Node node, in Bounds box)
+    {
+        var away = Vector3.Abs(node.ToLocal(cam.Node.Position) - box.Center) - box.Size / 2;
+        return MathF.Max(away.X, MathF.Max(away.Y, away.Z)) < PropClearance;
+    }
 
     /// <summary>Whether the wall ray has hit a node, or a box that it carries.</summary>
     public bool IsBlockedBy(Node node) => hit?.Node is { } blocker && (blocker == node || blocker.Parent == node);
