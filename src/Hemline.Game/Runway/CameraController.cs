@@ -70,6 +70,35 @@ public sealed class CameraController : SceneSingleton<CameraController>
         return MathF.Max(away.X, MathF.Max(away.Y, away.Z)) < PropClearance;
     }
 
+    /// <summary>Whether a box, given in its node's space, stands between the camera and the middle of the avatar whom it
+    /// follows, who stands outside it: wide furniture can do so with its middle well to one side of her.</summary>
+    public bool IsFollowingScreenedBy(Node node, in Bounds box)
+    {
+        if (!IsFollowing) return false;
+
+        var (from, to) = (node.ToLocal(cam.Node.Position), node.ToLocal(camHolder.Position + Vector3.UnitY));
+        if (box.DistanceTo(to) == 0) return false;
+
+        // The segment's share that lies within the box along each axis, narrowed axis by axis.
+        var (enter, leave) = (0f, 1f);
+        for (var axis = 0; axis < 3; axis++)
+        {
+            var (start, way) = (from[axis], to[axis] - from[axis]);
+            if (MathF.Abs(way) < 1e-6f)
+            {
+                if (start < box.Min[axis] || start > box.Max[axis]) return false;
+                continue;
+            }
+
+            var (near, far) = ((box.Min[axis] - start) / way, (box.Max[axis] - start) / way);
+            if (near > far) (near, far) = (far, near);
+            (enter, leave) = (MathF.Max(enter, near), MathF.Min(leave, far));
+            if (enter > leave) return false;
+        }
+
+        return true;
+    }
+
     /// <summary>Whether the wall ray has hit a node, or a box that it carries.</summary>
     public bool IsBlockedBy(Node node) => hit?.Node is { } blocker && (blocker == node || blocker.Parent == node);
 

@@ -37,12 +37,15 @@ public abstract class Station(SteppingStone stone, MeshRenderer? cubeDeco) : Com
 
     private static CameraController Rig => CameraController.ins;
 
-    /// <summary>The camera can stand in the station when it is turned round the avatar nearby: in its bulk, which holds the
-    /// shelf's item, or in what the ray leaves out of it, such as the salon's sign over the guest.</summary>
+    /// <summary>Turned round the avatar nearby, the camera can stand in the station: in its bulk, which holds the shelf's
+    /// item, or in what the ray leaves out of it, such as the salon's sign over the guest. Or the bulk can stand between the
+    /// two, and fill the picture.</summary>
     private bool IsInTheWay =>
         Rig.IsBlockedBy(Node) || Rig.IsScreenedBy(Node) || Rig.IsUpstagedBy(Node)
-        || (bulk is not null && Rig.IsAmong(bulk.Node, Bounds.Around(bulk.Center, bulk.Size)))
+        || (bulk is not null && IsInTheWayOf(bulk.Node, Bounds.Around(bulk.Center, bulk.Size)))
         || (cubeDeco is not null && Rig.IsAmong(cubeDeco.Node, cubeDeco.Mesh.Bounds));
+
+    private static bool IsInTheWayOf(Node node, in Bounds box) => Rig.IsAmong(node, box) || Rig.IsFollowingScreenedBy(node, box);
 
     public void OnTriggerEnter(Collider other)
     {

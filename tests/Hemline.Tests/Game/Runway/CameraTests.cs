@@ -6,13 +6,13 @@ public sealed class CameraTests
     private const float Clearance = 0.15f;
 
     [Fact]
-    public void Turned_anywhere_around_the_salons_the_camera_stands_in_no_prop_that_it_shows()
+    public void Turned_anywhere_around_the_salons_the_camera_stands_in_no_prop_that_it_shows_nor_sees_one_over_the_avatar()
     {
         using var game = TestGame.InShop();
         var (rig, floor) = (CameraController.ins, game.World.Navigation.FloorNearest(Vector3.Zero)!);
         var props = game.Map.shopZone.FindBelow<Station>().Select(station => station.Node)
             .Concat(game.Map.shopZone.FindBelow<LampPost>().Select(post => post.Node)).ToList();
-        var (poses, inside) = (0, new List<string>());
+        var (poses, inside, over) = (0, new List<string>(), new List<string>());
         // Every spot of the floor within a few metres of either salon, whichever way the camera stick has turned the view.
         var spots =
             from salon in game.Map.shopZone.FindBelow<Salon>().ToList()
@@ -29,17 +29,21 @@ public sealed class CameraTests
                 rig.camHolder.LocalEuler = new Vector3(0, yaw, 0);
                 game.Step();
                 poses++;
-                var eye = rig.cam.Node.Position;
-                inside.AddRange(
+                var (eye, middle) = (rig.cam.Node.Position, game.Avatar.Node.Position + Vector3.UnitY);
+                var shown = (
                     from prop in props
                     from render in prop.FindBelow<MeshRenderer>()
-                    where render.IsActive && render.Enabled && IsNear(render, eye)
-                    select $"{prop.Name} {render.Node.Name}, with the avatar at {spot} and the camera turned {yaw}°");
+                    where render.IsActive && render.Enabled
+                    select (prop, render)).ToList();
+                var pose = $"with the avatar at {spot} and the camera turned {yaw}°";
+                inside.AddRange(shown.Where(pair => IsNear(pair.render, eye)).Select(pair => $"{pair.prop.Name} {pair.render.Node.Name}, {pose}"));
+                over.AddRange(shown.Where(pair => Crosses(pair.render, eye, middle)).Select(pair => $"{pair.prop.Name} {pair.render.Node.Name}, {pose}"));
             }
         }
 
         Assert.True(poses > 500, $"Only {poses} poses were tried.");
         Assert.True(inside.Count == 0, string.Join("\n", inside.Distinct().Take(12)));
+        Assert.True(over.Count == 0, string.Join("\n", over.Distinct().Take(12)));
     }
 
     private static bool IsNear(MeshRenderer render, Vector3 eye)
@@ -48,6 +52,35 @@ public sealed class CameraTests
         if (render.Mesh.Bounds.DistanceTo(local) > Clearance) return false;
         foreach (var vertex in render.Mesh.Vertices)
             if (Vector3.Distance(vertex.Position, local) < Clearance) return true;
+        return false;
+    }
+
+    /// <summary>Whether a triangle of the mesh crosses the line of sight from the camera to the middle of the avatar.</summary>
+    private static bool Crosses(MeshRenderer render, Vector3 eye, Vector3 middle)
+    {
+        var (from, to) = (render.Node.ToLocal(eye), render.Node.ToLocal(middle));
+        var bounds = render.Mesh.Bounds;
+        if (bounds.DistanceTo(from) + bounds.DistanceTo(to) > Vector3.Distance(from, to) + bounds.Size.Length()) return false;
+
+        var vertices = render.Mesh.Vertices;
+        var corners = render.Mesh.Indices;
+        var way = to - from;
+        for (var i = 0; i < corners.Length; i += 3)
+        {
+            var (a, b, c) = (vertices[corners[i]].Position, vertices[corners[i + 1]].Position, vertices[corners[i + 2]].Position);
+            var (ab, ac) = (b - a, c - a);
+            var p = Vector3.Cross(way, ac);
+            var det = Vector3.Dot(ab, p);
+            if (MathF.Abs(det) < 1e-9f) continue;
+            var t = from - a;
+            var u = Vector3.Dot(t, p) / det;
+            if (u is < 0 or > 1) continue;
+            var q = Vector3.Cross(t, ab);
+            var v = Vector3.Dot(way, q) / det;
+            if (v < 0 || u + v > 1) continue;
+            if (Vector3.Dot(ac, q) / det is > 0 and < 1) return true;
+        }
+
         return false;
     }
 }
