@@ -35,11 +35,13 @@ public sealed partial class FeelingManager
         for (var i = 0; i < startCount; i++) Fly(star, start, end, longestScatter: 0.7f, addGoldSound, layer ?? efxHolder);
     }
 
-    /// <summary>How wide an emoji is, how far up it rises, and how far to either side of its start at most, in canvas units.</summary>
-    public const float EmojiSize = 120, EmojiRise = 440, EmojiSpread = 75;
+    /// <summary>How wide an emoji is, the height in its layer that it rises to, and how far to either side of its start at
+    /// most, in canvas units.</summary>
+    public const float EmojiSize = 120, EmojiTop = 300, EmojiSpread = 300;
 
-    /// <summary>Ten emojis that rise one after another and fade, each from up to <paramref name="spread"/> canvas units to
+    /// <summary>Ten emojis that rise one after another and fade, each from up to <see cref="EmojiSpread"/> canvas units to
     /// either side of the start.</summary>
+    /// <param name="spread">Less than that, where a screen has no more room for them.</param>
     /// <param name="layer">As for the coins.</param>
     public void ShowEmotionFx(Vector3 start, bool isFun, float spread = EmojiSpread, Node? layer = null) =>
         StartTask(RiseEmojis(start, spread, isFun ? [fun1, fun2, fun3] : [sad1, sad2, sad3], layer ?? efxHolder));
@@ -68,7 +70,7 @@ public sealed partial class FeelingManager
             var emoji = emo.Spawn(layer).Get<Image>();
             (emoji.Alpha, emoji.Picture) = (1, pictures[scatter.Value() switch { < 0.33f => 0, < 0.66f => 1, _ => 2 }]);
             emoji.Node.Position = start + new Vector3(scatter.Range(-spread, spread), 0, 0);
-            emoji.Node.TweenLocalPosition(Axis.Y, emoji.Node.LocalPosition.Y + EmojiRise, 2).Eased(Ease.Linear).Then(() => emo.Despawn(emoji.Node));
+            emoji.Node.TweenLocalPosition(Axis.Y, EmojiTop, 2).Eased(Ease.Linear).Then(() => emo.Despawn(emoji.Node));
             emoji.TweenAlpha(0, 1.9f).Eased(Ease.InQuint);
         }
     }
