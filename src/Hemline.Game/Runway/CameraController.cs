@@ -99,6 +99,19 @@ public sealed class CameraController : SceneSingleton<CameraController>
         return true;
     }
 
+    /// <summary>The pose behind the avatar in this window. A picture narrower than the view was composed for shows its extra
+    /// height above it, not shared above and below: below lies the floor behind her, which the sticks would cover.</summary>
+    private CameraPos FollowHere
+    {
+        get
+        {
+            var composed = MathF.Tan(float.DegreesToRadians(cam.FieldOfView / 2));
+            var here = composed * MathF.Max(1, cam.ComposedAspect / (cam.PixelSize.X / cam.PixelSize.Y));
+            var tilt = float.RadiansToDegrees(MathF.Atan(here) - MathF.Atan(composed));
+            return mainCamStat with { rot = mainCamStat.rot - new Vector3(tilt, 0, 0) };
+        }
+    }
+
     /// <summary>Whether the wall ray has hit a node, or a box that it carries.</summary>
     public bool IsBlockedBy(Node node) => hit?.Node is { } blocker && (blocker == node || blocker.Parent == node);
 
@@ -142,7 +155,7 @@ public sealed class CameraController : SceneSingleton<CameraController>
     {
         PlayerController.m_Instance.Node.AddChild(camHolder);
         (camHolder.LocalPosition, camHolder.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
-        Place(cam.Node, mainCamStat);
+        Place(cam.Node, FollowHere);
     }
 
     public void SetCamCabin() =>
@@ -152,7 +165,7 @@ public sealed class CameraController : SceneSingleton<CameraController>
 
     public void SetCamSkinSalon(Node desk) => CloseIn(desk.Rotation, mainCamSkinSalonStat);
 
-    public void SetCamGameplayBack() => Glide(Rotations.Euler(oldCamHolderRot), mainCamStat);
+    public void SetCamGameplayBack() => Glide(Rotations.Euler(oldCamHolderRot), FollowHere);
 
     /// <summary>The show's opening move. Its arrival starts the first walk.</summary>
     public void SetCamStage()
@@ -177,6 +190,9 @@ public sealed class CameraController : SceneSingleton<CameraController>
     {
         hit = World.Physics.Raycast(new Ray(cam.Node.Position, cam.Node.Forward), wallLayer, WallRayLength);
         camHolder.Rotate(0, camJoystick.Horizontal * Time.Delta * rotationSpeed, 0);
+
+        // The window can change its shape at any time, with F11 for one.
+        if (IsFollowing && cam.Node.LocalPosition == mainCamStat.pos) cam.Node.LocalEuler = FollowHere.rot;
     }
 
     // The rig belongs to this scene, and must not ride on the avatar into the next.

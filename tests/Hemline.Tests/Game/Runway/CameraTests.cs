@@ -46,6 +46,31 @@ public sealed class CameraTests
         Assert.True(over.Count == 0, string.Join("\n", over.Distinct().Take(12)));
     }
 
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 1024)]
+    [InlineData(2560, 1080)]
+    public void Behind_the_avatar_any_window_sees_the_floor_from_where_a_wide_one_does_and_a_narrow_one_more_above(int width, int height)
+    {
+        var (wide, wideTop) = ViewOfTheShop(1920, 1080);
+        var (here, top) = ViewOfTheShop(width, height);
+        Assert.Equal(wide, here, tolerance: 0.05f);
+        Assert.True(top >= wideTop - 0.01f, $"The picture's top edge rises {top:F2} against {wideTop:F2}.");
+    }
+
+    /// <returns>How far behind the avatar the bottom edge of the picture meets the floor, and how steeply its top edge rises.</returns>
+    private static (float Behind, float Rise) ViewOfTheShop(int width, int height)
+    {
+        using var game = TestGame.InShop(new GameSetup { ScreenSize = new Vector2(width, height) });
+        game.Run(seconds: 0.5f);
+        var camera = CameraController.ins.cam;
+        var (low, high) = (camera.ScreenToRay(new Vector2(width / 2f, 0)), camera.ScreenToRay(new Vector2(width / 2f, height)));
+        if (low.Direction.Y > high.Direction.Y) (low, high) = (high, low);
+        var floor = low.At(-low.Origin.Y / low.Direction.Y);
+        var back = game.Avatar.Node.Position - floor;
+        return (Vector3.Dot(back with { Y = 0 }, Vector3.Normalize(camera.Node.Forward with { Y = 0 })), high.Direction.Y / high.Direction.Length());
+    }
+
     private static bool IsNear(MeshRenderer render, Vector3 eye)
     {
         var local = render.Node.ToLocal(eye);
