@@ -16,6 +16,9 @@ public sealed class CameraController : SceneSingleton<CameraController>
     /// <summary>The cabin opens wherever the avatar stands, often facing a partition; this near plane cuts it out of the view.</summary>
     private const float CabinNear = 2.1f;
 
+    /// <summary>Nearer to the camera than this, a prop fills the picture or is cut open by the near plane.</summary>
+    private const float PropClearance = 0.3f;
+
     /// <summary>The wait before a long move, which lets the player take in the new place.</summary>
     private const float EstablishingTime = 0.5f;
 
@@ -67,6 +70,56 @@ public sealed class CameraController : SceneSingleton<CameraController>
     /// so as not to cut that floor off.</summary>
     private float CabinNearHere => CabinNear * MathF.Min(1, cam.PixelSize.X / cam.PixelSize.Y / cam.ComposedAspect);
 
+    /// <summary>Whether the camera stands inside a box, given in its node's space, or so near it that the picture would be
+    /// inside the prop that it holds. The wall ray cannot tell, since it ignores a box that holds its start.</summary>
+    public bool IsAmong(Node node, in Bounds box)
+    {
+        var away = Vector3.Abs(node.ToLocal(cam.Node.Position) - box.Center) - box.Size / 2;
+        return MathF.Max(away.X, MathF.Max(away.Y, away.Z)) < PropClearance;
+    }
+
+    /// <summary>Whether a box, given in its node's space, stands between the camera and the middle of the avatar whom it
+    /// follows, who stands outside it: wide furniture can do so with its middle well to one side of her.</summary>
+    public bool IsFollowingScreenedBy(Node node, in Bounds box)
+    {
+        if (!IsFollowing) return false;
+
+        var (from, to) = (node.ToLocal(cam.Node.Position), node.ToLocal(camHolder.Position + Vector3.UnitY));
+        if (box.DistanceTo(to) == 0) return false;
+
+        // The segment's share that lies within the box along each axis, narrowed axis by axis.
+        var (enter, leave) = (0f, 1f);
+        for (var axis = 0; axis < 3; axis++)
+        {
+            var (start, way) = (from[axis], to[axis] - from[axis]);
+            if (MathF.Abs(way) < 1e-6f)
+            {
+                if (start < box.Min[axis] || start > box.Max[axis]) return false;
+                continue;
+            }
+
+            var (near, far) = ((box.Min[axis] - start) / way, (box.Max[axis] - start) / way);
+            if (near > far) (near, far) = (far, near);
+            (enter, leave) = (MathF.Max(enter, near), MathF.Min(leave, far));
+            if (enter > leave) return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>The pose behind the avatar in this window. A picture narrower than the view was composed for shows its extra
+    /// height above it, not shared above and below: below lies the floor behind her, which the sticks would cover.</summary>
+    private CameraPos FollowHere
+    {
+        get
+        {
+            var composed = MathF.Tan(float.DegreesToRadians(cam.FieldOfView / 2));
+            var here = composed * MathF.Max(1, cam.ComposedAspect / (cam.PixelSize.X / cam.PixelSize.Y));
+            var tilt = float.RadiansToDegrees(MathF.Atan(here) - MathF.Atan(composed));
+            return mainCamStat with { rot = mainCamStat.rot - new Vector3(tilt, 0, 0) };
+        }
+    }
+
     /// <summary>Whether the wall ray has hit a node, or a box that it carries.</summary>
     public bool IsBlockedBy(Node node) => hit?.Node is { } blocker && (blocker == node || blocker.Parent == node);
 
@@ -111,7 +164,7 @@ public sealed class CameraController : SceneSingleton<CameraController>
         isAway = false;
         PlayerController.m_Instance.Node.AddChild(camHolder);
         (camHolder.LocalPosition, camHolder.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
-        Place(cam.Node, mainCamStat);
+        Place(cam.Node, FollowHere);
     }
 
     public void SetCamCabin() =>
@@ -123,7 +176,7 @@ public sealed class CameraController : SceneSingleton<CameraController>
 
     public void SetCamGameplayBack()
     {
-        var glide = Glide(Rotations.Euler(oldCamHolderRot), mainCamStat);
+        var glide = Glide(Rotations.Euler(oldCamHolderRot), FollowHere);
         var back = glides;
         glide.Then(() =>
         {
@@ -154,6 +207,9 @@ public sealed class CameraController : SceneSingleton<CameraController>
     {
         hit = World.Physics.Raycast(new Ray(cam.Node.Position, cam.Node.Forward), wallLayer, WallRayLength);
         camHolder.Rotate(0, camJoystick.Horizontal * Time.Delta * rotationSpeed, 0);
+
+        // The window can change its shape at any time, with F11 for one.
+        if (IsFollowing && cam.Node.LocalPosition == mainCamStat.pos) cam.Node.LocalEuler = FollowHere.rot;
     }
 
     // The rig belongs to this scene, and must not ride on the avatar into the next.

@@ -91,9 +91,13 @@ public static class Contestants
         return node;
     }
 
-    /// <summary>What sizes and sorts the labels above all the heads, and keeps them off the door's theme sign.</summary>
-    public static NameTags LabelsOver(IEnumerable<Contestant> contestants, Node themeSign) =>
-        new([.. contestants.Select(contestant => contestant.textHolder)], UnitsPerMetre, [(themeSign, ShopPlan.ThemeSignRadius)]);
+    /// <summary>What sizes and sorts the labels above all the heads, and keeps them off the door's theme sign. The avatar is
+    /// the one that lives on, not the copy that the scene made of it.</summary>
+    public static NameTags LabelsOver(IReadOnlyList<Contestant> rivals, Node themeSign) =>
+        new(
+            () => [PlayerController.m_Instance.textHolder, .. rivals.Select(rival => rival.textHolder)],
+            UnitsPerMetre,
+            [(themeSign, ShopPlan.ThemeSignRadius)]);
 
     private static WorldCanvas Overhead(string name, float height) =>
         new(name, UnitsPerMetre) { NearestView = 2.7f, Node = { LocalPosition = new Vector3(0, height, 0) } };

@@ -24,7 +24,7 @@ public static class LevelScene
         var rivals = Contestants.Rivals();
         foreach (var rival in rivals) root.AddChild(rival.Node);
         root.AddChild("Rival Manager").Add(new EnemyManager(rivals));
-        root.AddChild("Name Tags").Add(Contestants.LabelsOver([avatar, .. rivals], themeSign));
+        root.AddChild("Name Tags").Add(Contestants.LabelsOver(rivals, themeSign));
     }
 
     /// <returns>The door's theme sign.</returns>

@@ -3,8 +3,10 @@ namespace Hemline.Game.Runway.Figures;
 /// <summary>Keeps the labels above the heads readable. Near the camera they stop growing, and then fade; where two meet in
 /// the picture, the farther one is gone until they part, and any gives way to a sign or to a control over the scene. The
 /// cabin's close view of the avatar shows none.</summary>
+/// <param name="labels">The labels, asked for when the scene starts: a figure made with the scene may have given way to one
+/// kept from before it, as the avatar does on a return from the house.</param>
 /// <param name="signs">Round signs in the scene, each with its radius in metres, that a label must not cross.</param>
-public sealed class NameTags(IReadOnlyList<WorldCanvas> tags, float unitsPerMetre, IReadOnlyList<(Node Middle, float Radius)> signs)
+public sealed class NameTags(Func<IReadOnlyList<WorldCanvas>> labels, float unitsPerMetre, IReadOnlyList<(Node Middle, float Radius)> signs)
     : Component
 {
     private const float FullSizeBeyond = 5.5f;
@@ -22,11 +24,17 @@ public sealed class NameTags(IReadOnlyList<WorldCanvas> tags, float unitsPerMetr
 
     private const float GiveWayTime = 0.25f;
 
-    private readonly Spot[] spots = new Spot[tags.Count];
-    private readonly float[] yielded = new float[tags.Count];
+    private IReadOnlyList<WorldCanvas> tags = [];
+    private Spot[] spots = [];
+    private float[] yielded = [];
     private Label[][] lines = [];
 
-    protected override void OnStart() => lines = [.. tags.Select(tag => tag.Node.FindBelow<Label>().ToArray())];
+    protected override void OnStart()
+    {
+        tags = labels();
+        (spots, yielded) = (new Spot[tags.Count], new float[tags.Count]);
+        lines = [.. tags.Select(tag => tag.Node.FindBelow<Label>().ToArray())];
+    }
 
     protected override void OnLateUpdate()
     {

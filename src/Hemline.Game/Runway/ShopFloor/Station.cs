@@ -33,8 +33,19 @@ public abstract class Station(SteppingStone stone, MeshRenderer? cubeDeco) : Com
 
     protected abstract bool IsCounting { get; }
 
+    private BoxCollider? bulk;
+
     private static CameraController Rig => CameraController.ins;
-    private bool IsInTheWay => Rig.IsBlockedBy(Node) || Rig.IsScreenedBy(Node) || Rig.IsUpstagedBy(Node);
+
+    /// <summary>Turned round the avatar nearby, the camera can stand in the station: in its bulk, which holds the shelf's
+    /// item, or in what the ray leaves out of it, such as the salon's sign over the guest. Or the bulk can stand between the
+    /// two, and fill the picture.</summary>
+    private bool IsInTheWay =>
+        Rig.IsBlockedBy(Node) || Rig.IsScreenedBy(Node) || Rig.IsUpstagedBy(Node)
+        || (bulk is not null && IsInTheWayOf(bulk.Node, Bounds.Around(bulk.Center, bulk.Size)))
+        || (cubeDeco is not null && Rig.IsAmong(cubeDeco.Node, cubeDeco.Mesh.Bounds));
+
+    private static bool IsInTheWayOf(Node node, in Bounds box) => Rig.IsAmong(node, box) || Rig.IsFollowingScreenedBy(node, box);
 
     public void OnTriggerEnter(Collider other)
     {
@@ -78,6 +89,8 @@ public abstract class Station(SteppingStone stone, MeshRenderer? cubeDeco) : Com
     protected virtual void ShowDecoration(bool isShown) => cubeDeco?.Enabled = isShown;
 
     protected override void OnUpdate() => ShowDecoration(!IsInTheWay);
+
+    protected override void OnCreate() => bulk = Node.FindBelow<BoxCollider>().FirstOrDefault(box => !box.IsTrigger);
 
     // The shop is switched off at time-up, and an avatar that stood here then never leaves.
     protected override void OnDeactivate() => OnAvatarExit();

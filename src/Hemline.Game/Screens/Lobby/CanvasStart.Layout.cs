@@ -13,6 +13,9 @@ public sealed partial class CanvasStart
     private readonly Widget achieEff;
     private readonly Widget switchBg;
 
+    /// <summary>Where the won stars fly: under the popups over the lobby, and under the cover on the way to the house.</summary>
+    private readonly Widget effects;
+
     public CanvasStart()
     {
         goldTxt = this.CoinCounter();
@@ -41,6 +44,7 @@ public sealed partial class CanvasStart
 
         theme = Add(new ThemeBadge()).Sized(380, 88).At(Anchor.BottomRight, -232, 486);
         countDownTxt = this.Golden("", 300).At(0, -130);
+        effects = this.Group("Effects");
         switchBg = Add(new FadeCover()).Blocking().Hidden();
     }
 

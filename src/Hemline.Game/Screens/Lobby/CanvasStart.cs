@@ -75,7 +75,7 @@ public sealed partial class CanvasStart : UICanvas
     }
 
     private void FlyStars() =>
-        FeelingManager.ins.GetStarFx(Node.Position + Node.Up * 150, stylishBtn.Node.Position, PlayerController.m_Instance.starGet);
+        FeelingManager.ins.GetStarFx(Node.Position + Node.Up * 150, stylishBtn.Node.Position, PlayerController.m_Instance.starGet, effects.Node);
 
     private static void OfferDailyReward()
     {

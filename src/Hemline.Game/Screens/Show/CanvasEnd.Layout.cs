@@ -23,10 +23,14 @@ public sealed partial class CanvasEnd
         bonusBtn = panel.AdButton("Bonus", OnClickBonus).Sized(336, 112).At(0, -140).Animated(Motions.Pulse);
         bonusRwTxt = bonusBtn.Counter(Icons.Coin).Sized(210, 70).At(Anchor.Top, 16, 58).Caption();
         noTksBtn = panel.PillButton("No Thanks", Tone.Lilac, OnClickNoTks).Sized(300, 92).At(Anchor.Bottom, 0, 96).Animated(Motions.PopIn);
+        effects = this.Group("Effects");
     }
 
     public Label goldTxt { get; }
     public Widget main { get; }
+
+    /// <summary>Where the screen's coins fly, under whatever opens over it.</summary>
+    public Widget effects { get; }
     public Label rwTxt { get; }
     public Label bonusRwTxt { get; }
     public Widget arrow { get; }

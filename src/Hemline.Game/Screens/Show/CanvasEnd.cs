@@ -82,7 +82,7 @@ public sealed partial class CanvasEnd : UICanvas
         if (isStop) return;
         isStop = true;
         bonusBtn.Interactable = noTksBtn.Interactable = false;
-        FeelingManager.ins.GetGoldFx(from.Node.Position, goldTxt.Node.Position);
+        FeelingManager.ins.GetGoldFx(from.Node.Position, goldTxt.Node.Position, effects.Node);
         StartTask(ie_GetGold(coins));
         Timer.Schedule(this, 2, () =>
         {

@@ -11,7 +11,7 @@ public sealed partial class CanvasRatePerformance
     private void RiseEmojis(bool isFun)
     {
         var (bottom, size, spread) = (spawnEmoPos.CanvasRect.Center.Y, FeelingManager.EmojiSize, FeelingManager.EmojiSpread);
-        var (low, high) = (bottom - size / 2, bottom + FeelingManager.EmojiRise + size / 2);
+        var (low, high) = (MathF.Min(bottom, FeelingManager.EmojiTop) - size / 2, MathF.Max(bottom, FeelingManager.EmojiTop) + size / 2);
         var rival = Walker is { } walker && Camera.Main is { } camera
             ? walker.OnCanvas(camera, place: MapManager.ins.performPos)
             : Rect.Around(new Vector2(CanvasRect.Center.X, 0), Vector2.Zero);
@@ -29,7 +29,8 @@ public sealed partial class CanvasRatePerformance
         else if (onRight) last = MathF.Min(last, first + 2 * spread);
         else first = MathF.Max(first, last - 2 * spread);
 
-        FeelingManager.ins.ShowEmotionFx(new Vector3((first + last) / 2, bottom, 0), isFun, spread: (last - first) / 2);
+        // The whole spread where there is room for it, and no more than there is room for.
+        FeelingManager.ins.ShowEmotionFx(new Vector3((first + last) / 2, bottom, 0), isFun, spread: (last - first) / 2, effects.Node);
 
         static float Room((float From, float To) span) => span.To - span.From;
     }

@@ -44,6 +44,7 @@ public sealed partial class CanvasRatePerformance
             lower.Add(new AnimItem(AnimUtility.CUTE, Icons.Named("pose-cute"))),
         ];
         animTable.CloseButton(OnClickCancel).Sized(84, 84);
+        effects = this.Group("Effects");
     }
 
     public Label goldTxt { get; }
@@ -55,6 +56,9 @@ public sealed partial class CanvasRatePerformance
     public Widget animTable { get; }
     public IReadOnlyList<Widget> starOns { get; }
     public IReadOnlyList<AnimItem> listAnim { get; }
+
+    /// <summary>Where the emojis rise, under whatever opens over the screen.</summary>
+    public Widget effects { get; }
 
     private Image AddStar(Widget row, int index)
     {

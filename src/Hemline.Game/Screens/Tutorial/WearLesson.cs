@@ -17,7 +17,8 @@ public sealed class WearLesson : Widget
     public WearLesson()
     {
         this.Stretched().IgnoresPointer = true;
-        var panel = this.Panel(1300, 740).At(0, 40).Animated(Motions.PopIn);
+        // Low enough that its ribbon keeps below the clock, in a window as short as it is wide by 16:9 or wider.
+        var panel = this.Panel(1300, 700).At(0, -5).Animated(Motions.PopIn);
         panel.Ribbon("Try It On", 640).At(Anchor.Top, 0, -16);
 
         var step = Frame(panel, 0, "Step onto a circle");

@@ -44,6 +44,20 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
+    public void Emojis_start_within_three_hundred_units_to_either_side_and_rise_to_a_height_of_three_hundred()
+    {
+        Feelings.ShowEmotionFx(start, isFun: true);
+        game.Run(seconds: 2.05f);
+        var emojis = Flying;
+        Assert.Equal(10, emojis.Count);
+        Assert.All(emojis, emoji => Assert.InRange(emoji.Node.Position.X - start.X, -300, 300));
+        Assert.Contains(emojis, emoji => MathF.Abs(emoji.Node.Position.X - start.X) > 75);
+
+        game.Run(seconds: 2.1f);
+        Assert.All(emojis, emoji => Assert.Equal(300, emoji.Node.LocalPosition.Y, tolerance: 0.01f));
+    }
+
+    [Fact]
     public void Switching_the_music_fades_it_out_and_starts_it_again_at_its_own_volume()
     {
         var music = Feelings.BackgroundSound;

@@ -73,4 +73,29 @@ public sealed class NameTagTests
         game.Run(seconds: 1);
         Assert.Equal(1, PlayerController.ins.textHolder.Alpha);
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void After_trips_to_the_house_the_avatars_title_is_still_hidden_in_the_cabin_and_shown_in_the_lobby(int trips)
+    {
+        using var game = TestGame.InLobby(new GameSetup { Profile = profile => profile.starEarn = 50 });
+        for (var trip = 0; trip < trips; trip++)
+        {
+            game.EnterHouse();
+            game.LeaveHouse();
+        }
+
+        // It may be hidden as the player leaves; the lobby that follows must be free to show it again.
+
+        game.Run(seconds: 1);
+        Assert.Equal("STYLISH", PlayerController.ins.titTxt.Text);
+        Assert.Equal(1, PlayerController.ins.textHolder.Alpha);
+
+        game.StartLevel();
+        game.Press("Cabin");
+        game.Run(seconds: 1.5f);
+        Assert.Equal(0, PlayerController.ins.textHolder.Alpha);
+    }
 }

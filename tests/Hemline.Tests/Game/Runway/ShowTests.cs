@@ -38,7 +38,7 @@ public sealed class ShowTests
         if (pickerOpens == "while they rise") game.Press("Pose");
 
         // She walks up to the front of the runway and poses there while they rise.
-        var effects = FeelingManager.ins.efxHolder;
+        var effects = UIManager.ins.canvasRatePerformance.effects.Node;
         var seen = 0;
         for (var frame = 0; frame < 80; frame++)
         {
