@@ -77,10 +77,12 @@ public sealed class DataFolder : IDisposable
     }
 
     /// <summary>The damage found since the last call, in the order it was found.</summary>
-    public List<(string File, SaveDamage Damage)> TakeDamage()
+    /// <remarks>Asked on every frame, which must allocate nothing while there is none.</remarks>
+    public IReadOnlyList<(string File, SaveDamage Damage)> TakeDamage()
     {
         lock (gate)
         {
+            if (damaged.Count == 0) return [];
             List<(string File, SaveDamage Damage)> found = [.. damaged];
             damaged.Clear();
             return found;

@@ -109,14 +109,17 @@ public sealed class CameraController : SceneSingleton<CameraController>
 
     /// <summary>The pose behind the avatar in this window. A picture narrower than the view was composed for shows its extra
     /// height above it, not shared above and below: below lies the floor behind her, which the sticks would cover.</summary>
-    private CameraPos FollowHere
+    private CameraPos FollowHere => mainCamStat with { rot = FollowAnglesHere };
+
+    // Read on every frame, which must allocate nothing.
+    private Vector3 FollowAnglesHere
     {
         get
         {
             var composed = MathF.Tan(float.DegreesToRadians(cam.FieldOfView / 2));
             var here = composed * MathF.Max(1, cam.ComposedAspect / (cam.PixelSize.X / cam.PixelSize.Y));
             var tilt = float.RadiansToDegrees(MathF.Atan(here) - MathF.Atan(composed));
-            return mainCamStat with { rot = mainCamStat.rot - new Vector3(tilt, 0, 0) };
+            return mainCamStat.rot - new Vector3(tilt, 0, 0);
         }
     }
 
@@ -209,7 +212,7 @@ public sealed class CameraController : SceneSingleton<CameraController>
         camHolder.Rotate(0, camJoystick.Horizontal * Time.Delta * rotationSpeed, 0);
 
         // The window can change its shape at any time, with F11 for one.
-        if (IsFollowing && cam.Node.LocalPosition == mainCamStat.pos) cam.Node.LocalEuler = FollowHere.rot;
+        if (IsFollowing && cam.Node.LocalPosition == mainCamStat.pos) cam.Node.LocalEuler = FollowAnglesHere;
     }
 
     // The rig belongs to this scene, and must not ride on the avatar into the next.

@@ -52,13 +52,7 @@ public sealed class SaveWarning : Widget
     protected override void OnUpdate()
     {
         var folder = World.Platform.Data;
-        foreach (var group in folder.TakeDamage().GroupBy(found => IsProfile(found.File)))
-        {
-            var isLost = group.Any(found => found.Damage == SaveDamage.NoSoundCopy);
-            var text = group.Key ? (isLost ? LostText : BackupText) : (isLost ? HouseLostText : HouseBackupText);
-            waiting.Remove(group.Key ? BackupText : HouseBackupText);
-            if (!waiting.Contains(text)) waiting.Add(text);
-        }
+        if (folder.TakeDamage() is { Count: > 0 } damage) Queue(damage);
 
         if (!hasToldOfFailure && folder.Problem is { } problem)
         {
@@ -69,6 +63,17 @@ public sealed class SaveWarning : Widget
         if (notice.Visible || waiting.Count == 0) return;
         StartTask(Show(waiting[0]));
         waiting.RemoveAt(0);
+    }
+
+    private void Queue(IReadOnlyList<(string File, SaveDamage Damage)> damage)
+    {
+        foreach (var group in damage.GroupBy(found => IsProfile(found.File)))
+        {
+            var isLost = group.Any(found => found.Damage == SaveDamage.NoSoundCopy);
+            var text = group.Key ? (isLost ? LostText : BackupText) : (isLost ? HouseLostText : HouseBackupText);
+            waiting.Remove(group.Key ? BackupText : HouseBackupText);
+            if (!waiting.Contains(text)) waiting.Add(text);
+        }
     }
 
     private static bool IsProfile(string file) => file == Preferences.FileName;

@@ -73,8 +73,11 @@ public sealed class PlayerData : IJsonOnDeserialized
 
     /// <summary>Treats a stamp that a clock ahead of time left in the future as now, so that no wait lasts longer than its own length.</summary>
     /// <returns>What was changed, for the log.</returns>
-    public List<string> PullStampsBack(int now)
+    public IReadOnlyList<string> PullStampsBack(int now)
     {
+        // Called on every frame, which must allocate nothing while the clock is right.
+        if (firstTimeLogin <= now && onlineRwTrack <= now && onlineQuitTrack <= now && loginDay <= DaysSinceFirstLogin(now)) return [];
+
         List<string> pulled = [];
         void Pull(ref int stamp, string name)
         {
@@ -88,8 +91,8 @@ public sealed class PlayerData : IJsonOnDeserialized
         Pull(ref onlineQuitTrack, nameof(onlineQuitTrack));
 
         // The day on which the calendar last opened by itself counts from the first launch, and so can be ahead of it too.
-        var today = (int)(((long)now - firstTimeLogin) / GameHelper.SecondsPerDay);
-        if (loginDay > today && today >= 0)
+        var today = DaysSinceFirstLogin(now);
+        if (loginDay > today)
         {
             pulled.Add($"{nameof(loginDay)} {loginDay - today} days ahead");
             loginDay = today;
@@ -97,6 +100,8 @@ public sealed class PlayerData : IJsonOnDeserialized
 
         return pulled;
     }
+
+    private int DaysSinceFirstLogin(int now) => Math.Max(0, (int)(((long)now - firstTimeLogin) / GameHelper.SecondsPerDay));
 
     public bool OwnsItem(int itemId) => listItemOwned.Contains(itemId);
 
