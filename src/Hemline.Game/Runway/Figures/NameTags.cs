@@ -26,6 +26,9 @@ public sealed class NameTags(IReadOnlyList<WorldCanvas> tags, float unitsPerMetr
     private readonly float[] yielded = new float[tags.Count];
     private Label[][] lines = [];
 
+    /// <summary>The labels that this keeps readable, one for each figure that it was given.</summary>
+    public IReadOnlyList<WorldCanvas> Tags => tags;
+
     protected override void OnStart() => lines = [.. tags.Select(tag => tag.Node.FindBelow<Label>().ToArray())];
 
     protected override void OnLateUpdate()

@@ -1,0 +1,31 @@
+namespace Hemline.Tools.Soak.Checks;
+
+/// <summary>No timer or task that a level started is still waiting when the next level begins.</summary>
+/// <remarks>The lobby between them is long enough for the waits of a screen or a fade to be over.</remarks>
+internal sealed class LevelTasksCheck(TestGame game, Progress progress) : ICheck
+{
+    private (long First, long Last)? lastLevel;
+    private long levelStart;
+
+    public string? FindFault()
+    {
+        var frame = game.World.Time.Frame;
+        if (frame == 1) lastLevel = null;
+        if (progress.HasJustFinishedLevel) lastLevel = (levelStart, frame - 1);
+        if (!progress.HasJustEntered(Stage.Level)) return null;
+
+        levelStart = frame;
+        if (lastLevel is not var (first, last)) return null;
+
+        var leftover = game.World.Tasks.Running.FirstOrDefault(task => task.IsRunning && task.StartFrame >= first && task.StartFrame < last);
+        return leftover is null ? null : $"A task of the last level outlives it: {Describe(leftover)}.";
+    }
+
+    /// <summary>The routine's method, and the callback that it waits to call, if it holds one.</summary>
+    private static string Describe(TaskHandle task)
+    {
+        var routine = task.Routine;
+        var callback = routine.GetType().GetFields().Select(field => field.GetValue(routine)).OfType<Delegate>().FirstOrDefault();
+        return $"{routine.GetType().Name} {callback?.Method.Name} on '{task.Host.Node.Name}'";
+    }
+}
