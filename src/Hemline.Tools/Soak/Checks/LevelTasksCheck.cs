@@ -1,7 +1,8 @@
 namespace Hemline.Tools.Soak.Checks;
 
-/// <summary>No timer or task that a level started is still waiting when the next level begins.</summary>
-/// <remarks>The lobby between them is long enough for the waits of a screen or a fade to be over.</remarks>
+/// <summary>No timer or task that a level started in its scene is still waiting when the next level begins.</summary>
+/// <remarks>The lobby between them is long enough for the waits of a screen or a fade to be over. What runs on the persistent
+/// objects, such as the services, goes on from level to level by design.</remarks>
 internal sealed class LevelTasksCheck(TestGame game, Progress progress) : ICheck
 {
     private (long First, long Last)? lastLevel;
@@ -17,9 +18,13 @@ internal sealed class LevelTasksCheck(TestGame game, Progress progress) : ICheck
         levelStart = frame;
         if (lastLevel is not var (first, last)) return null;
 
-        var leftover = game.World.Tasks.Running.FirstOrDefault(task => task.IsRunning && task.StartFrame >= first && task.StartFrame < last);
+        var scene = game.World.Scenes.Root;
+        var leftover = game.World.Tasks.Running.FirstOrDefault(task =>
+            task.IsRunning && task.StartFrame >= first && task.StartFrame < last && IsIn(task.Host.Node, scene));
         return leftover is null ? null : $"A task of the last level outlives it: {Describe(leftover)}.";
     }
+
+    private static bool IsIn(Node node, Node scene) => node == scene || (node.Parent is { } parent && IsIn(parent, scene));
 
     /// <summary>The routine's method, and the callback that it waits to call, if it holds one.</summary>
     private static string Describe(TaskHandle task)
