@@ -1,11 +1,15 @@
 namespace Hemline.LocalServices.Ads;
 
 /// <summary>What the local network has handed out and is still loading, format by format, for a tool that watches a run.</summary>
-public sealed class AdStock : Component
+/// <param name="mayServe">Whether the player's consent lets the network serve ads at all.</param>
+public sealed class AdStock(Func<bool> mayServe) : Component
 {
     private readonly Dictionary<AdFormat, int> loads = [];
     private readonly Dictionary<AdFormat, int> mobileAdsHeld = [];
     private readonly Dictionary<AdFormat, Func<bool>> mediationHeld = [];
+
+    /// <summary>Whether the player's consent lets any ad be served. Without it even the ads in hand lapse.</summary>
+    public bool MayServe => mayServe();
 
     /// <summary>Whether the game has ever asked for an ad of this format.</summary>
     public bool IsAskedFor(AdFormat format) => loads.ContainsKey(format);

@@ -8,7 +8,7 @@ internal sealed class LocalMediation(AdServer server, ServiceLoop loop) : IAdMed
     private readonly Dictionary<AdFormat, Slot> slots = Enum.GetValues<AdFormat>().ToDictionary(format => format, format =>
     {
         var slot = new Slot();
-        server.Stock.HeldByMediation(format, () => slot.IsLoaded && server.MayServe);
+        server.Stock.HeldByMediation(format, () => slot.IsLoaded);
         return slot;
     });
 

@@ -2,7 +2,7 @@ using Hemline.LocalServices.Ads;
 
 namespace Hemline.Tools.Soak.Checks;
 
-/// <summary>While the network is reachable, every format that the game has asked for has an ad in hand or a load under way
+/// <summary>While the network is reachable and consent allows ads, every format that the game has asked for has an ad in hand or a load under way
 /// again within a minute of a failure or a show.</summary>
 internal sealed class AdSupplyCheck(TestGame game) : ICheck
 {
@@ -17,7 +17,7 @@ internal sealed class AdSupplyCheck(TestGame game) : ICheck
     {
         // A restart brings a network of its own.
         if (stock is not { IsDestroyed: false }) stock = game.World.Scenes.Persistent.FindBelow<AdStock>().FirstOrDefault();
-        if (stock is null || game.IsOffline)
+        if (stock is not { MayServe: true } || game.IsOffline)
         {
             Array.Clear(gaps);
             return null;
