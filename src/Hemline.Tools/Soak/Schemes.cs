@@ -17,9 +17,9 @@ internal sealed class Schemes(TestGame game, Hands hands, Dice dice, Journal jou
     private void SettingsOverAScreen()
     {
         journal.Note("settings over", game.IsOpen(CanvasID.CanvasCabin) ? "cabin" : "show");
-        game.Press("Settings");
+        if (!TryPress("Settings")) return;
         hands.Wait(dice.Range(0.2f, 1));
-        if (game.CanPress("Close")) game.Press("Close");
+        if (!TryPress("Close")) return;
         hands.Wait(dice.Range(0, 0.5f));
         HoldArrow();
     }
@@ -31,13 +31,19 @@ internal sealed class Schemes(TestGame game, Hands hands, Dice dice, Journal jou
         var deadline = game.World.Time.RealElapsed + 12;
         journal.Note("cabin on the stone of", salon.Node);
         game.WalkTo(salon.steppingStone.Position, givesUp: () => !game.CanPress("Cabin") || game.World.Time.RealElapsed > deadline);
-        if (!game.CanPress("Cabin")) return;
+        if (!TryPress("Cabin")) return;
 
-        game.Press("Cabin");
         hands.Wait(dice.Range(1, 3));
-        if (game.CanPress("Done")) game.Press("Done");
-        else if (game.CanPress("Exit")) game.Press("Exit");
+        if (!TryPress("Done")) TryPress("Exit");
         hands.Wait(dice.Range(0, 1.5f));
+    }
+
+    /// <summary>Clicks a control if it shows with nothing over it; an ad or an offer may have come up meanwhile.</summary>
+    private bool TryPress(string name)
+    {
+        var control = game.Showing<Control>().FirstOrDefault(control => control.Node.Name == name && game.IsReachable(control));
+        if (control is not null) hands.Click(control.ScreenCenter);
+        return control is not null;
     }
 
     private void HoldArrow()
