@@ -1,10 +1,13 @@
 namespace Hemline.Tools.Soak.Checks;
 
-/// <summary>No timer or task that a level started in its scene is still waiting when the next level begins.</summary>
-/// <remarks>The lobby between them is long enough for the waits of a screen or a fade to be over. What runs on the persistent
-/// objects, such as the services, goes on from level to level by design.</remarks>
+/// <summary>No timer or task that a level started in its scene is still waiting a few seconds into the lobby after it, or
+/// when the next level begins.</summary>
+/// <remarks>What runs on the persistent objects, such as the services, goes on from level to level by design.</remarks>
 internal sealed class LevelTasksCheck(TestGame game, Progress progress) : ICheck
 {
+    /// <summary>Longer than the fades and count-ups with which a level hands over to the lobby.</summary>
+    private const float Grace = 3;
+
     private (long First, long Last)? lastLevel;
     private long levelStart;
 
@@ -13,11 +16,12 @@ internal sealed class LevelTasksCheck(TestGame game, Progress progress) : ICheck
         var frame = game.World.Time.Frame;
         if (frame == 1) lastLevel = null;
         if (progress.HasJustFinishedLevel) lastLevel = (levelStart, frame - 1);
-        if (!progress.HasJustEntered(Stage.Level)) return null;
+        if (progress.HasJustEntered(Stage.Level)) levelStart = frame;
 
-        levelStart = frame;
-        if (lastLevel is not var (first, last)) return null;
+        var isDue = progress is { Stage: Stage.Lobby, SecondsInStage: >= Grace } || progress.HasJustEntered(Stage.Level);
+        if (!isDue || lastLevel is not var (first, last)) return null;
 
+        lastLevel = null;
         var scene = game.World.Scenes.Root;
         var leftover = game.World.Tasks.Running.FirstOrDefault(task =>
             task.IsRunning && task.StartFrame >= first && task.StartFrame < last && IsIn(task.Host.Node, scene));
