@@ -19,7 +19,7 @@ public static class LocalProvider
         var (placedAds, forms, fullScreenAds) = (Layer("Placed ads", 100), Layer("Forms", 200), Layer("Full-screen ads", 300));
         var consent = new LocalConsent(settings, loop, forms);
         consent.Answered += hasAgreed => placedAds.Visible = hasAgreed;
-        var adServer = new AdServer(settings.Ads, loop, reachability, consent, placedAds, fullScreenAds);
+        var adServer = new AdServer(settings.Ads, loop, reachability, consent, placedAds, fullScreenAds, node.Add(new AdStock(() => !consent.IsRefused)));
         var absent = new AbsentFeatures(loop);
 
         OutsideServices.Current = new OutsideServices

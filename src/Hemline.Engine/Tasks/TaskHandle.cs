@@ -18,6 +18,15 @@ public sealed class TaskHandle
         hostDeactivations = survivesDeactivation ? null : host.Node.Deactivations;
     }
 
+    /// <summary>What the task runs on: it ends with it.</summary>
+    public Component Host => host;
+
+    /// <summary>The method that the task runs, for a tool that lists what is under way.</summary>
+    public Routine Routine => routine;
+
+    /// <summary>The frame in which the task was started.</summary>
+    public long StartFrame { get; private set; }
+
     public bool IsRunning => !hasEnded && !host.IsDestroyed && (hostDeactivations ?? host.Node.Deactivations) == host.Node.Deactivations;
 
     public void Stop() => hasEnded = true;
@@ -39,6 +48,7 @@ public sealed class TaskHandle
 
     internal void Begin(GameTime time)
     {
+        StartFrame = time.Frame;
         waitFrame = time.Frame - 1;
         Step(time);
     }

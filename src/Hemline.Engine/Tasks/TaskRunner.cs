@@ -7,6 +7,9 @@ public sealed class TaskRunner(GameTime time)
 
     public int Count => tasks.Count;
 
+    /// <summary>The tasks and delayed invocations under way, oldest first; some may have ended in this frame.</summary>
+    public IReadOnlyList<TaskHandle> Running => tasks;
+
     internal TaskHandle? Start(Component host, Routine routine) =>
         host.IsAlive() && host.Node.IsActiveInWorld ? Run(new TaskHandle(host, routine, survivesDeactivation: false)) : null;
 

@@ -4,7 +4,7 @@ namespace Hemline.LocalServices.Ads;
 /// <param name="placed">The layer for the banner and the rectangle.</param>
 /// <param name="screen">The layer for full-screen ads.</param>
 internal sealed class AdServer(
-    AdSettings settings, ServiceLoop loop, IReachability network, LocalConsent consent, Widget placed, Widget screen)
+    AdSettings settings, ServiceLoop loop, IReachability network, LocalConsent consent, Widget placed, Widget screen, AdStock stock)
 {
     public const string NetworkName = "Hemline";
 
@@ -14,12 +14,19 @@ internal sealed class AdServer(
     /// <summary>Consent can be withdrawn in mid-run, and then even the ads in hand lapse.</summary>
     public bool MayServe => !consent.IsRefused;
 
+    public AdStock Stock => stock;
+
     /// <summary>Answers after the loading time, with a fault or with none.</summary>
-    public void Load(AdFormat format, Action<AdFault?> onAnswer) => loop.After(settings.LoadSeconds, () =>
+    public void Load(AdFormat format, Action<AdFault?> onAnswer)
     {
-        if (!network.IsReachable) onAnswer(AdFault.Offline);
-        else onAnswer(!MayServe || settings.FailToLoad.Contains(format) ? AdFault.NoFill : null);
-    });
+        stock.LoadBegan(format);
+        loop.After(settings.LoadSeconds, () =>
+        {
+            stock.LoadAnswered(format);
+            if (!network.IsReachable) onAnswer(AdFault.Offline);
+            else onAnswer(!MayServe || settings.FailToLoad.Contains(format) ? AdFault.NoFill : null);
+        });
+    }
 
     public bool CanShow(AdFormat format) => !settings.FailToShow.Contains(format);
 

@@ -5,7 +5,12 @@ internal sealed class LocalMediation(AdServer server, ServiceLoop loop) : IAdMed
 {
     private const float PlacedRetrySeconds = 30;
 
-    private readonly Dictionary<AdFormat, Slot> slots = Enum.GetValues<AdFormat>().ToDictionary(format => format, _ => new Slot());
+    private readonly Dictionary<AdFormat, Slot> slots = Enum.GetValues<AdFormat>().ToDictionary(format => format, format =>
+    {
+        var slot = new Slot();
+        server.Stock.HeldByMediation(format, () => slot.IsLoaded);
+        return slot;
+    });
 
     public void Initialize(string sdkKey, Action onInitialized) => loop.Post(onInitialized);
 

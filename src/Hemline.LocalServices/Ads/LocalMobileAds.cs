@@ -17,6 +17,12 @@ internal sealed class LocalMobileAds(AdServer server, ServiceLoop loop) : IMobil
 
     private static MobileAdError ErrorOf(AdFault fault) => new((int)fault.Code, fault.Message);
 
+    private static bool Held(AdServer server, AdFormat format, int change)
+    {
+        server.Stock.MobileAdHeld(format, change);
+        return change > 0;
+    }
+
     private sealed class Ad(AdServer server, AdFormat format) : IMobileAd
     {
         public event Action<PaidValue>? Paid;
@@ -27,9 +33,14 @@ internal sealed class LocalMobileAds(AdServer server, ServiceLoop loop) : IMobil
         public event Action<MobileAdError>? FailedToOpen;
 
         public string ResponseInfo => $"{AdServer.NetworkName} {format}";
-        public bool CanShow { get => field && server.MayServe; private set; } = true;
+        private bool isInHand = Held(server, format, 1);
 
-        public void Destroy() => CanShow = false;
+        public bool CanShow => isInHand && server.MayServe;
+
+        public void Destroy()
+        {
+            if (isInHand) isInHand = Held(server, format, -1);
+        }
 
         public void Show(Action<MobileAdReward>? onReward = null)
         {
@@ -39,7 +50,7 @@ internal sealed class LocalMobileAds(AdServer server, ServiceLoop loop) : IMobil
                 return;
             }
 
-            CanShow = false;
+            Destroy();
             Opened?.Invoke();
             ImpressionRecorded?.Invoke();
             Paid?.Invoke(new PaidValue(0, "USD"));

@@ -19,6 +19,7 @@ internal sealed class RandomPlayer
     private readonly Targets targets;
     private readonly Hands hands;
     private readonly Disturbances disturbances;
+    private readonly Schemes schemes;
     private readonly Odds gestures, upsets;
     private (Stage Stage, float Seconds, string Exit) stay;
 
@@ -28,6 +29,7 @@ internal sealed class RandomPlayer
         targets = new Targets(game, dice);
         hands = new Hands(game, targets, dice, journal);
         disturbances = new Disturbances(game, dice, journal);
+        schemes = new Schemes(game, hands, dice, journal);
         gestures = new Odds(
             (40, () => hands.Click(SomeControl())),
             (12, () => hands.DoubleClick(SomeControl())),
@@ -46,7 +48,7 @@ internal sealed class RandomPlayer
             (6, disturbances.BreakAds),
             (4, disturbances.GoOffline),
             (4, disturbances.Resize),
-            (4, () => hands.FrameTime = dice.Pick([1f / 60, 1f / 30, 1f / 20, GameTime.MaxDelta])),
+            (4, () => hands.FrameTime = dice.Pick([1f / 60, 1f / 30, 1f / 20, GameTime.MaxDelta, 0.25f, 0.5f])),
             (1, RestartUnlessStalling));
     }
 
@@ -66,6 +68,7 @@ internal sealed class RandomPlayer
         if (dice.Below(40) == 0) upsets.Draw(dice);
         else if (game.Ad is { } ad) Endure(ad);
         else if (IsTimeAlmostUp) hands.Flurry();
+        else if (dice.Below(8) == 0 && schemes.TryOne(CanWalk)) { }
         else if (dice.Below(2) == 0 && CanWalk) WalkToAStation();
         else if (dice.Below(2) == 0 && progress.Stage == Stage.House) HandleFurniture();
         else gestures.Draw(dice);
@@ -94,6 +97,13 @@ internal sealed class RandomPlayer
 
     private void Endure(FullScreenAd ad)
     {
+        // The automatic offer's ad reloads as it ends, which is when a network that drops out does the most harm.
+        if (ad.Format == AdFormat.RewardedInterstitial && !game.IsOffline && dice.Below(3) == 0)
+        {
+            if (dice.Below(2) == 0) hands.Wait(game.Services.Ads.RewardedSeconds);
+            disturbances.GoOffline();
+        }
+
         if (!ad.IsFinished && dice.Below(3) != 0) hands.Wait(game.Services.Ads.RewardedSeconds);
         else gestures.Draw(dice);
     }

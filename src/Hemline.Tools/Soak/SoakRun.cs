@@ -30,7 +30,8 @@ public sealed class SoakRun : IDisposable
         checks =
         [
             new StallCheck(progress), new StrandedCheck(Game, progress), new PayCheck(Game, progress), new PossessionsCheck(Game),
-            new GrowthCheck(Game, progress),
+            new GrowthCheck(Game, progress), new SteeringCheck(Game, progress), new CameraReturnCheck(Game, progress),
+            new LabelCheck(Game, progress), new AdSupplyCheck(Game), new LevelTasksCheck(Game, progress),
         ];
         Game.Stepped += Watch;
         Game.Stepped += worker.Step;

@@ -5,7 +5,26 @@ namespace Hemline.Tools.Soak;
 /// <summary>Who sits down to play. Seeds take turns, so that a few of them cover the tutorial, want and plenty.</summary>
 internal static class StartingPoints
 {
-    public static GameSetup For(int seed) => (seed & 3) switch
+    /// <summary>Shorter than the HUD's own waits, so that they are still running when the level ends.</summary>
+    private const string ShortLevel = """{"app_settings":{"gameplay_countdown":20}}""";
+
+    public static GameSetup For(int seed)
+    {
+        var setup = Player(seed);
+        if (seed / 4 % 3 != 2) return setup;
+
+        var files = setup.Files;
+        return setup with
+        {
+            Files = folder =>
+            {
+                files?.Invoke(folder);
+                folder.Write("remote-config.json", ShortLevel);
+            },
+        };
+    }
+
+    private static GameSetup Player(int seed) => (seed & 3) switch
     {
         1 => new GameSetup { IsNewPlayer = true },
         2 => new GameSetup { Profile = profile => profile.coin = 0 },

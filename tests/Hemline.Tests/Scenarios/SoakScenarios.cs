@@ -18,8 +18,16 @@ public sealed class SoakScenarios
         ["has -1 coins"] = game => game.Profile.coin = -1,
         ["Style 22 was lost"] = game => game.Profile.listStyleOwned.Remove(22),
         ["cannot be moved"] = game => game.Avatar.joystick.Visible = false,
-        ["exclude each other"] = _ => UIManager.ins.canvasEnd.Visible = true,
+        ["exclude each other"] = game => UIManager.ins.canvasEnd.Visible |= game.IsOpen(CanvasID.CanvasRatePerformance),
         ["'Litter' under 'Persistent'"] = game => game.World.Scenes.Persistent.AddChild("Litter").Active = false,
+        ["movement stick shows over CanvasRatePerformance"] = game => UIManager.ins.moveJoystick.Visible |= game.IsOpen(CanvasID.CanvasRatePerformance),
+        ["avatar walked while CanvasCabin held her"] = game => UIManager.ins.canvasCabin.Visible |= game.Avatar.joystick.Direction != Vector2.Zero,
+        ["from the view before them"] = _ => CameraController.ins.camHolder.Rotate(0, 0.5f, 0),
+        ["shows over Avatar, whose body does not"] = game => game.Avatar.model.Active = false,
+        ["task of the last level outlives it"] = _ =>
+        {
+            if (UIManager.ins.canvasGameplay is { isSetup: true } hud && hud.currentTime == hud.startTime) UIManager.ins.Invoke(() => { }, 1000);
+        },
     };
 
     public static TheoryData<string> Faults => [.. faults.Keys];

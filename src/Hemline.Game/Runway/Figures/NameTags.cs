@@ -29,6 +29,9 @@ public sealed class NameTags(Func<IReadOnlyList<WorldCanvas>> labels, float unit
     private float[] yielded = [];
     private Label[][] lines = [];
 
+    /// <summary>The labels that this keeps readable, one for each figure that it was given.</summary>
+    public IReadOnlyList<WorldCanvas> Tags => tags;
+
     protected override void OnStart()
     {
         tags = labels();
