@@ -25,7 +25,7 @@ internal sealed class AdSupplyCheck(TestGame game) : ICheck
 
         foreach (var format in formats)
         {
-            var isSupplied = !stock.IsAskedFor(format) || stock.IsInHand(format) || stock.IsLoading(format) || IsAwaitedByFacade(format);
+            var isSupplied = !IsWanted(format) || stock.IsInHand(format) || stock.IsLoading(format) || IsAwaitedByFacade(format);
             gaps[(int)format] = isSupplied ? 0 : gaps[(int)format] + game.World.Time.Delta;
             if (gaps[(int)format] > LongestGap)
                 return $"{format} has had no ad in hand and no load under way for {LongestGap} s while online.";
@@ -34,12 +34,18 @@ internal sealed class AdSupplyCheck(TestGame game) : ICheck
         return null;
     }
 
-    /// <summary>Whether the facade counts a load of the format as pending, which it goes on retrying, or has the ad on screen.</summary>
-    private static bool IsAwaitedByFacade(AdFormat format) => AdsManager.Instance.IsAlive() && format switch
+    /// <summary>Whether the game has asked for the format and still has what shows it: the rewarded interstitial's holder
+    /// belongs to the main scene, and the house neither shows nor loads one.</summary>
+    private bool IsWanted(AdFormat format) =>
+        stock!.IsAskedFor(format) && (format != AdFormat.RewardedInterstitial || RwInterAdHandler.Exists());
+
+    /// <summary>Whether the game counts a load of the format as pending, or a retry as due, which may lie up to 64 s ahead after
+    /// a run of failures, or has the ad on screen.</summary>
+    private static bool IsAwaitedByFacade(AdFormat format) => AdsManager.Instance.IsAlive() && (AdsManager.Instance.SupplyOf(format) != AdSupply.None || format switch
     {
         AdFormat.Rewarded => AdsManager.Instance.RewardedAdStatus == AdStatus.Loading,
         AdFormat.Interstitial => AdsManager.Instance.InterstitialAdStatus == AdStatus.Loading,
         AdFormat.AppOpen => AdsManager.Instance.appOpenAdStatus is AdStatus.Loading or AdStatus.Failed or AdStatus.Displayed,
         _ => false,
-    };
+    });
 }

@@ -2,7 +2,8 @@ namespace Hemline.Tools.Soak.Checks;
 
 /// <summary>No timer or task that a level started in its scene is still waiting a few seconds into the lobby after it, or
 /// when the next level begins.</summary>
-/// <remarks>What runs on the persistent objects, such as the services, goes on from level to level by design.</remarks>
+/// <remarks>What runs on the persistent objects and on the services, such as an ad's retry, goes on from level to level by
+/// design, whether or not their nodes are the scene's.</remarks>
 internal sealed class LevelTasksCheck(TestGame game, Progress progress) : ICheck
 {
     /// <summary>Longer than the fades and count-ups with which a level hands over to the lobby.</summary>
@@ -24,9 +25,11 @@ internal sealed class LevelTasksCheck(TestGame game, Progress progress) : ICheck
         lastLevel = null;
         var scene = game.World.Scenes.Root;
         var leftover = game.World.Tasks.Running.FirstOrDefault(task =>
-            task.IsRunning && task.StartFrame >= first && task.StartFrame < last && IsIn(task.Host.Node, scene));
+            task.IsRunning && task.StartFrame >= first && task.StartFrame < last && IsIn(task.Host.Node, scene) && !IsService(task.Host));
         return leftover is null ? null : $"A task of the last level outlives it: {Describe(leftover)}.";
     }
+
+    private static bool IsService(Component host) => host.GetType().Namespace?.StartsWith("Hemline.Game.Services") == true;
 
     private static bool IsIn(Node node, Node scene) => node == scene || (node.Parent is { } parent && IsIn(parent, scene));
 
