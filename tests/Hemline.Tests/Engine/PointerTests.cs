@@ -98,9 +98,26 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void The_keys_push_a_stick_only_where_a_press_could_reach_it()
+    {
+        var stick = canvas.Add(new Joystick { Keys = StickKeys.Arrows }).Sized(300, 300);
+        var popup = new Canvas("Popup", order: 1);
+        world.Root.AddChild(popup.Node);
+        var dim = popup.Block(Color.White).Blocking();
+        dim.Alpha = 0.5f;
+
+        world.Send(new InputEvent.KeyChanged(Key.Up, IsDown: true));
+        Assert.Equal(Vector2.Zero, stick.Direction);
+
+        dim.Visible = false;
+        world.Step();
+        Assert.Equal(Vector2.UnitY, stick.Direction);
+    }
+
+    [Fact]
     public void A_text_field_takes_all_keys_until_a_press_elsewhere()
     {
-        var stick = canvas.Add(new Joystick { Keys = StickKeys.Arrows });
+        var stick = canvas.Add(new Joystick { Keys = StickKeys.Arrows }).Sized(300, 300).At(-600, 0);
         var box = canvas.Add(new TextField("Notes", "", new TextStyle(30, Color.White))).Sized(400, 200);
         world.Click(box.ScreenCenter);
         world.Send(new InputEvent.TextTyped("hexm"));

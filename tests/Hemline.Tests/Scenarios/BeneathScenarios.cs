@@ -30,6 +30,22 @@ public sealed class BeneathScenarios
     }
 
     [Fact]
+    public void The_arrow_keys_walk_nobody_while_the_settings_cover_the_shop()
+    {
+        using var game = TestGame.InShop();
+        game.RunPastPopups(() => game.CanPress("Settings"));
+        game.Press("Settings");
+        var start = game.Avatar.Node.Position;
+        game.HoldKey(Key.Up, seconds: 1);
+        Assert.Equal(start, game.Avatar.Node.Position);
+
+        game.Leave();
+        game.RunPastPopups(() => game.CanPress("Settings"));
+        game.HoldKey(Key.Up, seconds: 1);
+        Assert.NotEqual(start, game.Avatar.Node.Position);
+    }
+
+    [Fact]
     public void The_lobby_gives_the_stick_back_to_the_shop_that_opened_behind_its_settings()
     {
         using var game = TestGame.InLobby();

@@ -60,7 +60,11 @@ public class Joystick : Control
     protected internal override void OnUpdate()
     {
         if (Keys is null) return;
-        var push = UnitOf(new Vector2(Push(Keys.Right) - Push(Keys.Left), Push(Keys.Up) - Push(Keys.Down)));
+
+        // The keys stand in for a pointer on the stick, and so push it only where a press could reach it: not under a popup.
+        var push = World.Ui.ControlAt(ScreenCenter) != this
+            ? Vector2.Zero
+            : UnitOf(new Vector2(Push(Keys.Right) - Push(Keys.Left), Push(Keys.Up) - Push(Keys.Down)));
         if (push == keyInput) return;
         keyInput = push;
         PlaceHandle();
