@@ -46,6 +46,38 @@ public sealed class CameraTests
         Assert.True(over.Count == 0, string.Join("\n", over.Distinct().Take(12)));
     }
 
+    [Fact]
+    public void Around_the_door_no_wall_that_shows_stands_between_the_following_camera_and_the_avatar()
+    {
+        using var game = TestGame.InShop(new GameSetup { ScreenSize = new Vector2(2560, 1080) });
+        var (rig, floor) = (CameraController.ins, game.World.Navigation.FloorNearest(Vector3.Zero)!);
+        var door = game.Map.shopZone.FindBelow<NavDoor>().Single().Node.Position with { Y = 0 };
+        var walls = game.Map.shopZone.FindBelow<Wall>().Select(wall => wall.render).ToList();
+        var (poses, over) = (0, new List<string>());
+        var spots =
+            from x in Enumerable.Range(-12, 25)
+            from z in Enumerable.Range(-8, 17)
+            let spot = door + new Vector3(x, 0, z) / 2
+            where floor.IsWalkable(spot.OnPlan())
+            select spot;
+        foreach (var spot in spots.ToList())
+        {
+            game.Avatar.agent.Warp(spot);
+            for (var yaw = -45; yaw <= 45; yaw += 45)
+            {
+                rig.camHolder.LocalEuler = new Vector3(0, yaw, 0);
+                game.Step();
+                poses++;
+                var (eye, middle) = (rig.cam.Node.Position, game.Avatar.Node.Position + Vector3.UnitY);
+                over.AddRange(walls.Where(render => render.IsActive && render.Enabled && Crosses(render, eye, middle))
+                    .Select(render => $"{render.Node.Name}, with the avatar at {spot} and the camera turned {yaw}°"));
+            }
+        }
+
+        Assert.True(poses > 100, $"Only {poses} poses were tried.");
+        Assert.True(over.Count == 0, string.Join("\n", over.Distinct().Take(12)));
+    }
+
     [Theory]
     [InlineData(1024, 768)]
     [InlineData(1280, 1024)]
