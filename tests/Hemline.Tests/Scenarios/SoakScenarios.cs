@@ -29,6 +29,11 @@ public sealed class SoakScenarios
         {
             if (UIManager.ins.canvasGameplay is { isSetup: true } hud && hud.currentTime == hud.startTime) UIManager.ins.Invoke(() => { }, 1000);
         },
+        ["Interstitial has had no ad in hand and no load under way"] = game =>
+        {
+            if (!game.Services.Ads.FailToLoad.Contains(AdFormat.Interstitial)) game.Services.Ads.FailToLoad.Add(AdFormat.Interstitial);
+            (AdsManager.Instance.InterstitialAdStatus, AdsManager.Instance.interstitialAdMaxRetryAttempt) = (AdStatus.None, 10);
+        },
         ["\"No internet connection\" came up while the network was reachable"] = game =>
         {
             if (game.Ad is { Format: not AdFormat.Rewarded })
