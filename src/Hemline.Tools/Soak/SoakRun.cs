@@ -31,7 +31,8 @@ public sealed class SoakRun : IDisposable
         [
             new StallCheck(progress), new StrandedCheck(Game, progress), new PayCheck(Game, progress), new PossessionsCheck(Game),
             new GrowthCheck(Game, progress), new SteeringCheck(Game, progress), new CameraReturnCheck(Game, progress),
-            new LabelCheck(Game, progress), new AdSupplyCheck(Game), new LevelTasksCheck(Game, progress),
+            new LabelCheck(Game, progress), new AdSupplyCheck(Game), new LevelTasksCheck(Game, progress), new NoConnectionCheck(Game),
+            new AdCountdownCheck(Game), new EffectLayerCheck(progress), new PropClearanceCheck(Game, progress),
         ];
         Game.Stepped += Watch;
         Game.Stepped += worker.Step;

@@ -1,3 +1,4 @@
+using Hemline.LocalServices.Ads;
 using Hemline.Tools.Soak;
 
 namespace Hemline.Tests.Scenarios;
@@ -27,6 +28,29 @@ public sealed class SoakScenarios
         ["task of the last level outlives it"] = _ =>
         {
             if (UIManager.ins.canvasGameplay is { isSetup: true } hud && hud.currentTime == hud.startTime) UIManager.ins.Invoke(() => { }, 1000);
+        },
+        ["Interstitial has had no ad in hand and no load under way"] = game =>
+        {
+            if (!game.Services.Ads.FailToLoad.Contains(AdFormat.Interstitial)) game.Services.Ads.FailToLoad.Add(AdFormat.Interstitial);
+            (AdsManager.Instance.InterstitialAdStatus, AdsManager.Instance.interstitialAdMaxRetryAttempt) = (AdStatus.None, 10);
+        },
+        ["\"No internet connection\" came up while the network was reachable"] = game =>
+        {
+            if (game.Ad is { Format: not AdFormat.Rewarded })
+                NotificationCenter.DefaultCenter.PostNotification(AdsManager.Instance, AdsManager.OnRewardedAdNotAvailable);
+        },
+        ["ad still counts down"] = game =>
+        {
+            foreach (var ad in game.World.Scenes.Persistent.FindBelow<FullScreenAd>()) ad.Enabled = !ad.Enabled;
+        },
+        ["is drawn over CanvasSetting, an open popup"] = game =>
+        {
+            if (game.IsOpen(CanvasID.CanvasSetting)) FeelingManager.ins.GetStarFx(Vector3.Zero, Vector3.UnitY, startCount: 1);
+        },
+        ["camera that follows the avatar stands in"] = game =>
+        {
+            if (game.World.Time.Frame % 60 == 0)
+                foreach (var sign in game.InScene<Vanishing>()) sign.Enabled = false;
         },
     };
 
