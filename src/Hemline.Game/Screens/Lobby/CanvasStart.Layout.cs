@@ -14,7 +14,6 @@ public sealed partial class CanvasStart
     private readonly Widget switchBg;
 
     /// <summary>Where the won stars fly: under the popups over the lobby, and under the cover on the way to the house.</summary>
-    private readonly Widget effects;
 
     public CanvasStart()
     {
@@ -49,6 +48,9 @@ public sealed partial class CanvasStart
     }
 
     public Label goldTxt { get; }
+
+    /// <summary>Where the lobby's effects fly: under its cover on the way to the house, and under the popups over it.</summary>
+    public Widget effects { get; }
     public Label themeTxt => theme.Name;
     public Button startBtn { get; }
     public Button switchThemeBtn { get; }

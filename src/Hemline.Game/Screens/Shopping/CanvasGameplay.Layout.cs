@@ -11,6 +11,7 @@ public sealed partial class CanvasGameplay
         showcaseBtn = this.MenuButton("Showcase", Icons.Named("runway"), Tone.Lilac, OnClickShowcase).At(Anchor.TopRight, -116, -424);
         showcaseBtn.Animated(Motions.PopIn).Sparkles(count: 4);
 
+        effects = this.Group("Effects");
         showcasePopup = this.Group("Showcase Popup").Hidden();
         var panel = showcasePopup.Popup("Showcase", 820, 620, tone: Tone.Lilac);
         panel.Sunburst(400).At(0, 90);
@@ -25,6 +26,9 @@ public sealed partial class CanvasGameplay
     public Button cabinBtn { get; }
     public Button showcaseBtn { get; }
     public Widget showcasePopup { get; }
+
+    /// <summary>Where the shop's effects fly: over the HUD, and under the popups that open over it.</summary>
+    public Widget effects { get; }
 
     /// <summary>The offers set its alpha to 0, and back to 1 when they close.</summary>
     public Widget cvGroup => this;

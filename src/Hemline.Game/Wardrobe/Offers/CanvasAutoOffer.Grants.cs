@@ -19,7 +19,9 @@ public sealed partial class CanvasAutoOffer
 
     private void OnRewardGold()
     {
-        FeelingManager.ins.GetGoldFx(iconReward.Node.Position, goldPoint.Node.Position);
+        // In the layer of the screen that it was shown over, under whatever opens over that screen during the flight.
+        var beneath = Registry.canvasStart.Visible ? Registry.canvasStart.effects : Registry.canvasGameplay.effects;
+        FeelingManager.ins.GetGoldFx(iconReward.Node.Position, goldPoint.Node.Position, beneath.Node);
         Registry.ie_GetGoldSync(goldReward);
     }
 

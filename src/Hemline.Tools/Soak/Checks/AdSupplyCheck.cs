@@ -8,6 +8,9 @@ internal sealed class AdSupplyCheck(TestGame game) : ICheck
 {
     private const float LongestGap = 60;
 
+    /// <summary>After a run of failures a retry is put off by 64 s, which the gap may pass while that retry is due.</summary>
+    private const float LongestRetry = 70;
+
     private static readonly AdFormat[] formats = Enum.GetValues<AdFormat>();
 
     private readonly float[] gaps = new float[formats.Length];
@@ -26,9 +29,9 @@ internal sealed class AdSupplyCheck(TestGame game) : ICheck
         foreach (var format in formats)
         {
             var isSupplied = !IsWanted(format) || stock.IsInHand(format) || stock.IsLoading(format) || IsAwaitedByFacade(format);
-            gaps[(int)format] = isSupplied ? 0 : gaps[(int)format] + game.World.Time.Delta;
-            if (gaps[(int)format] > LongestGap)
-                return $"{format} has had no ad in hand and no load under way for {LongestGap} s while online.";
+            var gap = gaps[(int)format] = isSupplied ? 0 : gaps[(int)format] + game.World.Time.Delta;
+            if (gap > LongestRetry || (gap > LongestGap && !IsRetryDue(format)))
+                return $"{format} has had no ad in hand and no load under way for {MathF.Floor(gap)} s while online.";
         }
 
         return null;
@@ -39,13 +42,14 @@ internal sealed class AdSupplyCheck(TestGame game) : ICheck
     private bool IsWanted(AdFormat format) =>
         stock!.IsAskedFor(format) && (format != AdFormat.RewardedInterstitial || RwInterAdHandler.Exists());
 
-    /// <summary>Whether the game counts a load of the format as pending, or a retry as due, which may lie up to 64 s ahead after
-    /// a run of failures, or has the ad on screen.</summary>
-    private static bool IsAwaitedByFacade(AdFormat format) => AdsManager.Instance.IsAlive() && (AdsManager.Instance.SupplyOf(format) != AdSupply.None || format switch
+    private static bool IsRetryDue(AdFormat format) => AdsManager.Instance.IsAlive() && AdsManager.Instance.SupplyOf(format) == AdSupply.WaitingToRetry;
+
+    /// <summary>Whether the facade counts a load of the format as pending, which it goes on retrying, or has the ad on screen.</summary>
+    private static bool IsAwaitedByFacade(AdFormat format) => AdsManager.Instance.IsAlive() && format switch
     {
         AdFormat.Rewarded => AdsManager.Instance.RewardedAdStatus == AdStatus.Loading,
         AdFormat.Interstitial => AdsManager.Instance.InterstitialAdStatus == AdStatus.Loading,
         AdFormat.AppOpen => AdsManager.Instance.appOpenAdStatus is AdStatus.Loading or AdStatus.Failed or AdStatus.Displayed,
-        _ => false,
-    });
+        _ => AdsManager.Instance.SupplyOf(format) is AdSupply.InHand or AdSupply.Loading,
+    };
 }
